@@ -1,0 +1,202 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// Owns everything of one running game: scenes, time, input, randomness, settings, resources,
+/// templates, routines and engine systems. Nothing is shared between hosts; the game's static
+/// accessors resolve through <see cref="Current"/>.
+/// </summary>
+public abstract class EngineHost : IDisposable
+{
+    [ThreadStatic] private static EngineHost? current;
+
+    private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
+
+    private readonly List<Component> updating = new(), lateUpdating = new(), fixedUpdating = new();
+    private readonly List<Component> starting = new();
+    private readonly List<Component> constructed = new();
+    private readonly List<HostSystem> systems = new();
+    private Component[] buffer = Array.Empty<Component>();
+    private int constructionDepth;
+    private long componentOrder;
+
+    protected EngineHost(HostOptions options)
+    {
+        current = this;
+        Time = new Time { FixedDeltaTime = options.FixedDeltaTime };
+        Rng = new Rng(options.Seed ?? Environment.TickCount);
+        Settings = options.Settings ?? new MemorySettings();
+        Resources = options.Resources ?? new Resources();
+        Application = options.Application ?? new HeadlessApplicationServices();
+        Fonts = options.Fonts ?? new ApproximateFontService();
+        Input = new Input();
+        Screen = new Screen();
+        Scenes = new Scenes(this);
+        Templates = new Templates(this);
+        Routines = new RoutineScheduler(this);
+        Draw = new DrawList();
+        GetSystem<RenderSystem>();
+    }
+
+    /// <summary>The host whose frame is running, or the last one made on this thread.</summary>
+    public static EngineHost? Current => current;
+
+    public Time Time { get; }
+    public Input Input { get; }
+    public Rng Rng { get; }
+    public ISettings Settings { get; }
+    public Resources Resources { get; }
+    public Templates Templates { get; }
+    public Scenes Scenes { get; }
+    public Screen Screen { get; }
+    public IApplicationServices Application { get; }
+    public IFontService Fonts { get; set; }
+    public RoutineScheduler Routines { get; }
+    /// <summary>The last frame's drawing.</summary>
+    public DrawList Draw { get; }
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Makes this the host that new objects and static accessors use on this thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>The engine system of this type, made and joined to the frame on first use.</summary>
+    public T GetSystem<T>() where T : HostSystem, new()
+    {
+        foreach (var s in systems)
+            if (s is T found) return found;
+        var made = new T { Host = this };
+        systems.Add(made);
+        systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        return made;
+    }
+
+    public IReadOnlyList<HostSystem> Systems => systems;
+
+    /// <summary>
+    /// One frame, in this order: input, fixed steps, Start and Update, routines, LateUpdate,
+    /// layout, drawing.
+    /// </summary>
+    public void RunFrame(float unscaledDeltaTime)
+    {
+        if (IsDisposed) throw new ObjectDisposedException(GetType().Name);
+        current = this;
+        Time.BeginFrame(unscaledDeltaTime);
+        Scenes.RunPendingLoads();
+
+        Input.BeginFrame();
+        foreach (var s in SystemSnapshot()) s.OnInput();
+
+        var steps = Time.TakeFixedSteps();
+        for (var i = 0; i < steps; i++)
+        {
+            Time.EnterFixed();
+            try
+            {
+                RunPhase(fixedUpdating, static c => c.FixedUpdate());
+                foreach (var s in SystemSnapshot()) s.OnFixedStep(Time.FixedDeltaTime);
+            }
+            finally { Time.LeaveFixed(); }
+        }
+
+        RunStarts();
+        RunPhase(updating, static c => c.Update());
+        Routines.ResumeAll();
+        RunPhase(lateUpdating, static c => c.LateUpdate());
+        foreach (var s in SystemSnapshot()) s.OnLayout();
+
+        Draw.Clear();
+        foreach (var s in SystemSnapshot()) s.OnDraw(Draw);
+        EndFrame();
+    }
+
+    /// <summary>Persists what changed this frame.</summary>
+    protected virtual void EndFrame()
+    {
+        if (Settings is MemorySettings { IsDirty: true } m) m.Save();
+    }
+
+    private HostSystem[] SystemSnapshot() => systems.ToArray();
+
+    internal long NextComponentOrder() => ++componentOrder;
+
+    internal void BeginConstruction() => constructionDepth++;
+
+    internal void EndConstruction()
+    {
+        if (--constructionDepth > 0) return;
+        // Wake in creation order; anything made while waking wakes at once (depth is 0 again).
+        var batch = constructed.ToArray();
+        constructed.Clear();
+        foreach (var c in batch) c.RunAwake();
+    }
+
+    internal void Register(Component c)
+    {
+        var type = c.GetType();
+        if (Overrides(type, nameof(Component.Update))) updating.Add(c);
+        if (Overrides(type, nameof(Component.LateUpdate))) lateUpdating.Add(c);
+        if (Overrides(type, nameof(Component.FixedUpdate))) fixedUpdating.Add(c);
+        starting.Add(c);
+        if (constructionDepth > 0) constructed.Add(c);
+        else c.RunAwake();
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        OverrideCache.GetOrAdd((type, method), static key =>
+            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)!
+                .DeclaringType != typeof(Component));
+
+    private void RunStarts()
+    {
+        starting.RemoveAll(static c => c.IsDestroyed || c.Started);
+        if (starting.Count == 0) return;
+        var n = Snapshot(starting);
+        for (var i = 0; i < n; i++)
+        {
+            var c = buffer[i];
+            buffer[i] = null!;
+            if (c.Started || !c.Awoken || !c.IsActiveAndEnabled) continue;
+            c.RunStart();
+        }
+    }
+
+    private void RunPhase(List<Component> list, Action<Component> call)
+    {
+        list.RemoveAll(static c => c.IsDestroyed);
+        var n = Snapshot(list);
+        for (var i = 0; i < n; i++)
+        {
+            var c = buffer[i];
+            buffer[i] = null!;
+            if (c.Started && c.IsActiveAndEnabled) call(c);
+        }
+    }
+
+    private int Snapshot(List<Component> list)
+    {
+        var n = list.Count;
+        if (buffer.Length < n) buffer = new Component[Math.Max(n, buffer.Length * 2)];
+        list.CopyTo(buffer);
+        return n;
+    }
+
+    public virtual void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        Settings.Save();
+        if (current == this) current = null;
+    }
+}
+
+public sealed class HostOptions
+{
+    public int? Seed { get; init; }
+    public ISettings? Settings { get; init; }
+    public Resources? Resources { get; init; }
+    public IApplicationServices? Application { get; init; }
+    public IFontService? Fonts { get; init; }
+    public float FixedDeltaTime { get; init; } = 1f / 50f;
+}

@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>
+/// A component that draws in the world through the main camera. Renderers draw in order of
+/// sorting layer, then sorting order, then hierarchy.
+/// </summary>
+public abstract class Renderer : Component
+{
+    public int SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+    public bool Visible { get; set; } = true;
+
+    /// <summary>Draws with the camera's world-to-screen mapping.</summary>
+    public abstract void Draw(DrawList list, Camera2D camera);
+}

@@ -1,0 +1,52 @@
+namespace Engine;
+
+/// <summary>
+/// An image the platform can draw: a packed file or pixels made at run time (RGBA, rows from the top).
+/// The engine only knows its size; the desktop uploads it on first use.
+/// </summary>
+public sealed class Texture
+{
+    private static long nextId;
+
+    public Texture(int width, int height, string? filePath = null, byte[]? rgba = null)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "Texture size must be positive.");
+        if (rgba != null && rgba.Length != width * height * 4) throw new ArgumentException("Pixel data does not match the size.", nameof(rgba));
+        Width = width;
+        Height = height;
+        FilePath = filePath;
+        Rgba = rgba;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    public long Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public string? FilePath { get; }
+    public byte[]? Rgba { get; }
+    /// <summary>Smooth scaling; off for pixel-exact images.</summary>
+    public bool Filtered { get; init; } = true;
+
+    /// <summary>A 1 × 1 white texture, tinted to draw plain colour.</summary>
+    public static Texture White { get; } = new(1, 1, rgba: [255, 255, 255, 255]);
+
+    /// <summary>Reads the size from a PNG's header without decoding it.</summary>
+    public static Texture FromPngFile(string path)
+    {
+        Span<byte> header = stackalloc byte[24];
+        using (var f = File.OpenRead(path))
+            f.ReadExactly(header);
+        var (w, h) = PngSize(header);
+        return new Texture(w, h, filePath: path);
+    }
+
+    public static (int Width, int Height) PngSize(ReadOnlySpan<byte> header)
+    {
+        ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+        if (header.Length < 24 || !header[..8].SequenceEqual(signature))
+            throw new InvalidDataException("Not a PNG file.");
+        int w = header[16] << 24 | header[17] << 16 | header[18] << 8 | header[19];
+        int h = header[20] << 24 | header[21] << 16 | header[22] << 8 | header[23];
+        return (w, h);
+    }
+}

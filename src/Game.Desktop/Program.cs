@@ -1,0 +1,6 @@
+namespace QV.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
