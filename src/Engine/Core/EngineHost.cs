@@ -58,6 +58,9 @@ public abstract class EngineHost : IDisposable
     public DrawList Draw { get; }
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Per-host values of the layers above (cached singletons and the like).</summary>
+    public Dictionary<object, object> Items { get; } = new();
+
     /// <summary>Makes this the host that new objects and static accessors use on this thread.</summary>
     public void MakeCurrent() => current = this;
 
