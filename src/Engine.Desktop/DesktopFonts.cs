@@ -1,0 +1,25 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Text through Raylib. Until bundled fonts are loaded, Raylib's own font draws; metrics and
+/// drawing always come from the same font, so wrapping matches what is drawn.
+/// </summary>
+public class DesktopFonts : IFontService, IDisposable
+{
+    protected virtual Font FontFor(string? name, string text, float pixelSize) => Raylib.GetFontDefault();
+
+    public virtual void Draw(string text, string? font, Vector2 windowTopLeft, float pixelSize, float spacing, Raylib_cs.Color color)
+        => Raylib.DrawTextEx(FontFor(font, text, pixelSize), text, windowTopLeft, pixelSize, spacing + DefaultSpacing(pixelSize), color);
+
+    public virtual float MeasureWidth(string text, float size, string? font = null)
+        => Raylib.MeasureTextEx(FontFor(font, text, size), text, size, DefaultSpacing(size)).X;
+
+    public virtual float LineHeight(float size, string? font = null) => size * 1.2f;
+
+    private static float DefaultSpacing(float size) => size / 10f;
+
+    public virtual void Dispose() { }
+}

@@ -1,0 +1,97 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The host's frame loop in a resizable Raylib window (or, with --headless, on a fixed clock
+/// with no window). The 1280 × 720 logical screen is letterboxed into the window.
+/// </summary>
+public sealed class DesktopHost : EngineHost
+{
+    private readonly DesktopOptions desktop;
+    private DesktopFonts fonts;
+
+    public DesktopHost(HostOptions options, DesktopOptions desktop) : base(options)
+    {
+        this.desktop = desktop;
+        fonts = new DesktopFonts();
+    }
+
+    /// <summary>Frames run so far by <see cref="Run"/>.</summary>
+    public int FramesRun { get; private set; }
+
+    /// <summary>Replaces the text drawing and metrics; call before <see cref="Run"/>.</summary>
+    public void UseFonts(DesktopFonts replacement)
+    {
+        fonts.Dispose();
+        fonts = replacement;
+    }
+
+    /// <summary>Runs until the window closes, the game quits, or the frame count given is reached. Returns the exit code.</summary>
+    public int Run(Action? startUp = null)
+    {
+        if (desktop.Headless) return RunHeadless(startUp);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
+        try
+        {
+            if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("The window could not be opened."); return 2; }
+            Raylib.SetWindowMinSize(320, 180);
+            Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
+            Raylib.SetTargetFPS(Time.TargetFrameRate);
+            Fonts = fonts;
+            using var renderer = new DesktopRenderer(fonts);
+            var input = new DesktopInput();
+            startUp?.Invoke();
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+            {
+                var view = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.Width, Screen.Height);
+                Screen.OutputScale = view.Scale;
+                input.Poll(Input, view);
+                // A counted run is reproducible: every frame is exactly one 60th of a second.
+                var dt = desktop.Frames.HasValue ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), 0.1f);
+                RunFrame(dt);
+                FramesRun++;
+
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                var bg = DesktopRenderer.ToRaylib(Draw.ClearColor);
+                Raylib.DrawRectangle((int)view.OffsetX, (int)view.OffsetY, (int)MathF.Ceiling(Screen.Width * view.Scale), (int)MathF.Ceiling(Screen.Height * view.Scale), bg);
+                renderer.Play(Draw, view);
+                var last = desktop.Frames.HasValue && FramesRun >= desktop.Frames.Value;
+                if (last && desktop.Screenshot != null)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    var image = Raylib.LoadImageFromScreen();
+                    Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(desktop.Screenshot))!);
+                    Raylib.ExportImage(image, desktop.Screenshot);
+                    Raylib.UnloadImage(image);
+                }
+                Raylib.EndDrawing();
+                if (last) break;
+            }
+            return 0;
+        }
+        finally
+        {
+            fonts.Dispose();
+            Raylib.CloseWindow();
+            Settings.Save();
+        }
+    }
+
+    private int RunHeadless(Action? startUp)
+    {
+        startUp?.Invoke();
+        var limit = desktop.Frames ?? int.MaxValue;
+        while (FramesRun < limit && !Application.QuitRequested)
+        {
+            RunFrame(1f / 60f);
+            FramesRun++;
+        }
+        Settings.Save();
+        return 0;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Engine.Desktop;
+
+/// <summary>Plays a frame's draw list through Raylib, scaled into the letterboxed viewport.</summary>
+public sealed class DesktopRenderer : IDisposable
+{
+    private const int RlTriangles = 0x0004;
+    private const int RlQuads = 0x0007;
+
+    private readonly Dictionary<long, Texture2D> textures = new();
+    private readonly DesktopFonts fonts;
+
+    public DesktopRenderer(DesktopFonts fonts) => this.fonts = fonts;
+
+    public void Play(DrawList list, Viewport view)
+    {
+        Rlgl.DisableBackfaceCulling();
+        var clipping = false;
+        foreach (ref readonly var c in list.Commands)
+        {
+            switch (c.Kind)
+            {
+                case DrawKind.Quad:
+                    DrawQuad(c, view);
+                    break;
+                case DrawKind.Triangles:
+                    DrawTriangles(c, list.Vertices, view);
+                    break;
+                case DrawKind.Text:
+                    fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
+                    break;
+                case DrawKind.PushClip:
+                    if (clipping) Raylib.EndScissorMode();
+                    Scissor(c.Clip, view);
+                    clipping = true;
+                    break;
+                case DrawKind.PopClip:
+                    if (clipping) Raylib.EndScissorMode();
+                    clipping = c.Clip.Width > 0 && c.Clip.Height > 0;
+                    if (clipping) Scissor(c.Clip, view);
+                    break;
+            }
+        }
+        if (clipping) Raylib.EndScissorMode();
+    }
+
+    private static void Scissor(Rect clip, Viewport view)
+    {
+        var tl = view.ToWindow(new Vector2(clip.X, clip.YMax));
+        var br = view.ToWindow(new Vector2(clip.XMax, clip.Y));
+        Raylib.BeginScissorMode((int)MathF.Floor(tl.X), (int)MathF.Floor(tl.Y), (int)MathF.Ceiling(br.X - tl.X), (int)MathF.Ceiling(br.Y - tl.Y));
+    }
+
+    private void DrawQuad(in DrawCommand c, Viewport view)
+    {
+        var tex = Get(c.Texture!);
+        var col = ToRaylib(c.Color);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+        // Raylib's quad order: upper-left, lower-left, lower-right, upper-right.
+        Vertex(view.ToWindow(c.P3), c.Uv0.X, c.Uv0.Y);
+        Vertex(view.ToWindow(c.P0), c.Uv0.X, c.Uv1.Y);
+        Vertex(view.ToWindow(c.P1), c.Uv1.X, c.Uv1.Y);
+        Vertex(view.ToWindow(c.P2), c.Uv1.X, c.Uv0.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawTriangles(in DrawCommand c, IReadOnlyList<DrawVertex> vertices, Viewport view)
+    {
+        var tex = Get(c.Texture!);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(RlTriangles);
+        for (var i = c.VertexStart; i < c.VertexStart + c.VertexCount; i++)
+        {
+            if ((i - c.VertexStart) % 300 == 0) Rlgl.CheckRenderBatchLimit(300);
+            var v = vertices[i];
+            var col = ToRaylib(v.Color);
+            Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+            Vertex(view.ToWindow(v.Position), v.Uv.X, v.Uv.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private Texture2D Get(Engine.Texture t)
+    {
+        if (textures.TryGetValue(t.Id, out var loaded)) return loaded;
+        Texture2D made;
+        if (t.Rgba != null)
+        {
+            var handle = GCHandle.Alloc(t.Rgba, GCHandleType.Pinned);
+            try
+            {
+                unsafe
+                {
+                    var image = new Image
+                    {
+                        Data = (void*)handle.AddrOfPinnedObject(),
+                        Width = t.Width,
+                        Height = t.Height,
+                        Mipmaps = 1,
+                        Format = PixelFormat.UncompressedR8G8B8A8,
+                    };
+                    made = Raylib.LoadTextureFromImage(image);
+                }
+            }
+            finally { handle.Free(); }
+        }
+        else
+        {
+            made = Raylib.LoadTexture(t.FilePath ?? throw new InvalidOperationException("A texture needs pixels or a file."));
+        }
+        Raylib.SetTextureFilter(made, t.Filtered ? TextureFilter.Bilinear : TextureFilter.Point);
+        textures[t.Id] = made;
+        return made;
+    }
+
+    public static RColor ToRaylib(Engine.Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new RColor(r, g, b, a);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        textures.Clear();
+    }
+}
