@@ -105,7 +105,7 @@ public sealed class Input
                 return true;
             case InputKind.TouchUp:
                 if (!fingers.TryGetValue(e.Finger, out var lifting)) return true;
-                if (changedFingers.Contains(e.Finger) && lifting.Phase == TouchPhase.Began) return false;
+                if (changedFingers.Contains(e.Finger)) return false;
                 lifting.Delta += e.Position - lifting.Position;
                 lifting.Position = e.Position;
                 lifting.Phase = TouchPhase.Ended;
