@@ -37,7 +37,7 @@ public sealed class QVMessenger
     public static void AddListener(string eventName, Component target)
     {
         if (target == null) return;
-        AddListener(eventName, eventName, target, target.IsDestroyed ? null : target.SceneObject);
+        AddListener(eventName, eventName, target, target.SceneObject);
     }
 
     /// <summary>Ignored for an empty name, a missing or destroyed target, a repeat, or a target without the method.</summary>
