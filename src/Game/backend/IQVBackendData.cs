@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace QV.Backend;
+
+/// <summary>
+/// What the backend layer reads of the game data and writes into the player profile: texts,
+/// configuration values, the columns of the player's row and the values of the ranking row.
+/// </summary>
+public interface IQVBackendData
+{
+    /// <summary>The text of a string-table id; "???????" when missing.</summary>
+    string GetString(int textId);
+
+    /// <summary>A configuration row's value at a 0-based position, as text.</summary>
+    string GetConfigText(string key, int index);
+
+    /// <summary>The item's index in the Fancy table.</summary>
+    int GetFancyTableIndex(int fancyTableId);
+
+    /// <summary>One column of the player's row from the profile's working copy: a parameter set or a list.</summary>
+    object BuildCustomerColumn(string column);
+
+    /// <summary>Fills the profile from the player's row; a malformed row raises.</summary>
+    void SetAllCustomerDataFromDB(JsonNode row);
+
+    float BossPlayTime { get; }
+    long BossDamageSum { get; }
+    long BossScoreTemp { get; }
+    int PlayerLevel { get; }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace QV.Backend;
+
+// The boss ranking row. Its "data" is a keyed digest of the score and the date text, which the
+// service side checks; the key is a configuration value, never kept in the program.
+public sealed partial class QVBackend
+{
+    private string rankRowId = "";
+
+    public QVBackendParam GetBossRankParam(string dateText)
+    {
+        var data = RequireGameData();
+        var score = data.BossScoreTemp;
+        return new QVBackendParam()
+            .Add("BOSS", data.BossPlayTime)
+            .Add("BOSSSCORE", data.BossDamageSum)
+            .Add("score", score)
+            .Add("nickname", nickName ?? "")
+            .Add("level", data.PlayerLevel)
+            .Add("data", GenerateRankDigest(score.ToString(CultureInfo.InvariantCulture), dateText));
+    }
+
+    /// <summary>Writes the player's ranking row, inserting it first when there is none; true when the score went in.</summary>
+    public bool GetAndUpdateUserScore(string rankId, QVBackendParam columns, string dateText)
+    {
+        if (!UseServer || Service == null || string.IsNullOrEmpty(rankingDataTable)) return false;
+        if (rankRowId.Length == 0)
+        {
+            var mine = Service.GetMyData(rankingDataTable);
+            lastResult = mine;
+            if (!mine.IsSuccess) return false;
+            if (mine.Rows.Count > 0)
+            {
+                rankRowId = ReadText(mine.Rows[0]?["inDate"]) ?? "";
+            }
+            else
+            {
+                var inserted = Service.Insert(rankingDataTable, columns);
+                lastResult = inserted;
+                if (!inserted.IsSuccess) return false;
+                rankRowId = ReadText(inserted.Json?["inDate"]) ?? "";
+            }
+            if (rankRowId.Length == 0) return false;
+        }
+        var updated = Service.UpdateUserScore(rankId, rankingDataTable, rankRowId, columns);
+        lastResult = updated;
+        return updated.IsSuccess;
+    }
+
+    /// <summary>Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the configuration.</summary>
+    public string GenerateRankDigest(string text, string dateText)
+    {
+        var key = Encoding.UTF8.GetBytes(RequireGameData().GetConfigText("default_server_update_time", 9));
+        var time = DateTime.Parse(dateText, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        var ms = (time.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
+        var message = Convert.ToBase64String(Encoding.UTF8.GetBytes(text + ms.ToString(CultureInfo.InvariantCulture)));
+        return Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(message)));
+    }
+}

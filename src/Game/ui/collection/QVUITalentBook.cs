@@ -1,0 +1,16 @@
+using Engine;
+using QV.App;
+
+namespace QV.UI.Collection;
+
+/// <summary>The talent book; the game flow opens it from the home screen.</summary>
+public class QVUITalentBook : Component
+{
+    public virtual void Activate()
+    {
+        SceneObject.SetActive(true);
+        QVMessenger.Broadcast(QVEvents.EVENT_REFRESH_UI);
+    }
+
+    public virtual void Close() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,17 @@
+namespace QV.UI.Dialogs;
+
+/// <summary>The box that shows and grants one reward. Only the record and its Popup live here so far.</summary>
+public class QVUIMsgboxReward : QVUIMsgboxBase
+{
+    public static void Popup(QVMsgboxRewardData.RewardKind kind, int count, int tableId, bool immediate = false,
+        bool noSave = false, bool displayOnly = false)
+        => Send(new QVMsgboxRewardData
+        {
+            kind = kind,
+            amount = count,
+            unitTableId = tableId,
+            noSave = noSave,
+            displayOnly = displayOnly,
+            pauseGame = true,
+        }, immediate);
+}

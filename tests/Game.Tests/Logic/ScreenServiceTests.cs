@@ -1,0 +1,88 @@
+using Engine;
+using QV.App;
+using QV.UI.Collection;
+using QV.UI.Dialogs;
+using QV.UI.Navigation;
+
+namespace Game.Tests.Logic;
+
+public sealed class ScreenServiceTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly QVUIMsgboxManager boxes;
+
+    public ScreenServiceTests() => boxes = new SceneObject("boxes").AddComponent<QVUIMsgboxManager>();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Popups_queue_their_records_or_send_them_to_be_shown_at_once()
+    {
+        QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10136, "body", immediate: true);
+        Assert.False(boxes.IsThereAnyMessage());
+        var shown = Assert.IsType<QVMsgboxOkCancelData>(boxes.Immediate);
+        Assert.Equal((10136, "body", false, 1f), (shown.titleTextId, shown.message, shown.pauseGame, shown.timeScale));
+
+        QVUIMsgboxReward.Popup(QVMsgboxRewardData.RewardKind.COUPON, 3, 0);
+        QVUIMsgboxQuitWithLink.Popup(10075, "quit?");
+        Assert.True(boxes.IsThereAnyMessage());
+        var reward = Assert.IsType<QVMsgboxRewardData>(boxes.Queue[0]);
+        Assert.Equal((QVMsgboxRewardData.RewardKind.COUPON, 3, true), (reward.kind, reward.amount, reward.pauseGame));
+        Assert.IsType<QVMsgboxQuitWithLinkData>(boxes.Queue[1]);
+    }
+
+    [Fact]
+    public void The_boss_skill_info_event_sets_every_listed_panel()
+    {
+        var inven = new SceneObject("unit inven").AddComponent<QVUIUnitInven>();
+        var panels = Enumerable.Range(0, 3).Select(i => new SceneObject($"info {i}")).ToList();
+        inven.m_BossSkillInfoPanels.AddRange(panels);
+
+        QVMessenger.Broadcast(QVEvents.EVENT_UI_ACTIVATE_BOSS_SKILL_INFO, false);
+        Assert.All(panels, p => Assert.False(p.ActiveSelf));
+        QVMessenger.Broadcast(QVEvents.EVENT_UI_ENABLE_BOSS_BATTLE, true);
+        Assert.True(inven.BossBattleEnabled);
+    }
+
+    [Fact]
+    public void An_inventory_is_on_its_tutorial_only_while_open_with_a_page_shown()
+    {
+        var inven = new SceneObject("fancy inven").AddComponent<QVUIFancyInven>();
+        var page = new SceneObject("page");
+        page.Transform.SetParent(inven.Transform);
+        inven.m_TutorialObjects = [page];
+        inven.Activate(QVUIInven.QVInvenKind.FANCY);
+        Assert.True(inven.IsOnTutorial());
+        page.SetActive(false);
+        Assert.False(inven.IsOnTutorial());
+        page.SetActive(true);
+        inven.Close();
+        Assert.False(inven.IsOnTutorial());
+        Assert.Equal(QVUIInven.QVInvenKind.FANCY, inven.InvenKind);
+    }
+
+    [Fact]
+    public void Navigation_moves_the_game_flow_on_by_state_numbers_its_handler_takes_as_states()
+    {
+        var nav = new SceneObject("navigation").AddComponent<QVUINavigation>();
+        var flow = new SceneObject("flow").AddComponent<FlowListener>();
+        QVMessenger.AddListener(QVEvents.EVENT_GM_NEXTSTATE, flow);
+        host.RunFrame();
+
+        QVMessenger.Broadcast(QVEvents.EVENT_SELECTED_NEXT_STAGE, 2, 5);
+        QVMessenger.Broadcast(QVEvents.EVENT_SELECTED_STAGE_UNIT, 1, 3);
+        nav.Close();
+
+        Assert.Equal([FlowState.ARRANGE, FlowState.ARRANGE_UNIT, FlowState.HOME], flow.States);
+        Assert.Equal((1, 3), (nav.SelectedChapter, nav.SelectedStage));
+    }
+
+    public enum FlowState { LOGIN = 0, START = 1, HOME = 2, ARRANGE = 6, ARRANGE_UNIT = 7 }
+
+    public sealed class FlowListener : Component
+    {
+        public readonly List<FlowState> States = new();
+
+        public void EVENT_GM_NEXTSTATE(FlowState state) => States.Add(state);
+    }
+}
