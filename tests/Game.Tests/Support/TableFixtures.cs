@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
+using QV.Data;
 
 namespace Game.Tests.Support;
 
@@ -16,6 +17,26 @@ internal static class TableFixtures
     /// <summary>Replaces or adds a packed table of the host.</summary>
     public static void Table(this EngineHost host, string path, params string[] lines)
         => host.Resources.AddText(path + ".csv", string.Join("\r\n", lines) + "\r\n");
+
+    /// <summary>A registry with the texts, every table and the configuration of the fixture set.</summary>
+    public static QVData LoadAll()
+    {
+        var data = QVData.Static;
+        data.LoadLocalTable();
+        data.Load();
+        QVConfig.Static.SetDefaultConfig();
+        return data;
+    }
+
+    public static string ConfigText => File.ReadAllText(Path.Combine(FixtureRoot, "Tables", "Table", "Config.csv"));
+
+    /// <summary>The fixture's configuration text with one row replaced (or removed, when the replacement is null).</summary>
+    public static string ConfigWith(string rowKey, string? replacement)
+    {
+        var lines = ConfigText.Split("\r\n").Where(l => !l.StartsWith(rowKey + ",", StringComparison.Ordinal)).ToList();
+        if (replacement != null) lines.Insert(1, replacement);
+        return string.Join("\r\n", lines);
+    }
 
     public static JsonElement ServerFile(string name)
         => Parse(File.ReadAllText(Path.Combine(FixtureRoot, "Server", name + ".json")));

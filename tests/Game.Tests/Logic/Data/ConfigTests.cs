@@ -7,15 +7,7 @@ namespace Game.Tests.Logic.Data;
 
 public class ConfigTests
 {
-    private static readonly string ConfigText = File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Tables", "Table", "Config.csv"));
-
-    /// <summary>The fixture's config with one line changed (or removed, when replacement is null).</summary>
-    private static string ConfigWith(string rowKey, string? replacement)
-    {
-        var lines = ConfigText.Split("\r\n").Where(l => !l.StartsWith(rowKey + ",", StringComparison.Ordinal)).ToList();
-        if (replacement != null) lines.Insert(1, replacement);
-        return string.Join("\r\n", lines);
-    }
+    private static string ConfigWith(string rowKey, string? replacement) => TableFixtures.ConfigWith(rowKey, replacement);
 
     [Fact]
     public void The_packed_table_gives_typed_values()
