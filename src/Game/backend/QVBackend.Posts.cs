@@ -1,3 +1,4 @@
+using QV.Data;
 using System.Globalization;
 using System.Text.Json.Nodes;
 

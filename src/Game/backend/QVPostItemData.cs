@@ -1,3 +1,5 @@
+using QV.Data;
+
 namespace QV.Backend;
 
 /// <summary>One item of a mail post.</summary>

@@ -1,3 +1,4 @@
+using QV.Data;
 using System.Text.Json.Nodes;
 using Game.Tests.Fixtures;
 using QV.Backend;
