@@ -8,14 +8,21 @@ public sealed class Templates
 {
     private readonly EngineHost host;
     private readonly Dictionary<string, Func<SceneObject>> builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> registeredPaths = new(StringComparer.Ordinal);
 
     internal Templates(EngineHost host) => this.host = host;
 
-    public void Register(string path, Func<SceneObject> builder) => builders[Resources.Normalize(path)] = builder;
+    public void Register(string path, Func<SceneObject> builder)
+    {
+        var key = Resources.Normalize(path);
+        builders[key] = builder;
+        registeredPaths[key] = path.Replace('\\', '/').Trim('/');
+    }
 
     public bool Has(string path) => builders.ContainsKey(Resources.Normalize(path));
 
-    public IEnumerable<string> Paths => builders.Keys;
+    /// <summary>The registered paths as they were written.</summary>
+    public IEnumerable<string> Paths => registeredPaths.Values;
 
     public SceneObject Instantiate(string path, Transform? parent = null)
     {
