@@ -29,6 +29,8 @@ public sealed class UIImage : UIGraphic
     /// <summary>Sliced borders are drawn at sprite pixels ÷ this (2 makes a high-resolution frame's corners half as large).</summary>
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
     public bool FillCenter { get; set; } = true;
+    /// <summary>A soft shadow drawn under the image (panels), in this colour; null for none.</summary>
+    public Color? DropShadow { get; set; }
 
     /// <summary>Sizes the rectangle to the sprite's pixels.</summary>
     public void SetNativeSize()
@@ -48,6 +50,12 @@ public sealed class UIImage : UIGraphic
         }
         var rect = RectTransform.Rect;
         var m = Transform.LocalToWorld;
+        if (DropShadow is { } shadowColor)
+        {
+            var sh = UISkin.Shadow;
+            var grow = new Rect(rect.X - 14, rect.Y - 20, rect.Width + 28, rect.Height + 28);
+            UIMesh.Sliced(ctx.List, sh.Texture, m, grow, sh, sh.Border, shadowColor with { A = shadowColor.A * color.A });
+        }
         var sprite = Sprite;
         var texture = sprite == null ? Texture.White : grey ? sprite.Texture.Greyscale : sprite.Texture;
         var uv0 = sprite?.Uv0 ?? Vector2.Zero;
