@@ -174,6 +174,7 @@ public static class UIFactory
             var l = content.AddComponent<UIVerticalLayoutGroup>();
             l.Spacing = spacing;
             l.ControlChildWidth = true;
+            l.ControlChildHeight = true;
             l.ChildForceExpandWidth = true;
             fit.VerticalFit = FitMode.PreferredSize;
         }
@@ -186,6 +187,7 @@ public static class UIFactory
             crt.AnchoredPosition = Vector2.Zero;
             var l = content.AddComponent<UIHorizontalLayoutGroup>();
             l.Spacing = spacing;
+            l.ControlChildWidth = true;
             l.ControlChildHeight = true;
             l.ChildForceExpandHeight = true;
             fit.HorizontalFit = FitMode.PreferredSize;

@@ -44,7 +44,8 @@ public sealed class UIScrollView : Component, IInitializePotentialDragHandler, I
     {
         if (e.Button != PointerButton.Left || Content == null || !IsActiveAndEnabled) return;
         UpdateBounds();
-        pointerStart = Local(e.Position);
+        // From the press, so the content stays under the finger rather than lagging by the threshold.
+        pointerStart = Local(e.PressPosition);
         contentStart = Content.AnchoredPosition;
         IsDragging = true;
     }
