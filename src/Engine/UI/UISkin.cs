@@ -14,8 +14,8 @@ public static class UISkin
     private static readonly Lazy<Sprite> fieldSprite = new(() => RoundedSprite(48, 10, gradient: false, "ui_field"));
     private static readonly Lazy<Sprite> shadow = new(() => ShadowSprite(96, 20, 14));
     private static readonly Lazy<Sprite> circle = new(() => Shape(64, "ui_circle", static (x, y) => 30f - Vector2.Distance(new(x, y), new(32, 32))));
-    private static readonly Lazy<Sprite> check = new(() => Shape(64, "ui_check", static (x, y) => 5.5f - MathF.Min(Segment(x, y, new(14, 33), new(27, 46)), Segment(x, y, new(27, 46), new(51, 19)))));
-    private static readonly Lazy<Sprite> arrow = new(() => Shape(32, "ui_arrow", static (x, y) => 3f - MathF.Min(Segment(x, y, new(7, 12), new(16, 21)), Segment(x, y, new(16, 21), new(25, 12)))));
+    private static readonly Lazy<Sprite> check = new(() => Shape(64, "ui_check", static (x, y) => 5.5f - MathF.Min(Segment(x, y, new(14, 34), new(26, 21)), Segment(x, y, new(26, 21), new(50, 46)))));
+    private static readonly Lazy<Sprite> arrow = new(() => Shape(32, "ui_arrow", static (x, y) => 3f - MathF.Min(Segment(x, y, new(7, 20), new(16, 11)), Segment(x, y, new(16, 11), new(25, 20)))));
 
     /// <summary>A rounded rectangle, flat white; corners of 18 pixels.</summary>
     public static Sprite Panel => panel.Value;
