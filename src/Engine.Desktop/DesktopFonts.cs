@@ -19,6 +19,12 @@ public class DesktopFonts : IFontService, IDisposable
 
     public virtual float LineHeight(float size, string? font = null) => size * 1.2f;
 
+    /// <summary>Told of every text of a frame before any is drawn, so glyph atlases grow once per frame.</summary>
+    public virtual void Prepare(string text, string? font, float pixelSize) { }
+
+    /// <summary>Builds what <see cref="Prepare"/> asked for.</summary>
+    public virtual void Commit() { }
+
     private static float DefaultSpacing(float size) => size / 10f;
 
     public virtual void Dispose() { }

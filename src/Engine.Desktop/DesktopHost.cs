@@ -14,7 +14,8 @@ public sealed class DesktopHost : EngineHost
     public DesktopHost(HostOptions options, DesktopOptions desktop) : base(options)
     {
         this.desktop = desktop;
-        fonts = new DesktopFonts();
+        // The bundled fonts when the game packs some; Raylib's own font otherwise.
+        fonts = BundledFonts.FromResources(Resources) ?? new DesktopFonts();
     }
 
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>

@@ -19,6 +19,9 @@ public sealed class DesktopRenderer : IDisposable
     public void Play(DrawList list, Viewport view)
     {
         Rlgl.DisableBackfaceCulling();
+        foreach (ref readonly var c in list.Commands)
+            if (c.Kind == DrawKind.Text) fonts.Prepare(c.Text!, c.Font, c.Size * view.Scale);
+        fonts.Commit();
         var clipping = false;
         foreach (ref readonly var c in list.Commands)
         {
@@ -117,6 +120,14 @@ public sealed class DesktopRenderer : IDisposable
                 }
             }
             finally { handle.Free(); }
+        }
+        else if (t.IsGreyscale)
+        {
+            var image = Raylib.LoadImage(t.FilePath ?? throw new InvalidOperationException("A texture needs pixels or a file."));
+            Raylib.ImageColorGrayscale(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            made = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
         }
         else
         {

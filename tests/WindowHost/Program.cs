@@ -17,7 +17,12 @@ public static class Program
             return 64;
         }
         var desktop = DesktopOptions.Parse(args[1..], "Engine sample: " + args[0]);
-        using var host = new DesktopHost(new HostOptions { Seed = 1 }, desktop);
+        var options = new HostOptions
+        {
+            Seed = 1,
+            Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+        };
+        using var host = new DesktopHost(options, desktop);
         host.Scenes.Register(args[0], build);
         return host.Run(() => host.Scenes.Load(args[0]));
     }

@@ -9,6 +9,7 @@ public static class Samples
     public static readonly Dictionary<string, Action<Scene>> All = new()
     {
         ["core"] = Core,
+        ["ui"] = UISample.Build,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

@@ -27,6 +27,33 @@ public sealed class Texture
     /// <summary>Smooth scaling; off for pixel-exact images.</summary>
     public bool Filtered { get; init; } = true;
 
+    /// <summary>True for the grey copy made by <see cref="Greyscale"/>: the platform desaturates a file image when it uploads it.</summary>
+    public bool IsGreyscale { get; private init; }
+
+    private Texture? greyscale;
+
+    /// <summary>The same image in grey, made once (disabled buttons, locked portraits).</summary>
+    public Texture Greyscale
+    {
+        get
+        {
+            if (IsGreyscale) return this;
+            return greyscale ??= new Texture(Width, Height, FilePath, Rgba == null ? null : Desaturate(Rgba)) { Filtered = Filtered, IsGreyscale = true };
+        }
+    }
+
+    private static byte[] Desaturate(byte[] rgba)
+    {
+        var grey = new byte[rgba.Length];
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var l = (byte)Math.Clamp((int)MathF.Round(rgba[i] * 0.299f + rgba[i + 1] * 0.587f + rgba[i + 2] * 0.114f), 0, 255);
+            grey[i] = grey[i + 1] = grey[i + 2] = l;
+            grey[i + 3] = rgba[i + 3];
+        }
+        return grey;
+    }
+
     /// <summary>A 1 × 1 white texture, tinted to draw plain colour.</summary>
     public static Texture White { get; } = new(1, 1, rgba: [255, 255, 255, 255]);
 

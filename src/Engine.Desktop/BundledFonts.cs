@@ -1,0 +1,158 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Text from the fonts packed under "Font/". Each character comes from the first font of the
+/// stack that has it: the named font, then the others with the widest Latin coverage first, so
+/// accented Latin, Korean, Chinese and Japanese mix on one line. Glyphs are rasterised at the
+/// window's pixel size (crisp at any scale) into one atlas per font and size, rebuilt when new
+/// characters appear. Measuring uses the fonts' own advances, exactly as drawn.
+/// </summary>
+public sealed class BundledFonts : DesktopFonts
+{
+    private readonly List<TrueTypeInfo> fonts = new();
+    private readonly Dictionary<string, int> byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<(int Font, int Size), Atlas> atlases = new();
+    private readonly List<int> stack = new();
+    private long frame;
+
+    public BundledFonts(IEnumerable<TrueTypeInfo> files)
+    {
+        foreach (var f in files)
+        {
+            byName[f.Name] = fonts.Count;
+            fonts.Add(f);
+        }
+        if (fonts.Count == 0) throw new ArgumentException("No fonts were given.", nameof(files));
+        // Latin first: the font covering most of Latin-1 and Latin Extended-A leads the stack.
+        stack.AddRange(Enumerable.Range(0, fonts.Count)
+            .OrderByDescending(i => Enumerable.Range(0xC0, 0x180 - 0xC0).Count(fonts[i].HasGlyph))
+            .ThenBy(i => fonts[i].Name, StringComparer.Ordinal));
+    }
+
+    /// <summary>Every .ttf or .otf under the resources' "Font" folder; null when there is none.</summary>
+    public static BundledFonts? FromResources(Resources resources)
+    {
+        var list = new List<TrueTypeInfo>();
+        foreach (var key in resources.List("Font"))
+        {
+            var file = resources.Find(key, ".ttf", ".otf");
+            if (file == null) continue;
+            list.Add(new TrueTypeInfo(Path.GetFileNameWithoutExtension(file.RelativePath), file.ReadAllBytes()));
+        }
+        return list.Count == 0 ? null : new BundledFonts(list);
+    }
+
+    public IReadOnlyList<string> StackOrder => stack.Select(i => fonts[i].Name).ToList();
+
+    /// <summary>The font a character is drawn with, for the given font name.</summary>
+    public int FontIndexFor(int codePoint, string? name)
+    {
+        if (name != null && byName.TryGetValue(name, out var named) && fonts[named].HasGlyph(codePoint)) return named;
+        foreach (var i in stack)
+            if (fonts[i].HasGlyph(codePoint)) return i;
+        return stack[0];
+    }
+
+    private TrueTypeInfo Primary(string? name) => name != null && byName.TryGetValue(name, out var i) ? fonts[i] : fonts[stack[0]];
+
+    public override float MeasureWidth(string text, float size, string? font = null)
+    {
+        float w = 0;
+        foreach (var rune in text.EnumerateRunes())
+            w += fonts[FontIndexFor(rune.Value, font)].Advance(rune.Value, size);
+        return w;
+    }
+
+    public override float LineHeight(float size, string? font = null) => size * 1.2f;
+
+    public override void Prepare(string text, string? font, float pixelSize)
+    {
+        var px = PixelSize(pixelSize);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.IsWhiteSpace(rune)) continue;
+            var fi = FontIndexFor(rune.Value, font);
+            if (!fonts[fi].HasGlyph(rune.Value)) continue;
+            var atlas = AtlasFor(fi, px);
+            if (atlas.Codepoints.Add(rune.Value)) atlas.Dirty = true;
+        }
+    }
+
+    public override void Commit()
+    {
+        frame++;
+        foreach (var (key, atlas) in atlases.ToArray())
+        {
+            if (atlas.Dirty) atlas.Rebuild(fonts[key.Font], key.Size);
+            // Sizes no longer drawn (after a resize) are let go.
+            if (frame - atlas.LastUsed > 600) { atlas.Unload(); atlases.Remove(key); }
+        }
+    }
+
+    public override void Draw(string text, string? font, Vector2 windowTopLeft, float pixelSize, float spacing, Raylib_cs.Color color)
+    {
+        var px = PixelSize(pixelSize);
+        var primary = Primary(font);
+        var x = windowTopLeft.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var fi = FontIndexFor(rune.Value, font);
+            var f = fonts[fi];
+            if (!Rune.IsWhiteSpace(rune) && f.HasGlyph(rune.Value))
+            {
+                var atlas = AtlasFor(fi, px);
+                if (!atlas.Codepoints.Contains(rune.Value))
+                {
+                    atlas.Codepoints.Add(rune.Value);
+                    atlas.Rebuild(f, px);
+                }
+                atlas.LastUsed = frame;
+                // Baselines of mixed fonts line up with the primary font's.
+                var y = windowTopLeft.Y + (primary.BaselineRatio - f.BaselineRatio) * px;
+                Raylib.DrawTextCodepoint(atlas.Font, rune.Value, new Vector2(MathF.Round(x), MathF.Round(y)), px, color);
+            }
+            x += f.Advance(rune.Value, pixelSize) + spacing;
+        }
+    }
+
+    private static int PixelSize(float size) => Math.Max(1, (int)MathF.Round(size));
+
+    private Atlas AtlasFor(int font, int px)
+    {
+        if (!atlases.TryGetValue((font, px), out var a)) atlases[(font, px)] = a = new Atlas { LastUsed = frame };
+        return a;
+    }
+
+    public override void Dispose()
+    {
+        foreach (var a in atlases.Values) a.Unload();
+        atlases.Clear();
+    }
+
+    private sealed class Atlas
+    {
+        public readonly HashSet<int> Codepoints = new();
+        public Font Font;
+        public bool Loaded, Dirty;
+        public long LastUsed;
+
+        public void Rebuild(TrueTypeInfo info, int px)
+        {
+            Unload();
+            var cps = Codepoints.ToArray();
+            Font = GlyphAtlas.Build(info.Data, px, cps);
+            Loaded = true;
+            Dirty = false;
+        }
+
+        public void Unload()
+        {
+            if (Loaded) Raylib.UnloadFont(Font);
+            Loaded = false;
+        }
+    }
+}

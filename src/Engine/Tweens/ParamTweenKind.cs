@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum ParamTweenKind { Move, MoveBy, Scale, Rotate, ShakePosition, ShakeRotation, ShakeScale, Value, Color }

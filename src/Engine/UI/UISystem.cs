@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The screen half of the frame: brings layouts up to date after LateUpdate and draws every
+/// canvas, after the world, in sorting order. Also answers which widget a screen point hits.
+/// </summary>
+public sealed class UISystem : HostSystem
+{
+    private readonly List<Canvas> canvases = new();
+    private readonly List<Canvas> layers = new();
+    private readonly List<HitCandidate> candidates = new();
+    private long sequence;
+
+    public override int Order => 100;
+
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    internal void AddCanvas(Canvas c)
+    {
+        if (canvases.Contains(c)) return;
+        c.EnableSequence = ++sequence;
+        canvases.Add(c);
+    }
+
+    internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
+
+    protected override void OnLayout()
+    {
+        foreach (var c in canvases.ToArray())
+            if (c.IsActiveAndEnabled && c.ParentCanvas == null) UILayout.Rebuild(c.RectTransform);
+    }
+
+    /// <summary>Canvases that draw as layers, bottom first.</summary>
+    internal List<Canvas> SortedLayers()
+    {
+        layers.Clear();
+        foreach (var c in canvases)
+            if (c.IsActiveAndEnabled && c.IsLayer) layers.Add(c);
+        layers.Sort(static (a, b) =>
+        {
+            var o = a.SortingOrder.CompareTo(b.SortingOrder);
+            return o != 0 ? o : a.EnableSequence.CompareTo(b.EnableSequence);
+        });
+        return layers;
+    }
+
+    protected override void OnDraw(DrawList list)
+    {
+        var ctx = new UIDrawContext(list, Host.Fonts);
+        foreach (var layer in SortedLayers().ToArray()) DrawTree(layer.Transform, layer.Transform, ctx, 1f);
+    }
+
+    private static void DrawTree(Transform t, Transform layerRoot, UIDrawContext ctx, float alpha)
+    {
+        var obj = t.SceneObject;
+        if (!obj.ActiveInHierarchy) return;
+        if (t != layerRoot && obj.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
+        UIMask? mask = null;
+        foreach (var c in obj.Components)
+        {
+            if (c is UICanvasGroup { Enabled: true } g) alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
+            else if (c is UIMask { Enabled: true } m) mask = m;
+        }
+        if (alpha <= 0f) return;
+        ctx.Alpha = alpha;
+        foreach (var c in obj.Components)
+            if (c is UIGraphic { Enabled: true } g && (mask == null || mask.ShowMaskGraphic)) g.Draw(ctx);
+        if (t.ChildCount == 0) return;
+        if (mask != null && obj.RectTransform != null) ctx.List.PushClip(obj.RectTransform.ScreenRect);
+        foreach (var child in t.Children.ToArray())
+        {
+            DrawTree(child, layerRoot, ctx, alpha);
+            ctx.Alpha = alpha;
+        }
+        if (mask != null && obj.RectTransform != null) ctx.List.PopClip();
+    }
+
+    /// <summary>The topmost pointer-blocking graphic at a screen point, skipping the subtree of <paramref name="exclude"/>.</summary>
+    public UIGraphic? HitTest(Vector2 point, SceneObject? exclude = null)
+    {
+        candidates.Clear();
+        foreach (var layer in SortedLayers().ToArray()) Collect(layer.Transform, layer.Transform, null, true);
+        for (var i = candidates.Count - 1; i >= 0; i--)
+        {
+            var (g, clip) = candidates[i];
+            if (clip is { } r && !r.Contains(point)) continue;
+            if (exclude != null && g.Transform.IsChildOf(exclude.Transform)) continue;
+            if (g.HitTest(point)) return g;
+        }
+        return null;
+    }
+
+    private void Collect(Transform t, Transform layerRoot, Rect? clip, bool blocks)
+    {
+        var obj = t.SceneObject;
+        if (!obj.ActiveInHierarchy) return;
+        if (t != layerRoot && obj.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
+        var masked = false;
+        foreach (var c in obj.Components)
+        {
+            if (c is UICanvasGroup { Enabled: true } g) blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
+            else if (c is UIMask { Enabled: true }) masked = true;
+        }
+        if (blocks)
+            foreach (var c in obj.Components)
+                if (c is UIGraphic { Enabled: true, RaycastTarget: true } g) candidates.Add(new HitCandidate(g, clip));
+        if (masked && obj.RectTransform != null)
+        {
+            var r = obj.RectTransform.ScreenRect;
+            clip = clip is { } outer ? outer.Intersect(r) : r;
+        }
+        foreach (var child in t.Children) Collect(child, layerRoot, clip, blocks);
+    }
+
+    private readonly record struct HitCandidate(UIGraphic Graphic, Rect? Clip);
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Text in its rectangle: font, size, colour, alignment, wrapping, best-fit shrinking and outline
+/// and shadow effects. "\n" breaks lines. Metrics come from the host's font service, the same
+/// the platform draws with. It does not block the pointer unless told to.
+/// </summary>
+public sealed class UIText : UIGraphic
+{
+    private readonly List<TextLine> lines = new();
+    private (string? Text, string? Font, float Size, float Width, float Height, bool Wrap, bool Fit, float Min, float Max, float Spacing, IFontService? Fonts) cacheKey;
+    private float resolvedSize;
+
+    public UIText() => RaycastTarget = false;
+
+    public string Text { get; set; } = "";
+    /// <summary>Font name as the platform knows it; null for the default.</summary>
+    public string? Font { get; set; }
+    public float FontSize { get; set; } = 24f;
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public bool Wrap { get; set; } = true;
+    /// <summary>Shrinks the size, from <see cref="MaxSize"/> down to <see cref="MinSize"/>, until the text fits its rectangle.</summary>
+    public bool BestFit { get; set; }
+    public float MinSize { get; set; } = 10f;
+    public float MaxSize { get; set; } = 40f;
+    /// <summary>Multiplies the font's line height.</summary>
+    public float LineSpacing { get; set; } = 1f;
+    /// <summary>Draws lines that do not fit below the rectangle; false drops them.</summary>
+    public bool VerticalOverflow { get; set; } = true;
+
+    public Color? OutlineColor { get; set; }
+    public float OutlineWidth { get; set; } = 2f;
+    public Color? ShadowColor { get; set; }
+    public Vector2 ShadowOffset { get; set; } = new(2f, -2f);
+
+    /// <summary>The size drawn with after best fit.</summary>
+    public float ResolvedFontSize { get { Refresh(); return resolvedSize; } }
+
+    /// <summary>The lines as drawn now.</summary>
+    public IReadOnlyList<TextLine> Lines { get { Refresh(); return lines; } }
+
+    private IFontService Fonts => Host.Fonts;
+
+    public float LineHeight(float size) => Fonts.LineHeight(size, Font) * LineSpacing;
+
+    /// <summary>Width of the widest line without wrapping.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            var size = BestFit ? MaxSize : FontSize;
+            float w = 0;
+            foreach (var l in TextLayout.Layout(Text, Fonts, Font, size, float.MaxValue, false)) w = MathF.Max(w, l.Width);
+            return w;
+        }
+    }
+
+    /// <summary>Height of the lines at the current width.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            var size = BestFit ? MaxSize : FontSize;
+            var n = TextLayout.Layout(Text, Fonts, Font, size, RectTransform.Size.X, Wrap).Count;
+            return n * LineHeight(size);
+        }
+    }
+
+    private void Refresh()
+    {
+        var size = RectTransform.Size;
+        var key = (Text, Font, FontSize, size.X, size.Y, Wrap, BestFit, MinSize, MaxSize, LineSpacing, Fonts);
+        if (key == cacheKey) return;
+        cacheKey = key;
+        if (!BestFit)
+        {
+            resolvedSize = FontSize;
+            TextLayout.Layout(Text, Fonts, Font, FontSize, size.X, Wrap, lines);
+            return;
+        }
+        var max = MathF.Max(MaxSize, MinSize);
+        for (var s = MathF.Floor(max); s >= MinSize; s -= 1f)
+        {
+            TextLayout.Layout(Text, Fonts, Font, s, size.X, Wrap, lines);
+            if (Fits(s, size)) { resolvedSize = s; return; }
+        }
+        resolvedSize = MinSize;
+        TextLayout.Layout(Text, Fonts, Font, MinSize, size.X, Wrap, lines);
+    }
+
+    private bool Fits(float s, Vector2 box)
+    {
+        if (lines.Count * LineHeight(s) > box.Y + 0.01f) return false;
+        foreach (var l in lines)
+            if (l.Width > box.X + 0.01f) return false;
+        return true;
+    }
+
+    protected internal override void Draw(UIDrawContext ctx)
+    {
+        if (string.IsNullOrEmpty(Text)) return;
+        var color = FinalColor(ctx);
+        if (color.A <= 0f) return;
+        Refresh();
+        var r = RectTransform.Rect;
+        var m = Transform.LocalToWorld;
+        var up = Vector3.TransformNormal(Vector3.UnitY, m);
+        var scale = new Vector2(up.X, up.Y).Length();
+        if (scale <= 1e-4f) return;
+        var size = resolvedSize;
+        var lh = LineHeight(size);
+        var (ax, ay) = TextAnchors.Fractions(Alignment);
+        var count = lines.Count;
+        if (!VerticalOverflow) count = Math.Min(count, Math.Max(1, (int)MathF.Floor((r.Height + 0.01f) / lh)));
+        var blockH = count * lh;
+        var top = r.YMax - (r.Height - blockH) * ay;
+        // The glyphs sit in the middle of their line box.
+        var inset = (lh - Fonts.LineHeight(size, Font)) * 0.5f + (Fonts.LineHeight(size, Font) - size) * 0.5f;
+        for (var i = 0; i < count; i++)
+        {
+            var line = lines[i];
+            if (line.Text.Length == 0) continue;
+            var x = r.X + (r.Width - line.Width) * ax;
+            var y = top - i * lh - inset;
+            var at = UIMesh.P(m, x, y);
+            if (ShadowColor is { } sc)
+                ctx.List.Text(line.Text, at + ShadowOffset * scale, size * scale, sc with { A = sc.A * color.A }, Font);
+            if (OutlineColor is { } oc)
+            {
+                var d = OutlineWidth * scale;
+                var c = oc with { A = oc.A * color.A };
+                for (var k = 0; k < 8; k++)
+                {
+                    var a = k * MathF.PI / 4;
+                    ctx.List.Text(line.Text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d, size * scale, c, Font);
+                }
+            }
+            ctx.List.Text(line.Text, at, size * scale, color, Font);
+        }
+    }
+}
