@@ -112,6 +112,7 @@ public class SkeletonStateTests
 
         SkeletonFixture.Run(sk, st, 0.5f);
         Assert.Null(st.GetCurrent(1));
+        Assert.Null(sk.FindSlot("fx")!.Attachment);   // the spark went with the hit
         Assert.Equal("attack", st.GetCurrent(0)!.Animation.Name);
         var attackTime = st.GetCurrent(0)!.AnimationTime;
         Assert.Equal(10f + 90f * attackTime / 0.6f, sk.FindBone("arm")!.Rotation, 1);

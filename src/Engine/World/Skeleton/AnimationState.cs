@@ -9,6 +9,7 @@ public sealed class AnimationState
 {
     private readonly List<TrackEntry?> tracks = new();
     private readonly List<(TrackEventKind Kind, TrackEntry Entry, SkeletonEvent? Event)> pending = new();
+    private readonly HashSet<int> restoreSlots = new();
     private bool draining;
 
     public AnimationState(AnimationStateData data) => Data = data;
@@ -237,34 +238,43 @@ public sealed class AnimationState
     }
 
     /// <summary>
-    /// Poses the skeleton from the setup pose: bones and slot colours start from setup each time,
-    /// attachments stay as last set. Apply after <see cref="Update"/>.
+    /// Poses the skeleton from the setup pose: bones and slot colours start from setup each time;
+    /// attachments of slots no animation keys stay as last set. Apply after <see cref="Update"/>.
     /// </summary>
     public void Apply(Skeleton skeleton)
     {
         skeleton.SetBonesToSetupPose();
         foreach (var s in skeleton.Slots) s.Color = s.Data.Color;
+        // Slots dressed by animations start from their setup attachment, so one that stops
+        // showing (an ended entry, a mix past its threshold) falls back to what is below it.
+        foreach (var slot in restoreSlots) SetupAttachment(skeleton, slot);
+        restoreSlots.Clear();
+        foreach (var e in tracks)
+            for (var f = e; f != null; f = f.MixingFrom)
+                foreach (var tl in f.Animation.Timelines)
+                    if (tl is AttachmentTimeline at) SetupAttachment(skeleton, at.SlotIndex);
         for (var i = 0; i < tracks.Count; i++)
         {
             var e = tracks[i];
             if (e == null) continue;
             var mix = e.MixingFrom == null ? 1f : MixOf(e);
-            if (e.MixingFrom != null) ApplyMixingFrom(skeleton, e.MixingFrom, e, mix, i == 0);
+            if (e.MixingFrom != null) ApplyMixingFrom(skeleton, e.MixingFrom, e, mix);
             if (e.TrackTime >= 0) e.Animation.Apply(skeleton, e.TrackTime, e.Loop, e.Alpha * mix, attachments: true);
         }
     }
 
-    private static void ApplyMixingFrom(Skeleton skeleton, TrackEntry from, TrackEntry to, float mix, bool baseTrack)
+    private static void ApplyMixingFrom(Skeleton skeleton, TrackEntry from, TrackEntry to, float mix)
     {
-        if (from.MixingFrom != null) ApplyMixingFrom(skeleton, from.MixingFrom, from, MixOf(from), baseTrack);
+        if (from.MixingFrom != null) ApplyMixingFrom(skeleton, from.MixingFrom, from, MixOf(from));
         if (from.TrackTime < 0) return;
         var attachments = mix < from.AttachmentThreshold;
         from.Animation.Apply(skeleton, from.TrackTime, from.Loop, from.Alpha, attachments, to.Animation, from.Alpha * (1f - mix));
-        if (attachments || !baseTrack) return;
-        // On the base track a slot the old animation dressed goes back to its setup attachment.
-        foreach (var tl in from.Animation.Timelines)
-            if (tl is AttachmentTimeline at && !to.Animation.Keys(at.PropertyId))
-                skeleton.SetAttachment(at.SlotIndex, skeleton.Slots[at.SlotIndex].Data.AttachmentName);
+    }
+
+    private static void SetupAttachment(Skeleton skeleton, int slot)
+    {
+        var name = skeleton.Slots[slot].Data.AttachmentName;
+        if (skeleton.Slots[slot].AttachmentName != name) skeleton.SetAttachment(slot, name);
     }
 
     private TrackEntry? LastEntry(int track)
@@ -302,6 +312,8 @@ public sealed class AnimationState
     {
         if (e.HasEnded) return;
         e.HasEnded = true;
+        foreach (var tl in e.Animation.Timelines)
+            if (tl is AttachmentTimeline at) restoreSlots.Add(at.SlotIndex);
         Queue(TrackEventKind.End, e);
     }
 
