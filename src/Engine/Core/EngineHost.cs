@@ -90,7 +90,7 @@ public abstract class EngineHost : IDisposable
         Scenes.RunPendingLoads();
 
         Input.BeginFrame();
-        foreach (var s in SystemSnapshot()) s.OnInput();
+        foreach (var s in SystemSnapshot()) s.CallInput();
 
         var steps = Time.TakeFixedSteps();
         for (var i = 0; i < steps; i++)
@@ -98,20 +98,20 @@ public abstract class EngineHost : IDisposable
             Time.EnterFixed();
             try
             {
-                RunPhase(fixedUpdating, static c => c.FixedUpdate());
-                foreach (var s in SystemSnapshot()) s.OnFixedStep(Time.FixedDeltaTime);
+                RunPhase(fixedUpdating, static c => c.CallFixedUpdate());
+                foreach (var s in SystemSnapshot()) s.CallFixedStep(Time.FixedDeltaTime);
             }
             finally { Time.LeaveFixed(); }
         }
 
         RunStarts();
-        RunPhase(updating, static c => c.Update());
+        RunPhase(updating, static c => c.CallUpdate());
         Routines.ResumeAll();
-        RunPhase(lateUpdating, static c => c.LateUpdate());
-        foreach (var s in SystemSnapshot()) s.OnLayout();
+        RunPhase(lateUpdating, static c => c.CallLateUpdate());
+        foreach (var s in SystemSnapshot()) s.CallLayout();
 
         Draw.Clear();
-        foreach (var s in SystemSnapshot()) s.OnDraw(Draw);
+        foreach (var s in SystemSnapshot()) s.CallDraw(Draw);
         EndFrame();
     }
 
@@ -139,9 +139,9 @@ public abstract class EngineHost : IDisposable
     internal void Register(Component c)
     {
         var type = c.GetType();
-        if (Overrides(type, nameof(Component.Update))) updating.Add(c);
-        if (Overrides(type, nameof(Component.LateUpdate))) lateUpdating.Add(c);
-        if (Overrides(type, nameof(Component.FixedUpdate))) fixedUpdating.Add(c);
+        if (Overrides(type, "Update")) updating.Add(c);
+        if (Overrides(type, "LateUpdate")) lateUpdating.Add(c);
+        if (Overrides(type, "FixedUpdate")) fixedUpdating.Add(c);
         starting.Add(c);
         if (constructionDepth > 0) constructed.Add(c);
         else c.RunAwake();

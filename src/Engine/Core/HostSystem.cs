@@ -12,14 +12,19 @@ public abstract class HostSystem
     public virtual int Order => 0;
 
     /// <summary>After the frame's input is applied, before fixed steps.</summary>
-    protected internal virtual void OnInput() { }
+    protected virtual void OnInput() { }
 
     /// <summary>Once per fixed step, after the components' FixedUpdate.</summary>
-    protected internal virtual void OnFixedStep(float step) { }
+    protected virtual void OnFixedStep(float step) { }
 
     /// <summary>After LateUpdate; layouts are brought up to date here.</summary>
-    protected internal virtual void OnLayout() { }
+    protected virtual void OnLayout() { }
 
     /// <summary>Adds this system's drawing to the frame.</summary>
-    protected internal virtual void OnDraw(DrawList list) { }
+    protected virtual void OnDraw(DrawList list) { }
+
+    internal void CallInput() => OnInput();
+    internal void CallFixedStep(float step) => OnFixedStep(step);
+    internal void CallLayout() => OnLayout();
+    internal void CallDraw(DrawList list) => OnDraw(list);
 }

@@ -7,7 +7,7 @@ public sealed class RenderSystem : HostSystem
 
     public override int Order => -100;
 
-    protected internal override void OnDraw(DrawList list)
+    protected override void OnDraw(DrawList list)
     {
         var camera = Camera2D.Main(Host);
         if (camera == null) return;

@@ -28,7 +28,7 @@ public sealed class CameraShake : Component
         SetOffset(Vector2.Zero);
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (!IsShaking) return;
         elapsed += UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;

@@ -23,7 +23,7 @@ public class PhysicsTests
     private sealed class Mover : Component
     {
         public Vector3 Step;
-        protected internal override void FixedUpdate() => Transform.Position += Step;
+        protected override void FixedUpdate() => Transform.Position += Step;
     }
 
     private static HeadlessHost Host() => new(new HostOptions { Seed = 1, FixedDeltaTime = 0.02f });

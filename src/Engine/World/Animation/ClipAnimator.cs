@@ -51,7 +51,7 @@ public sealed class ClipAnimator : Component
         if (DefaultClip != null && clips.ContainsKey(DefaultClip)) Play(DefaultClip);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var clip = CurrentClip;
         if (clip == null || !IsPlaying) return;

@@ -96,7 +96,7 @@ public sealed class AudioSystem : HostSystem
     internal bool IsDelayed(AudioSource source) => delayed.Exists(d => d.Source == source);
 
     // After LateUpdate: the frame's plays and stops are in, so voices advance once per frame.
-    protected internal override void OnLayout()
+    protected override void OnLayout()
     {
         var dt = Host.Time.UnscaledDeltaTime;
         scratch.Clear();

@@ -133,7 +133,7 @@ public sealed class ParticleEffect : TintedRenderer
         }
     }
 
-    protected internal override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+    protected override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
     /// <summary>Advances the effect by seconds.</summary>
     public void Simulate(float dt)

@@ -74,7 +74,7 @@ public sealed class Physics2D : HostSystem
 
     internal void Remove(Rigidbody2D b) => bodies.Remove(b);
 
-    protected internal override void OnFixedStep(float step)
+    protected override void OnFixedStep(float step)
     {
         if (step <= 0) return;
         StepCount++;

@@ -23,9 +23,9 @@ public sealed class SkeletonGraphic : Component, ISkeletonComponent
 
     public void Initialize(bool overwrite = false) => Player.Initialize(Host, overwrite);
 
-    protected internal override void Update() => Player.Update(Time);
+    protected override void Update() => Player.Update(Time);
 
-    protected internal override void LateUpdate() => Player.Pose();
+    protected override void LateUpdate() => Player.Pose();
 
     /// <summary>Draws in screen pixels through the object's transform (a screen object's world space is the screen).</summary>
     public void DrawScreen(DrawList list)

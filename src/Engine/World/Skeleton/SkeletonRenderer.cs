@@ -25,9 +25,9 @@ public sealed class SkeletonRenderer : TintedRenderer, ISkeletonComponent
         if (SkeletonData != null || SkeletonDataPath != null) Initialize();
     }
 
-    protected internal override void Update() => Player.Update(Time);
+    protected override void Update() => Player.Update(Time);
 
-    protected internal override void LateUpdate() => Player.Pose();
+    protected override void LateUpdate() => Player.Pose();
 
     public override void Draw(DrawList list, Camera2D camera)
     {
