@@ -43,6 +43,8 @@ public sealed class DesktopHost : EngineHost
             Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
             Raylib.SetTargetFPS(Time.TargetFrameRate);
             Fonts = fonts;
+            using var audio = RaylibAudioBackend.Open();
+            GetSystem<AudioSystem>().Backend = audio;
             using var renderer = new DesktopRenderer(fonts);
             var input = new DesktopInput();
             startUp?.Invoke();

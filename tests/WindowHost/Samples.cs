@@ -10,6 +10,7 @@ public static class Samples
     {
         ["core"] = Core,
         ["ui"] = UISample.Build,
+        ["world"] = WorldSample.Build,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

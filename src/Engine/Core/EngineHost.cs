@@ -29,6 +29,7 @@ public abstract class EngineHost : IDisposable
         Rng = new Rng(options.Seed ?? Environment.TickCount);
         Settings = options.Settings ?? new MemorySettings();
         Resources = options.Resources ?? new Resources();
+        WorldResources.Register(Resources);
         Application = options.Application ?? new HeadlessApplicationServices();
         Fonts = options.Fonts ?? new ApproximateFontService();
         Input = new Input();

@@ -67,6 +67,7 @@ public sealed class UISystem : HostSystem
         ctx.Alpha = alpha;
         foreach (var c in obj.Components)
             if (c is UIGraphic { Enabled: true } g && (mask == null || mask.ShowMaskGraphic)) g.Draw(ctx);
+            else if (c is IScreenDrawable sd && c.Enabled) sd.DrawScreen(ctx.List, alpha);
         if (t.ChildCount == 0) return;
         if (mask != null && obj.RectTransform != null) ctx.List.PushClip(obj.RectTransform.ScreenRect);
         foreach (var child in t.Children.ToArray())

@@ -23,6 +23,26 @@ public sealed class Png
         return set.Count;
     }
 
+    /// <summary>Pixels in the box [x0, x1) × [y0, y1) (from the top-left) that pass the test.</summary>
+    public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        var n = 0;
+        for (var y = Math.Max(0, y0); y < Math.Min(Height, y1); y++)
+            for (var x = Math.Max(0, x0); x < Math.Min(Width, x1); x++)
+            {
+                var (r, g, b, _) = this[x, y];
+                if (test((r, g, b))) n++;
+            }
+        return n;
+    }
+
+    /// <summary>A test for colours within a tolerance of "#RRGGBB" on every channel.</summary>
+    public static Func<(byte R, byte G, byte B), bool> Near(string hex, int tolerance = 14)
+    {
+        var c = Color.FromHex(hex).ToBytes();
+        return p => Math.Abs(p.R - c.R) <= tolerance && Math.Abs(p.G - c.G) <= tolerance && Math.Abs(p.B - c.B) <= tolerance;
+    }
+
     public static Png Read(string path)
     {
         var data = File.ReadAllBytes(path);
