@@ -1,0 +1,3 @@
+namespace Tz;
+
+public enum TzTweenTriggerMode { ON_ENABLE = 0, ON_START = 1, END = 2 }
