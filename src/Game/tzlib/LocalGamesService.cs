@@ -1,0 +1,85 @@
+using Engine;
+
+namespace Tz;
+
+/// <summary>
+/// The games service of a desktop without an online account: the player is always signed in as
+/// the local player, saved games are files in the game's own folder, achievements are kept in the
+/// local settings.
+/// </summary>
+public sealed class LocalGamesService : IGamesService
+{
+    private const string AchievementKeyPrefix = "GS_ACH_";
+    private readonly ISettings settings;
+    private readonly string folder;
+    private readonly IReadOnlyList<string> achievementIds;
+    private bool signedIn;
+
+    public LocalGamesService(ISettings settings, string folder, IReadOnlyList<string> achievementIds)
+    {
+        this.settings = settings;
+        this.folder = folder;
+        this.achievementIds = achievementIds;
+    }
+
+    public bool IsAuthenticated => signedIn;
+    public string? PlayerName => signedIn ? Environment.UserName : null;
+    public string? IdToken => null;
+    public Texture? PlayerPicture => null;
+
+    public void Initialize() { }
+
+    public void Authenticate(Action<bool> done)
+    {
+        signedIn = true;
+        done(true);
+    }
+
+    public void SignOut() => signedIn = false;
+
+    public void LoadAchievements(Action<IReadOnlyList<TzAchievement>> done)
+        => done(achievementIds.Select(id => new TzAchievement(id, settings.GetInt(AchievementKeyPrefix + id) == 1)).ToList());
+
+    public void UnlockAchievement(string id, Action<bool> done)
+    {
+        settings.SetInt(AchievementKeyPrefix + id, 1);
+        done(true);
+    }
+
+    public void ReportScore(string leaderboardId, long score, Action<bool> done) => done(signedIn);
+
+    public void ShowLeaderboard(string leaderboardId) { }
+
+    public void ShowAchievements() { }
+
+    public void OpenSavedGame(string name, Action<bool> opened) => opened(signedIn && IsSafeName(name));
+
+    public void WriteSavedGame(string name, byte[] data, string description, Action<bool> written)
+    {
+        if (!signedIn || !IsSafeName(name)) { written(false); return; }
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = PathOf(name);
+            var tmp = path + ".tmp";
+            File.WriteAllBytes(tmp, data);
+            File.Move(tmp, path, overwrite: true);
+            written(true);
+        }
+        catch (IOException) { written(false); }
+        catch (UnauthorizedAccessException) { written(false); }
+    }
+
+    public void ReadSavedGame(string name, Action<byte[]?> read)
+    {
+        if (!signedIn || !IsSafeName(name)) { read(null); return; }
+        try { read(File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null); }
+        catch (IOException) { read(null); }
+        catch (UnauthorizedAccessException) { read(null); }
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name + ".save");
+
+    // Saved-game names become file names: letters, digits and underscores only.
+    private static bool IsSafeName(string name) => name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+}

@@ -1,0 +1,124 @@
+using Engine;
+using Tz;
+
+namespace QV.Tests.Logic.Tzlib;
+
+public class GamesServiceTests
+{
+    private sealed class FakeService : IGamesService
+    {
+        public bool IsAuthenticated { get; set; }
+        public bool AuthenticateAnswer = true;
+        public bool OpenAnswer = true;
+        public List<string> Unlocked = new();
+        public List<TzAchievement> Listed = new();
+        public byte[]? Stored;
+        public string? PlayerName => "hero";
+        public string? IdToken => "token";
+        public Texture? PlayerPicture => null;
+        public void Initialize() { }
+        public void Authenticate(Action<bool> done) { IsAuthenticated = AuthenticateAnswer; done(AuthenticateAnswer); }
+        public void SignOut() => IsAuthenticated = false;
+        public void LoadAchievements(Action<IReadOnlyList<TzAchievement>> done) => done(Listed);
+        public void UnlockAchievement(string id, Action<bool> done) { Unlocked.Add(id); done(true); }
+        public void ReportScore(string leaderboardId, long score, Action<bool> done) => done(true);
+        public void ShowLeaderboard(string leaderboardId) { }
+        public void ShowAchievements() { }
+        public void OpenSavedGame(string name, Action<bool> opened) => opened(OpenAnswer);
+        public void WriteSavedGame(string name, byte[] data, string description, Action<bool> written) { Stored = data; written(true); }
+        public void ReadSavedGame(string name, Action<byte[]?> read) => read(Stored);
+    }
+
+    private static (HeadlessHost, TzGPGS, FakeService) SignedIn(params TzAchievement[] listed)
+    {
+        var host = new HeadlessHost();
+        var service = new FakeService { Listed = listed.ToList() };
+        var gs = new SceneObject("gpgs").AddComponent<TzGPGS>();
+        gs.Service = service;
+        gs.Initialize();
+        gs.Login(null);
+        return (host, gs, service);
+    }
+
+    [Fact]
+    public void Level_twelve_unlocks_the_first_two_level_achievements_that_are_still_open()
+    {
+        var ids = new TzGPGS().LevelAchievements;
+        var (host, gs, service) = SignedIn(new(ids[0], true), new(ids[1], false), new(ids[2], false));
+        using var _ = host;
+        gs.ReportAchievementLevel(12);
+        Assert.Equal([ids[1]], service.Unlocked);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(7, 4)]
+    public void Chapters_walk_their_thresholds(int chapter, int unlocked)
+    {
+        var ids = new TzGPGS().ChapterAchievements;
+        var (host, gs, service) = SignedIn(ids.Select(id => new TzAchievement(id, false)).ToArray());
+        using var _ = host;
+        gs.ReportAchievementChapter(chapter);
+        Assert.Equal(unlocked, service.Unlocked.Count);
+    }
+
+    [Fact]
+    public void Login_while_signed_in_calls_nothing_and_a_failed_login_changes_nothing()
+    {
+        var (host, gs, service) = SignedIn();
+        using var _ = host;
+        var calls = 0;
+        gs.Login(_ => calls++);
+        Assert.Equal(0, calls);
+
+        gs.Logout();
+        service.AuthenticateAnswer = false;
+        gs.Login(_ => calls++);
+        Assert.Equal(0, calls);
+        Assert.False(gs.isLogined);
+    }
+
+    [Fact]
+    public void A_saved_game_that_cannot_be_opened_fails_both_ways_and_one_that_can_round_trips()
+    {
+        var (host, gs, service) = SignedIn();
+        using var _ = host;
+        service.OpenAnswer = false;
+        bool? saved = null;
+        var loaded = new byte[] { 1 };
+        gs.SavedGame("QV01_Backup", [7, 8], ok => saved = ok);
+        gs.OpenGame("QV01_Backup", b => loaded = b);
+        Assert.False(saved);
+        Assert.Null(loaded);
+
+        service.OpenAnswer = true;
+        gs.SavedGame("QV01_Backup", [7, 8], ok => saved = ok);
+        gs.OpenGame("QV01_Backup", b => loaded = b);
+        Assert.True(saved);
+        Assert.Equal([7, 8], loaded);
+    }
+
+    [Fact]
+    public void The_local_service_keeps_saved_games_as_files_and_refuses_unsafe_names()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "qv-gs-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var local = new LocalGamesService(new MemorySettings(), dir, ["a"]);
+            local.Authenticate(_ => { });
+            bool? ok = null;
+            local.WriteSavedGame("QV01_Backup", [1, 2, 3], "d", r => ok = r);
+            Assert.True(ok);
+            byte[]? back = null;
+            local.ReadSavedGame("QV01_Backup", b => back = b);
+            Assert.Equal([1, 2, 3], back);
+            local.WriteSavedGame("../escape", [1], "d", r => ok = r);
+            Assert.False(ok);
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+}
