@@ -31,5 +31,9 @@ public sealed partial class QVData
     /// <summary>Every talent key in key-list order.</summary>
     public List<int> GetTalentIdList() => IntKeys(TalentTable);
 
+    /// <summary>A new learned-talent record of a Talent row with a fresh Guid; null when the row does not exist.</summary>
+    public QVTalentInstance? CreateTalentFromTable(int id)
+        => GetTalentData(id) == null ? null : new QVTalentInstance { Guid = QVGuid.NewGuid(Host.Rng), TableId = id };
+
     private QVTalentData Talent(int id) => GetTalentData(id) ?? throw new KeyNotFoundException($"The Talent table has no row {id}.");
 }

@@ -31,5 +31,29 @@ public sealed partial class QVData
         return ids[Host.Rng.Range(0, ids.Length)];
     }
 
+    /// <summary>
+    /// A new owned unit of a Unit row, with a fresh Guid and one skill entry per skill column;
+    /// null when the row does not exist. Above level 1 it starts at that level's threshold.
+    /// </summary>
+    public QVUnitInstance? CreateNewUnitInstanceByTableId(int id, int grade, int level)
+    {
+        var row = GetUnitData(id);
+        if (row == null) return null;
+        // Monsters fight with their skills at full strength.
+        var skillLevel = QVUnitTable.IsUnitType(row.Type) ? 1 : 30;
+        var unit = new QVUnitInstance
+        {
+            Guid = QVGuid.NewGuid(Host.Rng),
+            TableId = id,
+            Grade = grade,
+            Exp = row.Exp,
+            UnitClass = row.Class,
+            SkillCount = row.SkillCount,
+            Skills = row.Skills.Select(skill => new QVUnitSkillLevel(skill, skillLevel)).ToList(),
+        };
+        if (level > 1) unit.Exp = GetExpFromExpUnitTable(level);
+        return unit;
+    }
+
     private QVUnitData Unit(int id) => GetUnitData(id) ?? throw new KeyNotFoundException($"The Unit table has no row {id}.");
 }
