@@ -1,8 +1,8 @@
 namespace QV.Battle;
 
 /// <summary>
-/// A fighting unit. Only its state numbering lives here so far: skill records name the state a
-/// skill puts its target into, and other code compares the numbers.
+/// A fighting unit. Its state numbering: skill records name the state a skill puts its target
+/// into, and other code compares the numbers.
 /// </summary>
 public partial class QVUnit
 {
@@ -32,5 +32,13 @@ public partial class QVUnit
         FIRE = 21,
         FIRE_AI = 22,
         END = 23,
+    }
+
+    /// <summary>Which defence and dodge a hit uses, the buff-stat kind and the controller's target list.</summary>
+    public enum RangeType
+    {
+        NEAR = 0,
+        MIDDLE = 1,
+        FAR = 2,
     }
 }
