@@ -24,6 +24,4 @@ internal static class QVMsgboxPending
         return ((Store)found).Records;
     }
 
-    public static int Count(EngineHost host)
-        => host.Items.TryGetValue(typeof(Store), out var found) ? ((Store)found).Records.Count : 0;
 }
