@@ -23,5 +23,4 @@ internal static class QVMsgboxPending
         if (!host.Items.Remove(typeof(Store), out var found)) return new();
         return ((Store)found).Records;
     }
-
 }
