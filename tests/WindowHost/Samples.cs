@@ -11,6 +11,9 @@ public static class Samples
         ["core"] = Core,
         ["ui"] = UISample.Build,
         ["world"] = WorldSample.Build,
+        ["msgbox"] = MsgboxSample.OkCancel,
+        ["msgbox-notice"] = MsgboxSample.Notice,
+        ["msgbox-tutorial"] = MsgboxSample.Tutorial,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

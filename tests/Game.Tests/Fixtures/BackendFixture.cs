@@ -6,7 +6,7 @@ namespace Game.Tests.Fixtures;
 
 /// <summary>
 /// A headless host with the backend layer in server mode over a scripted service, a recording
-/// profile, fake game data and a message-box manager that keeps what it is sent.
+/// profile, fake game data and a recorder that keeps the message-box records sent.
 /// </summary>
 public sealed class BackendFixture : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class BackendFixture : IDisposable
     {
         Host = new HeadlessHost(new HostOptions { Seed = 1 });
         Host.Scenes.Register("Lobby", _ => { });
-        Boxes = new SceneObject("boxes").AddComponent<QVUIMsgboxManager>();
+        Boxes = new SceneObject("boxes").AddComponent<MsgboxRecorder>();
         UI = new SceneObject("backend ui").AddComponent<QVBackendUIManager>();
         Backend = new SceneObject("backend").AddComponent<QVBackend>();
         Backend.UseServer = useServer;
@@ -26,7 +26,7 @@ public sealed class BackendFixture : IDisposable
 
     public HeadlessHost Host { get; }
     public QVBackend Backend { get; }
-    public QVUIMsgboxManager Boxes { get; }
+    public MsgboxRecorder Boxes { get; }
     public QVBackendUIManager UI { get; }
     public ScriptedBackendService Service { get; } = new();
     public RecordingProfile Profile { get; } = new();

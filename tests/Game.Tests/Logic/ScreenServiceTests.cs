@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Fixtures;
 using QV.App;
 using QV.UI.Collection;
 using QV.UI.Dialogs;
@@ -9,9 +10,9 @@ namespace Game.Tests.Logic;
 public sealed class ScreenServiceTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly QVUIMsgboxManager boxes;
+    private readonly MsgboxRecorder boxes;
 
-    public ScreenServiceTests() => boxes = new SceneObject("boxes").AddComponent<QVUIMsgboxManager>();
+    public ScreenServiceTests() => boxes = new SceneObject("boxes").AddComponent<MsgboxRecorder>();
 
     public void Dispose() => host.Dispose();
 
@@ -19,13 +20,12 @@ public sealed class ScreenServiceTests : IDisposable
     public void Popups_queue_their_records_or_send_them_to_be_shown_at_once()
     {
         QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10136, "body", immediate: true);
-        Assert.False(boxes.IsThereAnyMessage());
+        Assert.Empty(boxes.Queue);
         var shown = Assert.IsType<QVMsgboxOkCancelData>(boxes.Immediate);
-        Assert.Equal((10136, "body", false, 1f), (shown.titleTextId, shown.message, shown.pauseGame, shown.timeScale));
+        Assert.Equal((10136, "body", false), (shown.titleTextId, shown.message, shown.pauseGame));
 
         QVUIMsgboxReward.Popup(QVMsgboxRewardData.RewardKind.COUPON, 3, 0);
         QVUIMsgboxQuitWithLink.Popup(10075, "quit?");
-        Assert.True(boxes.IsThereAnyMessage());
         var reward = Assert.IsType<QVMsgboxRewardData>(boxes.Queue[0]);
         Assert.Equal((QVMsgboxRewardData.RewardKind.COUPON, 3, true), (reward.kind, reward.amount, reward.pauseGame));
         Assert.IsType<QVMsgboxQuitWithLinkData>(boxes.Queue[1]);

@@ -1,6 +1,9 @@
 namespace QV.UI.Dialogs;
 
-/// <summary>The box that shows and grants one reward. Only the record and its Popup live here so far.</summary>
+/// <summary>
+/// The box that shows and grants one reward. Its record always pauses the game. The box takes
+/// no record until it can grant one, so a reward is never shown without being given.
+/// </summary>
 public class QVUIMsgboxReward : QVUIMsgboxBase
 {
     public static void Popup(QVMsgboxRewardData.RewardKind kind, int count, int tableId, bool immediate = false,

@@ -1,0 +1,6 @@
+namespace QV.UI.Dialogs;
+
+public class QVMsgboxTempNoticeData : QVMsgboxData
+{
+    public string message = "";
+}

@@ -1,0 +1,50 @@
+using Engine;
+
+namespace QV.UI.Dialogs;
+
+/// <summary>
+/// The message-box templates by path: the manager on its own top canvas with the box kinds under
+/// it, in the order records are offered to them.
+/// </summary>
+public static class QVMsgboxTemplates
+{
+    public const string ManagerPath = "Prefab/UI/Msgbox/QVUIMsgboxManager";
+    public const string OkCancelPath = "Prefab/UI/Msgbox/QVUIMsgboxOkCancel";
+    public const string TempNoticePath = "Prefab/UI/Msgbox/QVUIMsgboxTempNotice";
+    public const string TutSkillTargetPath = "Prefab/UI/Msgbox/NoUIMsgboxTutSkillTarget";
+
+    /// <summary>Above every screen of the game.</summary>
+    public const int SortingOrder = 500;
+
+    public static void Register(EngineHost host)
+    {
+        host.Templates.Register(OkCancelPath, QVUIMsgboxOkCancelTemplate.Build);
+        host.Templates.Register(TempNoticePath, QVUIMsgboxTempNoticeTemplate.Build);
+        host.Templates.Register(TutSkillTargetPath, NoUIMsgboxTutSkillTargetTemplate.Build);
+        host.Templates.Register(ManagerPath, () => BuildManager(host));
+    }
+
+    /// <summary>Registers the templates when needed and makes the manager with its boxes.</summary>
+    public static QVUIMsgboxManager Create(EngineHost host)
+    {
+        if (!host.Templates.Has(ManagerPath)) Register(host);
+        return host.Templates.Instantiate(ManagerPath).GetComponent<QVUIMsgboxManager>()!;
+    }
+
+    private static SceneObject BuildManager(EngineHost host)
+    {
+        var canvas = UIFactory.Canvas("UIMsgbox", SortingOrder);
+        var manager = canvas.SceneObject.AddComponent<QVUIMsgboxManager>();
+        manager.boxes =
+        [
+            Box<QVUIMsgboxOkCancel>(host, OkCancelPath, canvas.Transform),
+            Box<QVUIMsgboxTempNotice>(host, TempNoticePath, canvas.Transform),
+            Box<NoUIMsgboxTutSkillTarget>(host, TutSkillTargetPath, canvas.Transform),
+        ];
+        return canvas.SceneObject;
+    }
+
+    private static T Box<T>(EngineHost host, string path, Transform parent) where T : QVUIMsgboxBase
+        => host.Templates.Instantiate(path, parent).GetComponent<T>()
+           ?? throw new InvalidOperationException($"The template '{path}' carries no {typeof(T).Name}.");
+}
