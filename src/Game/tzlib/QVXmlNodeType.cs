@@ -1,0 +1,3 @@
+namespace Tz;
+
+public enum QVXmlNodeType { Text = 0, Element = 1 }
