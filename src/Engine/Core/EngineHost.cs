@@ -32,6 +32,8 @@ public abstract class EngineHost : IDisposable
         WorldResources.Register(Resources);
         Application = options.Application ?? new HeadlessApplicationServices();
         Fonts = options.Fonts ?? new ApproximateFontService();
+        Http = options.Http ?? new OfflineHttpClient();
+        Images = options.Images ?? new NoImageDecoder();
         Input = new Input();
         Screen = new Screen();
         Scenes = new Scenes(this);
@@ -54,6 +56,8 @@ public abstract class EngineHost : IDisposable
     public Screen Screen { get; }
     public IApplicationServices Application { get; }
     public IFontService Fonts { get; set; }
+    public IHttpClient Http { get; }
+    public IImageDecoder Images { get; }
     public RoutineScheduler Routines { get; }
     /// <summary>The last frame's drawing.</summary>
     public DrawList Draw { get; }
@@ -202,5 +206,7 @@ public sealed class HostOptions
     public Resources? Resources { get; init; }
     public IApplicationServices? Application { get; init; }
     public IFontService? Fonts { get; init; }
+    public IHttpClient? Http { get; init; }
+    public IImageDecoder? Images { get; init; }
     public float FixedDeltaTime { get; init; } = 1f / 50f;
 }
