@@ -1,0 +1,8 @@
+namespace QV.App;
+
+public enum QVFxType
+{
+    HIT = 0, SHOT = 1, AIM = 2, SHOUT = 3, COIN = 4, SWORD_SWING = 5, WALL_CRASH = 6, WIN_PLAYER = 7, UI_EVENT = 8,
+    MOB_DEATH = 9, MOB_GET = 10, LOST = 11, WIN = 12, TURN = 13, ON_TITLE = 14, ON_BONUS_DROP = 15, SKILL = 16,
+    GACHA_PANG1 = 17, GACHA_PANG2 = 18, GACHA_EHIHI = 19, END = 20,
+}
