@@ -31,6 +31,9 @@ public sealed class UIText : UIGraphic
     public bool VerticalOverflow { get; set; } = true;
 
     public Color? OutlineColor { get; set; }
+
+    /// <summary>When set, raises each character by this amount, given its x from the rectangle's left edge.</summary>
+    public Func<float, float>? BaselineOffset { get; set; }
     public float OutlineWidth { get; set; } = 2f;
     public Color? ShadowColor { get; set; }
     public Vector2 ShadowOffset { get; set; } = new(2f, -2f);
@@ -124,20 +127,40 @@ public sealed class UIText : UIGraphic
             if (line.Text.Length == 0) continue;
             var x = r.X + (r.Width - line.Width) * ax;
             var y = top - i * lh - inset;
-            var at = UIMesh.P(m, x, y);
-            if (ShadowColor is { } sc)
-                ctx.List.Text(line.Text, at + ShadowOffset * scale, size * scale, sc with { A = sc.A * color.A }, Font);
-            if (OutlineColor is { } oc)
+            if (BaselineOffset == null)
             {
-                var d = OutlineWidth * scale;
-                var c = oc with { A = oc.A * color.A };
-                for (var k = 0; k < 8; k++)
-                {
-                    var a = k * MathF.PI / 4;
-                    ctx.List.Text(line.Text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d, size * scale, c, Font);
-                }
+                DrawRun(ctx, line.Text, UIMesh.P(m, x, y), size, scale, color);
+                continue;
             }
-            ctx.List.Text(line.Text, at, size * scale, color, Font);
+            // Bent text: each character rides the curve at its centre, measured from the rectangle's left edge.
+            var start = 0;
+            foreach (var rune in line.Text.EnumerateRunes())
+            {
+                var glyph = rune.ToString();
+                var before = Fonts.MeasureWidth(line.Text[..start], size, Font);
+                var width = Fonts.MeasureWidth(glyph, size, Font);
+                var gx = x + before;
+                var lift = BaselineOffset(gx + width * 0.5f - r.X);
+                DrawRun(ctx, glyph, UIMesh.P(m, gx, y + lift), size, scale, color);
+                start += glyph.Length;
+            }
         }
+    }
+
+    private void DrawRun(UIDrawContext ctx, string text, Vector2 at, float size, float scale, Color color)
+    {
+        if (ShadowColor is { } sc)
+            ctx.List.Text(text, at + ShadowOffset * scale, size * scale, sc with { A = sc.A * color.A }, Font);
+        if (OutlineColor is { } oc)
+        {
+            var d = OutlineWidth * scale;
+            var c = oc with { A = oc.A * color.A };
+            for (var k = 0; k < 8; k++)
+            {
+                var a = k * MathF.PI / 4;
+                ctx.List.Text(text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d, size * scale, c, Font);
+            }
+        }
+        ctx.List.Text(text, at, size * scale, color, Font);
     }
 }
