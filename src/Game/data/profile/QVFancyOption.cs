@@ -6,12 +6,12 @@ public sealed class QVFancyOption
     /// <summary>The option an item lacks.</summary>
     public static QVFancyOption None() => new(-1, -1);
 
-    /// <summary>A table id below 1 is no option; any other must be a Fancy row.</summary>
+    /// <summary>A table id below 1, or one the Fancy table lacks, is no option.</summary>
     public QVFancyOption(float value, int tableId)
     {
         Value = value;
         TableId = tableId;
-        FancyType = tableId < 1 ? QVFancyType.EMPTY : QVData.Static.GetFancyTypeByTableId(tableId);
+        FancyType = tableId < 1 ? QVFancyType.EMPTY : QVData.Static.GetFancyData(tableId)?.FancyType ?? QVFancyType.EMPTY;
     }
 
     public QVFancyType FancyType { get; set; }
