@@ -100,10 +100,11 @@ public sealed class OwnedRecordTests : IDisposable
         => Assert.Equal(type, new QVFancyOption(12.5f, tableId).FancyType);
 
     [Fact]
-    public void An_option_of_an_item_the_table_lacks_is_refused_by_name()
+    public void An_option_of_an_item_the_table_lacks_adds_no_bonus()
     {
-        var error = Assert.Throws<KeyNotFoundException>(() => new QVFancyOption(1, 7777));
-        Assert.Contains("7777", error.Message);
+        var option = new QVFancyOption(1, 7777);
+        Assert.Equal(QVFancyType.EMPTY, option.FancyType);
+        Assert.Equal(7777, option.TableId);
     }
 
     [Fact]
