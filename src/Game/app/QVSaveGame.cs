@@ -81,9 +81,10 @@ public static class QVSaveGame
     {
         ArgumentNullException.ThrowIfNull(record);
         var serializer = record is QVSaveData ? Serializer : new XmlSerializer(record.GetType());
-        using var writer = new Utf8StringWriter();
-        serializer.Serialize(writer, record, NoNamespaces);
-        return writer.ToString();
+        using var text = new Utf8StringWriter();
+        using (var writer = XmlWriter.Create(text, new XmlWriterSettings { Indent = false }))
+            serializer.Serialize(writer, record, NoNamespaces);
+        return text.ToString();
     }
 
     /// <summary>The checked content of a document, or null with the reason.</summary>
