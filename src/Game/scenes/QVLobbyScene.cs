@@ -84,9 +84,9 @@ public static class QVLobbyScene
         var ready = panel.AddComponent<QVUIReadyPanel>();
         var bar = UIFactory.Image(panel.Transform, "TopBar", UISkin.Panel, Ink.WithAlpha(0.7f));
         UIFactory.Place(bar, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(1250, 72));
-        ready.m_GoldText = Pill(bar.Transform, "Gold", Gold, -420);
-        ready.m_GemText = Pill(bar.Transform, "Gem", Gem, -190);
-        ready.m_CouponText = Pill(bar.Transform, "Coupon", Coupon, 40);
+        ready.m_GoldText = Pill(bar.Transform, "Gold", Gold, -480);
+        ready.m_GemText = Pill(bar.Transform, "Gem", Gem, -250);
+        ready.m_CouponText = Pill(bar.Transform, "Coupon", Coupon, -20);
         Logo(panel.Transform, 120);
         var badge = UIFactory.Panel(panel.Transform, "StageBadge", Gold);
         UIFactory.Place(badge, new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(220, 84));
@@ -112,8 +112,10 @@ public static class QVLobbyScene
         title.OutlineWidth = 4f;
         title.ShadowColor = new Color(0, 0, 0, 0.6f);
         title.ShadowOffset = new Vector2(4f, -5f);
-        var crest = UIFactory.Image(plate.Transform, "Crest", UISkin.Circle, Gem);
-        UIFactory.Place(crest, new Vector2(0.5f, 1f), new Vector2(0, 24), new Vector2(48, 48));
+        var ribbon = UIFactory.Image(plate.Transform, "Ribbon", UISkin.Panel, Gem);
+        UIFactory.Place(ribbon, new Vector2(0.5f, 0f), new Vector2(0, -18), new Vector2(300, 36));
+        var sub = UIFactory.Text(ribbon.Transform, "Subtitle", "HEROES OF THE VALE", 20, Color.White);
+        sub.OutlineColor = UIFactory.Darker(Gem, 0.45f);
     }
 
     private static void Dots(Transform parent, Vector2 at)
@@ -145,12 +147,24 @@ public static class QVLobbyScene
         return amount;
     }
 
+    // A night sky over two hills.
     private static void Hills(Transform root)
     {
-        var far = UIFactory.Image(root, "HillFar", UISkin.Circle, Color.FromHex("#24406E"));
-        UIFactory.Place(far, new Vector2(0.2f, 0), new Vector2(0, -260), new Vector2(1100, 620));
-        var near = UIFactory.Image(root, "HillNear", UISkin.Circle, Color.FromHex("#1B3155"));
-        UIFactory.Place(near, new Vector2(0.85f, 0), new Vector2(0, -330), new Vector2(1300, 660));
+        (float X, float Y, float Size)[] stars = [(0.08f, 0.9f, 6), (0.18f, 0.74f, 4), (0.31f, 0.93f, 5), (0.44f, 0.8f, 3),
+            (0.62f, 0.91f, 6), (0.71f, 0.72f, 4), (0.83f, 0.86f, 5), (0.93f, 0.7f, 3), (0.55f, 0.66f, 3), (0.04f, 0.62f, 4)];
+        foreach (var (x, y, size) in stars)
+        {
+            var star = UIFactory.Image(root, "Star", UISkin.Circle, Color.White.WithAlpha(0.75f));
+            UIFactory.Place(star, new Vector2(x, y), Vector2.Zero, new Vector2(size, size));
+        }
+        var moon = UIFactory.Image(root, "Moon", UISkin.Circle, Color.FromHex("#FFF3C4"));
+        UIFactory.Place(moon, new Vector2(0.86f, 0.78f), Vector2.Zero, new Vector2(90, 90));
+        var far = UIFactory.Image(root, "HillFar", UISkin.Circle, Color.FromHex("#2E5C8A"));
+        UIFactory.Place(far, new Vector2(0.25f, 0), new Vector2(0, -300), new Vector2(1200, 620));
+        var near = UIFactory.Image(root, "HillNear", UISkin.Circle, Color.FromHex("#1F7A5C"));
+        UIFactory.Place(near, new Vector2(0.8f, 0), new Vector2(0, -380), new Vector2(1400, 620));
+        var ground = UIFactory.Image(root, "Ground", null, Color.FromHex("#17583F"));
+        UIFactory.Place(ground, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1280, 70));
     }
 
     private static Sprite Gradient(Color top, Color bottom)
