@@ -35,7 +35,7 @@ public sealed partial class QVApplication
         {
             if (result == QVUIMsgboxBase.Result.OK) Quit();
         };
-        if (m_ConfigDownloader.m_AppLinkActive && m_ConfigDownloader.m_AppLinkImage != null)
+        if (m_ConfigDownloader.HasAppLinkPicture)
             QVUIMsgboxQuitWithLink.Popup(QuitTitleTextId, body, answer, immediate: false, pauseGame: false);
         else
             QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, QuitTitleTextId, body, answer, immediate: false, pauseGame: false);

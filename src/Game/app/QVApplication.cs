@@ -174,7 +174,7 @@ public sealed partial class QVApplication : Component, IQVGameStart
     /// <summary>Runs the remote-configuration download on this object and ends with it.</summary>
     public IEnumerator CoroutineHttpConfig()
     {
-        yield return StartRoutine(m_ConfigDownloader.CoroutineDownload());
+        yield return StartRoutine(m_ConfigDownloader.CoroutineDownload(this));
     }
 
     public void EVENT_PROTECT_BACKBUTTON(bool protect) => m_ProtectBackButton = protect;
