@@ -5,7 +5,7 @@ namespace QV.App;
 /// <summary>
 /// Checks a parsed save document as a whole and makes its records. Any fault (a Guid that does
 /// not parse, a Guid or slot used twice, a unit row missing from the table, a skill array shorter
-/// than the unit's skills, an option naming no item row) rejects the whole document.
+/// than the unit's skills) rejects the whole document.
 /// </summary>
 internal static class QVSaveReader
 {

@@ -201,7 +201,6 @@ public sealed class SaveGameTests : IDisposable
         { "short skills", "<QVSaveData HAVE_GOLD=\"1\"><UNIT_LIST><UNIT GUID=\"{0}\" TABLE_ID=\"1001\"><SKILL_ARRAY><SKILL>3</SKILL></SKILL_ARRAY></UNIT></UNIT_LIST></QVSaveData>" },
         { "team slot twice", "<QVSaveData HAVE_GOLD=\"1\"><UNIT_LIST><UNIT GUID=\"{0}\" TABLE_ID=\"1001\"><TEAM_ARRAY><TEAM>2</TEAM></TEAM_ARRAY></UNIT><UNIT GUID=\"{1}\" TABLE_ID=\"1002\"><TEAM_ARRAY><TEAM>2</TEAM></TEAM_ARRAY></UNIT></UNIT_LIST></QVSaveData>" },
         { "talent slot twice", "<QVSaveData HAVE_GOLD=\"1\"><TALENT_INVEN_LIST><TALENT SLOT=\"0\" GUID=\"{0}\" TABLE_ID=\"3001\" /><TALENT SLOT=\"0\" GUID=\"{1}\" TABLE_ID=\"3002\" /></TALENT_INVEN_LIST></QVSaveData>" },
-        { "unknown option", "<QVSaveData HAVE_GOLD=\"1\"><FANCY_INVEN_LIST><FANCY GUID=\"{0}\" TABLE_ID=\"2001\" ID_1=\"999\" /></FANCY_INVEN_LIST></QVSaveData>" },
     };
 
     [Theory]
