@@ -8,10 +8,10 @@ namespace QV.UI.Dialogs;
 /// </summary>
 public static class QVMsgboxTemplates
 {
-    public const string ManagerPath = "Prefab/UI/Msgbox/QVUIMsgboxManager";
-    public const string OkCancelPath = "Prefab/UI/Msgbox/QVUIMsgboxOkCancel";
-    public const string TempNoticePath = "Prefab/UI/Msgbox/QVUIMsgboxTempNotice";
-    public const string TutSkillTargetPath = "Prefab/UI/Msgbox/NoUIMsgboxTutSkillTarget";
+    public const string ManagerPath = "UI/Msgbox/QVUIMsgboxManager";
+    public const string OkCancelPath = "UI/Msgbox/QVUIMsgboxOkCancel";
+    public const string TempNoticePath = "UI/Msgbox/QVUIMsgboxTempNotice";
+    public const string TutSkillTargetPath = "UI/Msgbox/NoUIMsgboxTutSkillTarget";
 
     /// <summary>Above every screen of the game.</summary>
     public const int SortingOrder = 500;

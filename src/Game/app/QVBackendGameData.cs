@@ -1,0 +1,41 @@
+using System.Text.Json.Nodes;
+using QV.Backend;
+using QV.Data;
+
+namespace QV.App;
+
+/// <summary>
+/// What the backend layer reads of the game's data, answered from the registry, the
+/// configuration and the profile. Building and reading the player's row belong to the server
+/// road's row format, which this game does not carry yet: asking for either is an error the
+/// backend's own failure path reports.
+/// </summary>
+public sealed class QVBackendGameData : IQVBackendData
+{
+    /// <summary>The text, or the missing mark when the texts could not be loaded.</summary>
+    public string GetString(int textId) => QVApplication.Text(textId);
+
+    public string GetConfigText(string key, int index)
+    {
+        var config = QVConfig.Static.Values;
+        return (key, index) switch
+        {
+            ("default_server_update_time", 9) => config.DataDigestKey,
+            ("default_boss_info", 4) => config.BossRankingTable,
+            _ => throw new KeyNotFoundException($"The backend asks for configuration value {index} of \"{key}\", which it is not given."),
+        };
+    }
+
+    public int GetFancyTableIndex(int fancyTableId) => QVData.Static.GetFancyTableIndex(fancyTableId);
+
+    public object BuildCustomerColumn(string column)
+        => throw new NotSupportedException($"The player's row column \"{column}\" cannot be built yet.");
+
+    public void SetAllCustomerDataFromDB(JsonNode row)
+        => QVUserInfo.Static.SetAllCustomerDataFromDB(row, QVBackend.Instance?.IsNewUser() ?? false);
+
+    public float BossPlayTime => QVUserInfo.Static.QVBattleData.BossPlayTime;
+    public long BossDamageSum => QVUserInfo.Static.QVBattleData.BossDamageSum;
+    public long BossScoreTemp => QVUserInfo.Static.QVBattleData.BossScoreTemp;
+    public int PlayerLevel => QVData.Static.GetLevelFromExpUser(QVUserInfo.Static.ExpTemp);
+}

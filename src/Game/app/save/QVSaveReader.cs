@@ -1,0 +1,124 @@
+using QV.Data;
+
+namespace QV.App;
+
+/// <summary>
+/// Checks a parsed save document as a whole and makes its records. Any fault (a Guid that does
+/// not parse, a Guid or slot used twice, a unit row missing from the table, a skill array shorter
+/// than the unit's skills) rejects the whole document.
+/// </summary>
+internal static class QVSaveReader
+{
+    private static readonly int[] DefaultTeams = [-1, -1, -1];
+    private static readonly int[] DefaultSkills = [1, 1, 1, 1];
+
+    public static QVSaveContent Read(QVSaveData doc, QVData data)
+    {
+        var plays = new OrderedDictionary<int, QVStageUnitPlayData>();
+        foreach (var play in doc.BattleStageUnitData.ChapterData)
+            if (!plays.TryAdd(play.Key, new QVStageUnitPlayData { AbleTimes = play.AbleTimes, IsAbleSweep = play.IsAbleSweep }))
+                throw Fault($"the unit stage {play.Key} is listed twice");
+
+        return new QVSaveContent
+        {
+            Document = doc,
+            StagePlays = plays,
+            Units = doc.Units.Count > 0 ? ReadUnits(doc.Units, data) : null,
+            Talents = doc.Talents.Count > 0 ? ReadTalents(doc.Talents) : null,
+            Items = doc.Fancies.Count > 0 ? ReadItems(doc.Fancies) : null,
+        };
+    }
+
+    private static (OrderedDictionary<Guid, QVUnitInstance>, OrderedDictionary<int, QVTeamData>) ReadUnits(List<QVSaveUnit> list, QVData data)
+    {
+        var units = new OrderedDictionary<Guid, QVUnitInstance>();
+        var teams = new OrderedDictionary<int, QVTeamData>();
+        foreach (var saved in list)
+        {
+            var guid = ParseGuid(saved.Guid, "unit");
+            var row = data.GetUnitData(saved.TableId) ?? throw Fault($"unit {guid} names the unit row {saved.TableId}, which the table does not have");
+            var levels = saved.SkillArray ?? DefaultSkills;
+            if (levels.Length < row.Skills.Count)
+                throw Fault($"unit {guid} has {levels.Length} skill levels for {row.Skills.Count} skills");
+            var unit = new QVUnitInstance
+            {
+                Guid = guid,
+                TableId = saved.TableId,
+                Piece = saved.Piece,
+                Grade = saved.Grade,
+                Exp = saved.Level,
+                IsNew = saved.IsNew,
+                UnitClass = row.Class,
+                SkillCount = row.SkillCount,
+                Skills = row.Skills.Select((skill, i) => new QVUnitSkillLevel(skill, levels[i])).ToList(),
+            };
+            if (!units.TryAdd(guid, unit)) throw Fault($"unit {guid} is listed twice");
+
+            var slots = saved.TeamArray ?? DefaultTeams;
+            for (var team = 0; team < slots.Length; team++)
+            {
+                var slot = slots[team];
+                if (slot < 0) continue;
+                if (slot >= QVTeamData.SlotCount) throw Fault($"unit {guid} sits in slot {slot} of team {team}; a team has {QVTeamData.SlotCount}");
+                if (!teams.TryGetValue(team, out var teamData))
+                {
+                    teamData = new QVTeamData();
+                    teams.Add(team, teamData);
+                }
+                if (teamData.Slots[slot] != Guid.Empty) throw Fault($"slot {slot} of team {team} holds two units");
+                teamData.Slots[slot] = guid;
+            }
+        }
+        return (units, teams);
+    }
+
+    private static (OrderedDictionary<Guid, QVTalentInstance>, OrderedDictionary<int, Guid>) ReadTalents(List<QVSaveTalent> list)
+    {
+        var talents = new OrderedDictionary<Guid, QVTalentInstance>();
+        var slots = new OrderedDictionary<int, Guid>();
+        foreach (var saved in list)
+        {
+            var guid = ParseGuid(saved.Guid, "talent");
+            var talent = new QVTalentInstance { Guid = guid, TableId = saved.TableId, Value = saved.Level, IsNew = saved.IsNew };
+            if (!talents.TryAdd(guid, talent)) throw Fault($"talent {guid} is listed twice");
+            if (saved.Slot >= 0 && !slots.TryAdd(saved.Slot, guid)) throw Fault($"talent slot {saved.Slot} holds two talents");
+        }
+        return (talents, slots);
+    }
+
+    private static (OrderedDictionary<Guid, QVFancyInstance>, OrderedDictionary<int, Guid>) ReadItems(List<QVSaveFancy> list)
+    {
+        var items = new OrderedDictionary<Guid, QVFancyInstance>();
+        var slots = new OrderedDictionary<int, Guid>();
+        foreach (var saved in list)
+        {
+            var guid = ParseGuid(saved.Guid, "item");
+            QVFancyInstance item;
+            try
+            {
+                item = new QVFancyInstance
+                {
+                    Guid = guid,
+                    TableId = saved.TableId,
+                    Grade = (QVFancyGrade)saved.Grade,
+                    IsNew = saved.IsNew,
+                    Option1 = new QVFancyOption(saved.Value1, saved.Id1),
+                    Option2 = new QVFancyOption(saved.Value2, saved.Id2),
+                    Option3 = new QVFancyOption(saved.Value3, saved.Id3),
+                };
+            }
+            catch (KeyNotFoundException e)
+            {
+                throw Fault($"an option of item {guid} names no item row ({e.Message})");
+            }
+            if (!items.TryAdd(guid, item)) throw Fault($"item {guid} is listed twice");
+            if (saved.Slot >= 0 && !slots.TryAdd(saved.Slot, guid)) throw Fault($"item slot {saved.Slot} holds two items");
+        }
+        return (items, slots);
+    }
+
+    private static Guid ParseGuid(string? text, string what)
+        => Guid.TryParseExact(text, "D", out var guid) ? guid : throw Fault($"a {what} has the Guid '{text}', which does not parse");
+
+    private static FormatException Fault(string message) => new("The save cannot be read: " + message + ".");
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Support;
+using QV.App;
+using QV.Data;
+using Tz;
+
+namespace Game.Tests.Fixtures;
+
+/// <summary>
+/// The real start-up on a headless host over the fixture tables: the game's own scenes and
+/// templates, a scripted games service, and logs of boxes and events. The global object can be
+/// adjusted as its template builds (server mode, a scripted backend).
+/// </summary>
+public sealed class GameFixture : IDisposable
+{
+    public GameFixture(ISettings? settings = null, Action<SceneObject>? global = null, string systemLanguage = "English", Action<HeadlessHost>? tables = null)
+    {
+        Settings = settings ?? new MemorySettings();
+        Host = new HeadlessHost(new HostOptions
+        {
+            Seed = 7,
+            Settings = Settings,
+            Resources = new Resources(Path.Combine(TableFixtures.FixtureRoot, "Tables")),
+            Application = new HeadlessApplicationServices { SystemLanguage = systemLanguage },
+        });
+        tables?.Invoke(Host);
+        QVGame.Register(Host);
+        Host.Templates.Register(QVSceneStarter.GlobalTemplate, () =>
+        {
+            var made = QVGlobalTemplate.Build();
+            made.GetComponentInChildren<TzGPGS>()!.Service = Games;
+            global?.Invoke(made);
+            return made;
+        });
+        Boxes = BoxLog.Attach(Host);
+        Events = EventLog.Attach(Host);
+        QVGame.Start(Host);
+    }
+
+    public HeadlessHost Host { get; }
+    public ISettings Settings { get; }
+    public ScriptedGamesService Games { get; } = new();
+    public BoxLog Boxes { get; }
+    public EventLog Events { get; }
+
+    public QVApplication App => QVApplication.Instance ?? throw new InvalidOperationException("No application object.");
+    public QVGameMaster Flow => QVGameMaster.Static;
+    public QVUserInfo Profile => QVUserInfo.Static;
+    public HeadlessApplicationServices Device => (HeadlessApplicationServices)Host.Application;
+
+    public void RunToStartPanel() => Host.RunUntil(() => Flow.m_StartPanel is { ActiveSelf: true }, 5, "the start panel");
+
+    /// <summary>Touches the start panel as the player would; the start-up runs as the touch ends.</summary>
+    public void TouchStart()
+    {
+        RunToStartPanel();
+        Host.Input.Tap(new Vector2(640, 360));
+        Host.RunFrames(2);
+    }
+
+    /// <summary>From the start panel through the start-up into the state after START.</summary>
+    public void StartGame()
+    {
+        TouchStart();
+        Assert.Equal(QVGameState.START, Flow.GetState());
+        Host.RunUntil(() => Flow.GetState() != QVGameState.START, 5, "the game flow to leave START");
+    }
+
+    public void PressBack()
+    {
+        Host.Input.PressKey(Key.Escape);
+        Host.RunFrames(2);
+    }
+
+    public void Dispose() => Host.Dispose();
+}
