@@ -71,6 +71,9 @@ public partial class QVGameMaster : TzState<QVGameState>
         foreach (var name in ListenedEvents) QVMessenger.AddListener(name, this);
         RegisterHomeTexts();
         RegisterButtonEvent();
+        // The unit-stage section writes its play count here whenever it commits or rolls back.
+        if (TzSingleton.Peek<QVUserInfo>() is { } profile)
+            profile.QVBattleStageUnitData.PlayCountLabel = WritePlayCount;
     }
 
     protected override void Start()
@@ -79,7 +82,14 @@ public partial class QVGameMaster : TzState<QVGameState>
         NextState();
     }
 
-    protected override void OnDestroy() => QVMessenger.RemoveListener(this);
+    protected override void OnDestroy()
+    {
+        QVMessenger.RemoveListener(this);
+        if (TzSingleton.Peek<QVUserInfo>() is { } profile && profile.QVBattleStageUnitData.PlayCountLabel == WritePlayCount)
+            profile.QVBattleStageUnitData.PlayCountLabel = null;
+    }
+
+    private void WritePlayCount(string text) => SetText(m_UnitStagePlayCountText, text);
 
     public QVControl? GetPlayerControl() => m_PlayerControl;
 
