@@ -149,7 +149,7 @@ internal static class QVLobbyHomeMenu
 
     private static void Hints(Transform t, QVGameMaster flow)
     {
-        var tip = Image(t, "TipBox", UISkin.Panel, Cream, new Vector2(1, 0), new Vector2(-350, 36), new Vector2(420, 90));
+        var tip = Image(t, "TipBox", UISkin.Panel, Cream, new Vector2(1, 0), new Vector2(-350, 36), new Vector2(386, 90));
         tip.DropShadow = new Color(0, 0, 0, 0.45f);
         tip.RaycastTarget = false;
         var mark = Image(tip.Transform, "Mark", UISkin.Circle, Color.FromHex("#F2994A"), new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(50, 50));
