@@ -32,7 +32,7 @@ SKILL_UPGRADE_COST_ROW = 90000
 
 def upgrade_costs():
     # Gold to raise a skill from each level to the next; level 30 is the top.
-    return [0] + [int(round(150 * lv ** 1.55 / 10)) * 10 for lv in range(1, C.SKILL_LEVELS)]
+    return [0] + [int(round(50 * lv ** 1.5 / 10)) * 10 for lv in range(1, C.SKILL_LEVELS)]
 
 
 def resolve(registry, value, attack_power=False):

@@ -57,7 +57,9 @@ def wave_sizes(c, s):
         count = 4
     sizes = []
     for w in range(count):
-        n = 3 + (s >= 4) + (s >= 7) + (1 if (w == count - 1 and s >= 3) else 0) + (c >= 6 and w > 0)
+        n = 4 + (s >= 5) + (1 if (w == count - 1 and s >= 3) else 0) + (c >= 6 and w > 0)
+        if c == 1:
+            n -= 1
         sizes.append(min(6, n))
     return sizes
 

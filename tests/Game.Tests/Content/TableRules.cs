@@ -33,7 +33,20 @@ internal static class TableRules
                 foreach (var s in u.Skills.Where(s => s > 0))
                     if (c.Data.GetUnitSkillDataById(s)?.BuffApplyType == QVBuffApplyType.DEAD)
                         yield return At("Table/Unit", u.TableId, "skills", $"ability {s} triggers on death, which only heroes can use");
+            // Middle and far units deliver their normal attack as a projectile; near units strike directly.
+            if (c.Data.GetUnitSkillDataById(u.AttackEffect) is { } attack)
+            {
+                var ranged = u.Type is QVUnitType.UNIT_RANGE or QVUnitType.UNIT_MAGE or QVUnitType.MONSTER_RANGE or QVUnitType.MONSTER_MAGE;
+                if (ranged != attack.ProjectileCount > 0)
+                    yield return At("Table/Unit", u.TableId, "attack_effect", $"a {u.Type} needs a {(ranged ? "projectile" : "direct")} attack");
+                if (attack.SkillType != QVSkillType.ATTACK) yield return At("Table/Unit", u.TableId, "attack_effect", "a normal attack must be an ATTACK");
+            }
         }
+        // Hero skill texts take the detail panel's numbers; monster cards show theirs without any, so the two never share a skill.
+        var heroSkills = c.Heroes.SelectMany(h => h.Skills).Where(s => s > 0).ToHashSet();
+        foreach (var u in c.Units.Where(u => !QVUnitTable.IsUnitType(u.Type)))
+            foreach (var s in u.Skills.Where(heroSkills.Contains))
+                yield return At("Table/Unit", u.TableId, "skills", $"ability {s} is a hero skill");
     }
 
     /// <summary>Builds every skill record the game can build: heroes' skills at levels 1 to the cap, everyone else's at 30.</summary>
