@@ -19,6 +19,7 @@ import world as W           # noqa: E402
 import texts                # noqa: E402
 
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "src", "Game", "Resources", "Table"))
+DOCS = os.path.normpath(os.path.join(HERE, "..", "..", "docs", "content.md"))
 
 ABILITY_COLUMNS = ["table_id", "skill_type", "buff_type", "buff_apply_type", "element_type", "target_type", "state",
                    "projectile_count", "projectile_speed", "attack_power", "value", "value2", "offering", "cooltime",
@@ -43,7 +44,21 @@ def resolve(registry, value, attack_power=False):
     return registry.key_for(C.Flat(value).values()) if lookup else value
 
 
+def number_animations():
+    """A unit's skill in place i plays "SKILL_" + (i + 2); "SKILL_1" is every normal attack."""
+    by_id = {a["id"]: a for a in S.ABILITIES}
+    for u in U.UNITS:
+        for i in range(4):
+            sid = u[f"skill_{i}"]
+            if sid > 0:
+                a = by_id[sid]
+                if a.get("placed") not in (None, i):
+                    raise SystemExit(f"ability {sid} sits in different skill places of different units")
+                a["placed"], a["ani_num"] = i, i + 2
+
+
 def ability_rows(registry):
+    number_animations()
     rows = []
     for a in sorted(S.ABILITIES, key=lambda r: r["id"]):
         row = [a["id"], a["skill_type"], a["buff_type"], a["buff_apply_type"], a["element_type"], a["target_type"], a["state"],
@@ -114,6 +129,8 @@ def main():
         header, rows = tables[name]
         C.write_csv(OUT, name, header, rows)
         print(f"{name}: {len(rows)} rows")
+    import artlist
+    artlist.write(DOCS, tables)
 
 
 if __name__ == "__main__":

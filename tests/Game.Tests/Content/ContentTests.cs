@@ -23,6 +23,7 @@ public class ContentTests
         ["configuration rows fit the game"] = ConfigRules.Shape,
         ["configuration defaults name real rows"] = ConfigRules.Defaults,
         ["cells hold no quote or backslash"] = CellRules.Cells,
+        ["the art list names every art the tables use"] = ArtRules.Listed,
         ["the string table has the ten language columns"] = TextRules.Columns,
         ["every text used exists in every language"] = TextRules.Present,
         ["texts carry the placeholders their callers fill"] = TextRules.Placeholders,
