@@ -259,7 +259,7 @@ monster_skill(3018, "PAIN", "DEBUFF", "TIC", "FIRE", "ALL", icon="skill_inferno"
               value=60, dur=6, tic=1.5, cool=18, effects={"active_whole": fx("FX_Inferno", -3, 0, 0), "impact_dot": fx("FX_Burn_Dot")})
 monster_skill(3019, "SHIELD", "BUFF", "DURATION", "DEATH", "SELF", icon="skill_bone_shield", buff_icon="status_buff_shield",
               value=60, dur=8, cool=16, effects={"lasting_target": fx("FX_Shield", attach=True), "impact_target": fx("FX_Shield_Hit")})
-monster_skill(3020, "ATTACK", "DEBUFF", "TIMES", "NORMAL", "ALL_SEQUENCE", icon="skill_volley", pc=1, ps=12, value2=15, cool=14,
+monster_skill(3020, "ATTACK", "DEBUFF", "TIMES", "NORMAL", "ALL_SEQUENCE", icon="skill_volley", pc=1, ps=12, ap=0, value2=15, cool=14,
               effects={"projectile": fx("Projectile_AllTarget_Arrow", 0.6, 0.9, 0), "impact_target": fx("FX_Hit_Pierce")})
 monster_skill(3021, "AVAILABLE_SKILL", "DEBUFF", "DURATION", "DEATH", "ALL", icon="skill_wail", buff_icon="status_debuff_silence",
               value=35, dur=4, cool=18, effects={"active_whole": fx("FX_Wail", -3, 0, 0), "lasting_top": fx("FX_Silence", 0, 0.2, 0, True)})
@@ -345,7 +345,7 @@ monster_skill(3202, "BLOCK", "DEBUFF", "DURATION", "NORMAL", "ALL", icon="skill_
               state="STUN", value=30, dur=1.5, cool=20, effects={"active_whole": fx("FX_Quake", -3, 0, 0), "lasting_top": fx("FX_Stun", 0, 0.2, 0, True)})
 monster_skill(3203, "LEVEL_UP", "BUFF_PASSIVE", "TIC", "NORMAL", "SELF", icon="skill_ancient_growth", buff_icon="status_buff_level_up",
               value=4, dur=999, tic=10, cool=0, effects={"impact_dot": fx("FX_LevelUp")})
-monster_skill(3204, "ATTACK_POWER", "BUFF", "DURATION", "NORMAL", "SELF", icon="skill_stone_roar", buff_icon="status_buff_attack_power_up",
-              value=30, dur=8, cool=16, effects={"impact_target": fx("FX_Buff_Attack")})
+monster_skill(3204, "SUMMON_UNIT", "BUFF", "EMPTY", "NORMAL", "SELF", icon="skill_shatter", value=2951, cool=20,
+              effects={"casting_root": fx("FX_Quake"), "casting_opp_root": fx("FX_Summon")})
 monster_skill(3205, "ATTACK", "DEBUFF", "TIMES", "NORMAL", "TARGET", icon="skill_shard_spike", ap=40, cool=10,
               effects={"impact_target": fx("FX_Hit_Heavy")})

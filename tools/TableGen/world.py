@@ -122,8 +122,8 @@ def stage_rows():
                          1 if s in (5, 9) else 0, 0, U.GIFT_GEM,
                          1 if boss_stage else 0, 0, U.GIFT_UNIT,
                          f"navi_chapter_{c:02d}", f"bg_chapter_{c:02d}"])
-    shard = U.TITAN_SHARD["table_id"]
-    boss_waves = [[(U.WORLD_BOSS["table_id"], 40, 0), (shard, 35, 1), (shard, 35, 1)]]
+    # The Titan stands alone at its own place and calls its shards into the free places as it fights.
+    boss_waves = [[(U.WORLD_BOSS["table_id"], 40, 0)]]
     rows.append([BOSS_CHAPTER * 100 + BOSS_STAGE, "StageBoss", BOSS_ARENA_NAME, 1] + wave_cells(boss_waves) +
                 [300, 500, 0, 1, 30, 0, 0, U.GIFT_GOLD, 0, 0, U.GIFT_GEM, 0, 0, U.GIFT_UNIT, "navi_boss_arena", "bg_boss_arena"])
     return rows

@@ -75,6 +75,9 @@ internal static class TableRules
                         failure = $"summons unit {record.Value} at level {level}, which does not exist";
                     if (record.Duration == 0)
                         failure = $"lasts 0 seconds at level {level}";
+                    // These kinds take their hit from the attack power; the no-attack mark would turn it into a 1-point hit.
+                    if (record.SkillType is QVSkillType.ATTACK or QVSkillType.BLOOD_SUCKING && record.AttackPower < 0)
+                        failure = $"attacks with attack power {record.AttackPower} at level {level}";
                 }
                 catch (Exception e) when (e is KeyNotFoundException or ArgumentOutOfRangeException)
                 {
@@ -119,6 +122,13 @@ internal static class TableRules
         var maxLevel = c.Data.GetUnitMaxLevel();
         foreach (var (table, key, waves) in c.AllWaves())
             foreach (var (w, places) in waves)
+            {
+                // A world boss stands at the configured place whatever its position in the wave, so nothing else may stand there.
+                var worldBoss = places.Any(p => c.Data.GetUnitData(p.UnitTableId)?.Class == QVUnitClass.MONSTER_WORLD_BOSS);
+                var slot = c.Config.BossSpawnSlot;
+                if (worldBoss && slot < places.Count && places[slot].UnitTableId >= 0
+                    && c.Data.GetUnitData(places[slot].UnitTableId)?.Class != QVUnitClass.MONSTER_WORLD_BOSS)
+                    yield return At(table, key, QVWaveReader.Column("mob_", w, slot), "the world boss's place is taken");
                 for (var i = 0; i < places.Count; i++)
                 {
                     var p = places[i];
@@ -133,6 +143,7 @@ internal static class TableRules
                     if (p.Grade < 0 || p.Grade >= c.Config.UnitGradeFactors.Count)
                         yield return At(table, key, QVWaveReader.Column("grade_", w, i), $"grade {p.Grade} has no grade factor");
                 }
+            }
     }
 
     public static IEnumerable<string> Chapters(GameContent c)
