@@ -234,10 +234,10 @@ TALENTS = [
 ]
 
 
-def effect_cell(spec):
-    if spec is None:
+def effect_cell(text):
+    if text is None:
         return "-1"
-    parts = spec.split(",")
+    parts = text.split(",")
     name = parts[0]
     offs = [float(p) for p in parts[1:]] + [0.0] * (3 - len(parts[1:]))
     from common import fx
@@ -299,14 +299,14 @@ ITEM_COLUMNS = ["table_id", "upgrade", "name", "desc", "icon", "ability_type_1",
 
 def item_rows():
     # The older item list; nothing loads it, but it names real texts and icons.
-    specs = [(801, 713, "INCREMENT_ATTACK_POWER", "INCREMENT_CRITICAL_CHANCE", "INCREMENT_FIRE_RATE", 5, 2, 3),
+    old_items = [(801, 713, "INCREMENT_ATTACK_POWER", "INCREMENT_CRITICAL_CHANCE", "INCREMENT_FIRE_RATE", 5, 2, 3),
              (802, 714, "INCREMENT_HP", "INCREMENT_HP_CHARGING_SPEED", "INCREMENT_DEFENCE_POWER", 8, 3, 2),
              (803, 718, "INCREMENT_DEFENCE_POWER", "INCREMENT_HP", "INCREMENT_DODGE_CHANGE", 6, 4, 2),
              (804, 719, "INCREMENT_DODGE_CHANGE", "INCREMENT_MOVE_SPEED", "INCREMENT_FIRE_RANGE", 4, 3, 2),
              (805, 721, "INCREMENT_CRITICAL_DAMAGE", "INCREMENT_CRITICAL_CHANCE", "INCREMENT_ATTACK_POWER", 10, 3, 3),
              (806, 705, "INCREMENT_LIQUID_STORAGE", "INCREMENT_LIQUID_CHARGING_SPEED", "INCREMENT_FEVER_CHARGING_SPEED", 6, 4, 2)]
     rows = []
-    for i, (iid, fancy, a1, a2, a3, v1, v2, v3) in enumerate(specs):
+    for i, (iid, fancy, a1, a2, a3, v1, v2, v3) in enumerate(old_items):
         icon = FANCY_ICONS[FANCY_IDS.index(fancy)]
         rows.append([iid, 0, 70000 + fancy, 71000 + fancy, f"fancy_{icon}", a1, a2, a3, v1, v2, v3, i + 1, 1500 * (i + 1), 15 * (i + 1),
                      0, 1, 0, 1, 1])
