@@ -31,10 +31,20 @@ internal sealed class UnitBarRecorder : Component
 {
     public readonly List<(string Event, object? Value, float RealTime, float Scale)> Seen = new();
 
+    private static readonly string[] Names =
+        [QVEvents.EVENT_UI_HP_FILL_AMOUNT, QVEvents.EVENT_UI_HP_SCALE_ANIMATION, QVEvents.EVENT_UI_SET_POSITION, QVEvents.EVENT_UI_SET_TEAM, QVEvents.EVENT_UI_SET_LEVEL];
+
     protected override void Awake()
     {
-        foreach (var name in new[] { QVEvents.EVENT_UI_HP_FILL_AMOUNT, QVEvents.EVENT_UI_HP_SCALE_ANIMATION, QVEvents.EVENT_UI_SET_POSITION, QVEvents.EVENT_UI_SET_TEAM, QVEvents.EVENT_UI_SET_LEVEL })
-            QVMessenger.AddListener(name, this);
+        foreach (var name in Names) QVMessenger.AddListener(name, this);
+    }
+
+    /// <summary>Hears what every unit tells its own bar, not only the unit it sits on.</summary>
+    public UnitBarRecorder ListenToAll()
+    {
+        QVMessenger.RemoveListener(this);
+        foreach (var name in Names) QVMessenger.AddListener(name, name, this, null);
+        return this;
     }
 
     private void Note(string name, object? value) => Seen.Add((name, value, Time.UnscaledElapsed, Time.TimeScale));
