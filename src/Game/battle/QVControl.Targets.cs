@@ -1,3 +1,5 @@
+using QV.Data;
+
 namespace QV.Battle;
 
 /// <summary>The target questions that units and skills ask of their own side or of the opponents.</summary>
@@ -12,9 +14,9 @@ public abstract partial class QVControl
             if (unit.IsDeadOrDeadIdleOrWillDead() || unit.hp <= 0 || unit.IsHide()) continue;
             switch (unit.unitType)
             {
-                case QV.Data.QVUnitType.MONSTER or QV.Data.QVUnitType.UNIT: nearTargetList.Add(unit); break;
-                case QV.Data.QVUnitType.MONSTER_RANGE or QV.Data.QVUnitType.UNIT_RANGE: middleTargetList.Add(unit); break;
-                case QV.Data.QVUnitType.MONSTER_MAGE or QV.Data.QVUnitType.UNIT_MAGE: farTargetList.Add(unit); break;
+                case QVUnitType.MONSTER or QVUnitType.UNIT: nearTargetList.Add(unit); break;
+                case QVUnitType.MONSTER_RANGE or QVUnitType.UNIT_RANGE: middleTargetList.Add(unit); break;
+                case QVUnitType.MONSTER_MAGE or QVUnitType.UNIT_MAGE: farTargetList.Add(unit); break;
             }
         }
     }
