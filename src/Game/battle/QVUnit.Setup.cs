@@ -63,8 +63,7 @@ public partial class QVUnit
 
     protected override void OnDestroy()
     {
-        var state = skeletonHandle is { IsDestroyed: false } h ? h.AnimationState : null;
-        if (state != null) state.Event -= OnSkeletonEvent;
+        if (skeletonHandle?.skeleton is { IsValid: true } skeleton) skeleton.AnimationState.Event -= OnSkeletonEvent;
     }
 
     protected override void OnEnable()
