@@ -66,10 +66,8 @@ public sealed class TzGPGS : Component
     {
         loginCallback = callback;
         if (ServiceOrLocal.IsAuthenticated) return;
-        ServiceOrLocal.Authenticate(ok =>
-        {
-            if (ok) LoginCallBack(loginCallback, true);
-        });
+        // A failed sign-in is reported too, so a caller waiting on it is never left hanging.
+        ServiceOrLocal.Authenticate(ok => LoginCallBack(loginCallback, ok));
     }
 
     public void LoginCallBack(Action<bool>? callback, bool success)

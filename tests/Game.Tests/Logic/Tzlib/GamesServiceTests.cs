@@ -64,7 +64,7 @@ public class GamesServiceTests
     }
 
     [Fact]
-    public void Login_while_signed_in_calls_nothing_and_a_failed_login_changes_nothing()
+    public void Login_while_signed_in_calls_nothing_and_a_failed_login_answers_false()
     {
         var (host, gs, service) = SignedIn();
         using var _ = host;
@@ -74,8 +74,9 @@ public class GamesServiceTests
 
         gs.Logout();
         service.AuthenticateAnswer = false;
-        gs.Login(_ => calls++);
-        Assert.Equal(0, calls);
+        bool? answer = null;
+        gs.Login(ok => answer = ok);
+        Assert.False(answer);
         Assert.False(gs.isLogined);
     }
 
