@@ -184,4 +184,7 @@ public static class QVEvents
     public const string EVENT_TUT_FIRE_STONE_DRAG = "EVENT_TUT_FIRE_STONE_DRAG";
     public const string EVENT_TUT_FIRE_STONE_FIRE = "EVENT_TUT_FIRE_STONE_FIRE";
     public const string EVENT_TUT_FIRE_STONE_SELECT = "EVENT_TUT_FIRE_STONE_SELECT";
+
+    // Broadcast by the story scene; the game flow's button handler of the same name listens.
+    public const string UI_EVENT_START_TUTORIAL_START = "UI_EVENT_START_TUTORIAL_START";
 }

@@ -63,18 +63,7 @@ public sealed partial class QVUserInfo
         ChapterRecent = Int(GetJsonData(map, "ChapterRecent", "N", D(v.StartChapter)), "ChapterRecent");
         StageRecent = Int(GetJsonData(map, "StageRecent", "N", D(v.StartStage)), "StageRecent");
         SelectedTeam = Int(GetJsonData(map, "SelectedTeam", "N", D(v.DefaultSelectedTeam)), "SelectedTeam");
-        CopyUserValuesToWorking();
-    }
-
-    // The working user values take what was just read.
-    private void CopyUserValuesToWorking()
-    {
-        HaveGemTemp = HaveGem;
-        HaveGoldTemp = HaveGold;
-        HaveCouponTemp = HaveCoupon;
-        ExpTemp = Exp;
-        HaveApTemp = HaveAp;
-        SelectedTeamTemp = SelectedTeam;
+        RestoreUserDataFromTemp();
     }
 
     public void SetBattleDataFromDB(JsonObject map)

@@ -7,21 +7,8 @@ public sealed class QVStageTable : QVChapterTable<QVStageChapterData>
 
     protected override void AddStage(QVStageChapterData chapter, int stage, QVTableRow row)
     {
-        var scene = row.Text("scene");
-        var name = row.Int("name");
-        var waveCount = row.Int("wave");
-        chapter.TryAdd(stage, new QVStageData
+        var data = new QVStageData
         {
-            Stage = stage,
-            Scene = scene,
-            Name = name,
-            WaveCount = waveCount,
-            Waves = QVWaveReader.Read(row, waveCount),
-            WinRewardGoldMin = row.Int("win_reward_gold_min"),
-            WinRewardGoldMax = row.Int("win_reward_gold_max"),
-            WinRewardGem = row.Int("win_reward_gem"),
-            WinRewardCoupon = row.Int("win_reward_coupon"),
-            WinRewardCouponProb = row.Int("win_reward_coupon_prob"),
             GiftGoldSpawn = row.Int("gift_gold_spawn"),
             GiftGoldSpawnPosition = row.Int("gift_gold_spawn_position"),
             GiftGoldSpawnId = row.Int("gift_gold_spawn_id"),
@@ -31,8 +18,9 @@ public sealed class QVStageTable : QVChapterTable<QVStageChapterData>
             GiftUnitSpawn = row.Int("gift_unit_spawn"),
             GiftUnitSpawnPosition = row.Int("gift_unit_spawn_position"),
             GiftUnitSpawnId = row.Int("gift_unit_spawn_id"),
-            NaviUiBgName = row.Text("navi_ui_bg_name"),
-            IngameBgName = row.Text("ingame_bg_name"),
-        });
+        };
+        data.ReadCommon(stage, row);
+        data.ReadBackgrounds(row);
+        chapter.TryAdd(stage, data);
     }
 }

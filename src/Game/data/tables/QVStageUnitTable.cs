@@ -7,25 +7,13 @@ public sealed class QVStageUnitTable : QVChapterTable<QVStageUnitChapterData>
 
     protected override void AddStage(QVStageUnitChapterData chapter, int stage, QVTableRow row)
     {
-        var scene = row.Text("scene");
-        var name = row.Int("name");
-        var waveCount = row.Int("wave");
-        chapter.TryAdd(stage, new QVStageUnitData
+        var data = new QVStageUnitData
         {
-            Stage = stage,
-            Scene = scene,
-            Name = name,
-            WaveCount = waveCount,
-            Waves = QVWaveReader.Read(row, waveCount),
-            WinRewardGoldMin = row.Int("win_reward_gold_min"),
-            WinRewardGoldMax = row.Int("win_reward_gold_max"),
-            WinRewardGem = row.Int("win_reward_gem"),
-            WinRewardCoupon = row.Int("win_reward_coupon"),
-            WinRewardCouponProb = row.Int("win_reward_coupon_prob"),
             WinRewardUnit = row.Int("win_reward_unit"),
             WinRewardUnitCount = row.Int("win_reward_unit_count"),
-            NaviUiBgName = row.Text("navi_ui_bg_name"),
-            IngameBgName = row.Text("ingame_bg_name"),
-        });
+        };
+        data.ReadCommon(stage, row);
+        data.ReadBackgrounds(row);
+        chapter.TryAdd(stage, data);
     }
 }

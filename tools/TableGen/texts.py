@@ -1,0 +1,18 @@
+"""Every text of the string table, gathered from the text modules; each row holds the ten
+languages in the order of common.LANGUAGES."""
+
+from texts_system import SYSTEM, SYSTEM_IDS  # noqa: F401
+from texts_units import unit_texts
+from texts_hero_skills import hero_skill_texts
+from texts_monster_skills import monster_skill_texts
+from texts_items import item_texts
+
+
+def all_texts():
+    table = {}
+    for part in (SYSTEM, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
+        for tid, row in part.items():
+            if tid in table:
+                raise SystemExit(f"text {tid} is defined twice")
+            table[tid] = tuple(row)
+    return table
