@@ -38,7 +38,7 @@ public static class QVEvents
     public const string EVENT_TUTORIAL_DONE = "EVENT_TUTORIAL_DONE";
     public const string EVENT_UNIT_DETAIL = "EVENT_UNIT_DETAIL";
     public const string EVENT_UNIT_SPELL = "EVENT_UNIT_SPELL";
-    /// <summary>Sent by the story scene at its end; a button handler of the game flow as well.</summary>
+    /// <summary>Broadcast by the story scene at its end; a button handler of the game flow as well.</summary>
     public const string UI_EVENT_START_TUTORIAL_START = "UI_EVENT_START_TUTORIAL_START";
 
     // Listened to by QVSoundManager.
@@ -184,7 +184,4 @@ public static class QVEvents
     public const string EVENT_TUT_FIRE_STONE_DRAG = "EVENT_TUT_FIRE_STONE_DRAG";
     public const string EVENT_TUT_FIRE_STONE_FIRE = "EVENT_TUT_FIRE_STONE_FIRE";
     public const string EVENT_TUT_FIRE_STONE_SELECT = "EVENT_TUT_FIRE_STONE_SELECT";
-
-    // Broadcast by the story scene; the game flow's button handler of the same name listens.
-    public const string UI_EVENT_START_TUTORIAL_START = "UI_EVENT_START_TUTORIAL_START";
 }

@@ -22,11 +22,11 @@ public partial class QVGameMaster
 
     protected IEnumerator TEST_STAGE_STATE() => WaitWhileIn(QVGameState.TEST_STAGE);
 
-    /// <summary>Ends both sides of the battle with their routines.</summary>
+    /// <summary>Ends both sides of the battle with their routines; their units go back to the pool.</summary>
     public void ClearControl()
     {
-        if (Alive(m_PlayerControl) is { } player) player.StopAllRoutines();
-        if (Alive(m_AIControl) is { } ai) ai.StopAllRoutines();
+        Alive(m_PlayerControl)?.Clear(true);
+        Alive(m_AIControl)?.Clear(true);
     }
 
     /// <summary>Hides the player's controller parts and makes every action button inactive.</summary>

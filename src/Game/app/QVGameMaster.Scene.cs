@@ -1,4 +1,5 @@
 using Engine;
+using QV.Battle;
 using QV.UI.Collection;
 using QV.UI.Navigation;
 using QV.UI.Shop;
@@ -37,7 +38,8 @@ public partial class QVGameMaster
     public SceneObject? m_MonsterDetail;
     public SceneObject? m_TalentDetail;
     public SceneObject? m_FancyDetail;
-    public SceneObject? m_UnitSpell;
+    /// <summary>Presents a unit on the battle screen, in the world.</summary>
+    public QVUIUnitSpell? m_UnitSpell;
     public QVUIStoryScene? m_StoryScene;
     public QVUIStartTutorial? m_StartTutorial;
 

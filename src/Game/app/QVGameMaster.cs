@@ -38,6 +38,8 @@ public partial class QVGameMaster : TzState<QVGameState>
     ];
 
     public QVPlayMode m_PlayMode = QVPlayMode.END;
+    /// <summary>The level of the loaded stage scene.</summary>
+    public QVLevel? m_Level;
     /// <summary>Where the home screen stands the first three units of the selected team.</summary>
     public Vector3[] m_DropPositions = [new(-3.5f, 0, 0), new(-5.0f, 0.5f, 0), new(0.5f, -0.5f, 0)];
     public readonly List<SceneObject> m_DropUnits = new();
@@ -94,6 +96,10 @@ public partial class QVGameMaster : TzState<QVGameState>
     public QVControl? GetPlayerControl() => m_PlayerControl;
 
     public QVControl? GetAIControl() => m_AIControl;
+
+    public QVUnit? GetPlayerUnitFromGuid(Guid guid) => Alive(m_PlayerControl)?.GetUnitFromGuid(guid);
+
+    public QVUnit? GetEnemyUnitFromGuid(Guid guid) => Alive(m_AIControl)?.GetUnitFromGuid(guid);
 
     public float GetIngameTime() => m_PlayTime;
 

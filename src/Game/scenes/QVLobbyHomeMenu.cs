@@ -94,21 +94,25 @@ internal static class QVLobbyHomeMenu
 
     private static void BossEntry(Transform t, QVGameMaster flow)
     {
-        var group = Image(t, "BossGroup", UISkin.Panel, Boss, new Vector2(1, 0), new Vector2(-24, 292), new Vector2(310, 108));
+        var group = Image(t, "BossGroup", UISkin.Panel, Boss, new Vector2(1, 0), new Vector2(-24, 292), new Vector2(310, 132));
         group.DropShadow = new Color(0, 0, 0, 0.5f);
-        var frame = Image(group.Transform, "PictureFrame", UISkin.Circle, Gold, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(88, 88));
+        var frame = Image(group.Transform, "PictureFrame", UISkin.Circle, Gold, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(92, 92));
         frame.RaycastTarget = false;
         var picture = Image(frame.Transform, "Picture", QVLobbyArt.Skull, Color.FromHex("#F3E9FF"), new Vector2(0.5f), Vector2.Zero, new Vector2(62, 62));
         picture.RaycastTarget = false;
         var title = Label(group.Transform, "Title", QVLobbyTexts.WorldBoss, 18, Gold, TextAnchor.MiddleLeft);
         UIFactory.Place(title, new Vector2(0, 1), new Vector2(108, -8), new Vector2(190, 24));
         title.RectTransform.Pivot = new Vector2(0, 1);
-        var name = Text(group.Transform, "Name", "", 26, Color.White, TextAnchor.MiddleLeft);
-        UIFactory.Place(name, new Vector2(0, 0.5f), new Vector2(108, 2), new Vector2(192, 34));
-        name.RectTransform.Pivot = new Vector2(0, 0.5f);
-        var desc = Text(group.Transform, "Desc", "", 16, Color.FromHex("#E6D6FF"), TextAnchor.MiddleLeft);
-        UIFactory.Place(desc, new Vector2(0, 0), new Vector2(108, 8), new Vector2(192, 26));
+        var name = Text(group.Transform, "Name", "", 24, Color.White, TextAnchor.MiddleLeft);
+        UIFactory.Place(name, new Vector2(0, 1), new Vector2(108, -30), new Vector2(192, 30));
+        name.RectTransform.Pivot = new Vector2(0, 1);
+        var desc = UIFactory.Text(group.Transform, "Desc", "", 14, Color.FromHex("#E6D6FF"), TextAnchor.UpperLeft);
+        UIFactory.Place(desc, new Vector2(0, 0), new Vector2(108, 8), new Vector2(192, 64));
         desc.RectTransform.Pivot = new Vector2(0, 0);
+        desc.BestFit = true;
+        desc.MaxSize = 14;
+        desc.MinSize = 9;
+        desc.VerticalOverflow = false;
         var ticket = Badge(group.Transform, "TicketBadge", new Vector2(1, 1), new Vector2(4, 4));
         var closed = UIFactory.Image(group.Transform, "ClosedSign", UISkin.Panel, Ink.WithAlpha(0.72f));
         closed.RectTransform.Stretch();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.Battle;
 using QV.UI.Collection;
 using QV.UI.Dialogs;
 using QV.UI.Navigation;
@@ -52,7 +53,9 @@ internal static class QVLobbyScreens
         flow.m_MonsterDetail = Popup(root, "MonsterDetail", QVLobbyTexts.Monster, Color.FromHex("#B0413E"), out _);
         flow.m_TalentDetail = Popup(root, "TalentDetail", QVLobbyTexts.Talents, Purple, out _);
         flow.m_FancyDetail = Popup(root, "FancyDetail", QVLobbyTexts.Items, Orange, out _);
-        flow.m_UnitSpell = Layer(root, "UnitSpell");
+        var spell = new SceneObject("UnitSpell");
+        flow.m_UnitSpell = spell.AddComponent<QVUIUnitSpell>();
+        spell.SetActive(false);
     }
 
     // An inventory screen: closing it goes home, and the unit inventory also sets the play button.

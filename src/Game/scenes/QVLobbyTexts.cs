@@ -33,7 +33,8 @@ internal static class QVLobbyTexts
     public static readonly int[] TutorialSecond = [];
     public const int LetsGo = 10724;
     public const int Next = 10725;
-    public const int Recruit = 10726;
+    public const int Recruit = 10115;
+    public const int Skip = 10733;
     public const int Monster = 10730;
     public const int Subtitle = 10731;
     public const int PlaysToday = 10732;

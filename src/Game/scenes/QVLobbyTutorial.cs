@@ -8,12 +8,18 @@ namespace QV.Scenes;
 /// <summary>The opening story's stage and the speech-bubble start tutorial that follows it.</summary>
 internal static class QVLobbyTutorial
 {
+    /// <summary>The story's stage with its skip button; a story without lines ends by itself.</summary>
     public static QVUIStoryScene Story(Transform root)
     {
         var story = Layer(root, "StoryScene");
         var dark = UIFactory.Image(story.Transform, "Dark", QVLobbyArt.Gradient(Color.FromHex("#1C2A52"), Ink, "story_dark"), Color.White);
         dark.RectTransform.Stretch();
-        return story.AddComponent<QVUIStoryScene>();
+        var skip = UIFactory.Button(story.Transform, "Skip", "", Color.FromHex("#7A869E"), 24);
+        UIFactory.Place(skip, new Vector2(1, 1), new Vector2(-24, -24), new Vector2(150, 52));
+        SetCaption(skip, QVLobbyTexts.Skip);
+        var scene = story.AddComponent<QVUIStoryScene>();
+        scene.SkipButton = skip;
+        return scene;
     }
 
     /// <summary>Its last button, once the guide has spoken, sends the player home.</summary>

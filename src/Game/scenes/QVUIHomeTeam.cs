@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.Battle;
 using QV.Data;
 using static QV.Scenes.QVLobbyKit;
 
@@ -58,6 +59,7 @@ public sealed class QVUIHomeTeam : Component
         Place(root, new Vector2(0.5f, 0), at, new Vector2(140, 250));
         var r = root.Transform;
         Image(r, "Shadow", QVLobbyArt.SoftDisc, Color.Black.WithAlpha(0.35f), new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(130, 40));
+        if (data != null && Skeleton(r, data)) return Plate(root, unit, data, unitClass, colour);
         var body = UIFactory.Object("Body", r);
         Place(body, new Vector2(0.5f, 0), new Vector2(0, 34), new Vector2(140, 200));
         var b = body.Transform;
@@ -77,10 +79,30 @@ public sealed class QVUIHomeTeam : Component
         {
             var shield = Image(b, "Shield", UISkin.Panel, Color.FromHex("#C9A24B"), new Vector2(0.5f, 0), new Vector2(-40, 22), new Vector2(44, 54));
             shield.DropShadow = new Color(0, 0, 0, 0.3f);
-            Image(shield.Transform, "Boss", UISkin.Circle, Color.FromHex("#F3D27A"), new Vector2(0.5f), Vector2.Zero, new Vector2(18, 18));
+            Image(shield.Transform, "Stud", UISkin.Circle, Color.FromHex("#F3D27A"), new Vector2(0.5f), Vector2.Zero, new Vector2(18, 18));
         }
         Bob(body, 5, 0.9f + index * 0.07f, index * 0.23f);
+        return Plate(root, unit, data, unitClass, colour);
+    }
 
+    // The unit's own skeleton, idling, where the game has one; one skeleton pixel to a screen pixel.
+    private bool Skeleton(Transform r, QVUnitData data)
+    {
+        var path = QVBattleTemplates.SkeletonPath(data);
+        if (!Host.Resources.Exists(path) || Host.Resources.Load<SkeletonData>(path) is not { } skeleton) return false;
+        var figure = UIFactory.Object("Skeleton", r);
+        Place(figure, new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(10, 10));
+        var graphic = figure.AddComponent<SkeletonGraphic>();
+        graphic.SkeletonData = skeleton;
+        graphic.Initialize();
+        if (data.Skin is { Length: > 0 } skin && skin != "-1" && skeleton.FindSkin(skin) != null) graphic.Skeleton.SetSkin(skin);
+        if (skeleton.FindAnimation("IDLE") != null) graphic.AnimationState.SetAnimation(0, "IDLE", true);
+        return true;
+    }
+
+    private static SceneObject Plate(SceneObject root, QVUnitInstance unit, QVUnitData? data, QVUnitClass unitClass, Color colour)
+    {
+        var r = root.Transform;
         var plate = Image(r, "NamePlate", UISkin.Panel, Ink.WithAlpha(0.72f), new Vector2(0.5f, 0), new Vector2(8, 0), new Vector2(128, 32));
         var name = Text(plate.Transform, "Name", data != null ? QVApplication.Text(data.Name) : "", 18, Color.White);
         name.RectTransform.Stretch(26, 0, 6, 0);

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Tests.Support;
 using Game.Tests.Fixtures;
-using Game.Tests.Support;
 using QV.App;
 
 namespace QV.Tests.Scenes;
@@ -24,9 +23,9 @@ public class GameWindowTests
     }
 
     /// <summary>
-    /// A returning player's save, made headless over the fixture tables, then the desktop build on
-    /// those tables pressing start by itself: the home screen with its meadow, the team, the boss
-    /// entry and the play button.
+    /// A returning player's save, made headless over the game's own tables, then the desktop build
+    /// pressing start by itself: the home screen with its meadow, the team, the boss entry and the
+    /// play button.
     /// </summary>
     [SkippableFact]
     public void A_returning_player_reaches_the_home_screen_in_the_window()
@@ -38,13 +37,20 @@ public class GameWindowTests
         var file = Path.Combine(folder, "settings.json");
         try
         {
-            using (var f = new GameFixture(new FileSettings(file)))
+            var gameData = Path.Combine(AppContext.BaseDirectory, "Resources");
+            using (var f = new GameFixture(new FileSettings(file), tables: h => h.Resources.AddRoot(gameData)))
             {
-                f.StartReturning(3, 2, exp: 150);
+                // Far enough for the boss battle: the record is read once START has waited.
+                f.TouchStart();
+                var boss = QV.Data.QVConfig.Static.Values.BossOpensAfter;
+                f.Profile.QVTutorialData.DoneStartStory = true;
+                f.Profile.QVTutorialData.DoneUnitEmply = true;
+                (f.Profile.ChapterRecord, f.Profile.StageRecord) = (boss.Chapter, boss.Stage);
+                f.Host.RunUntil(() => f.Flow.GetState() == QVGameState.HOME, 5, "home");
                 QVSaveGame.Save_PlayerPrefs();
             }
 
-            var shot = WindowRunner.Run(GameBuild, 240, "--data", Path.Combine(TableFixtures.FixtureRoot, "Tables"), "--settings", file, "--start");
+            var shot = WindowRunner.Run(GameBuild, 240, "--settings", file, "--start");
 
             Assert.Equal((1280, 720), (shot.Width, shot.Height));
             Assert.True(shot.DistinctColours() >= 200, $"the home screen has only {shot.DistinctColours()} colours");

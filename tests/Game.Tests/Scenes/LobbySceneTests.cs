@@ -1,14 +1,16 @@
 using System.Reflection;
 using Engine;
 using Game.Tests.Fixtures;
+using Game.Tests.Support;
 using QV.App;
+using QV.Scenes;
 
 namespace Game.Tests.Scenes;
 
 public sealed class LobbySceneTests
 {
-    // The two sides of a battle come with the battle, not with the scene.
-    private static readonly string[] MadeInBattle = [nameof(QVGameMaster.m_PlayerControl), nameof(QVGameMaster.m_AIControl)];
+    // The two sides of a battle and the stage's level come with the battle, not with the scene.
+    private static readonly string[] MadeInBattle = [nameof(QVGameMaster.m_PlayerControl), nameof(QVGameMaster.m_AIControl), nameof(QVGameMaster.m_Level)];
 
     private static IEnumerable<FieldInfo> SceneReferences() => typeof(QVGameMaster)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
@@ -57,6 +59,22 @@ public sealed class LobbySceneTests
         // Registered as the flow woke: both home texts of each currency.
         Assert.Equal(flow.m_GoldLabels, flow.m_GoldTexts);
         Assert.Equal(flow.m_ApLabels, flow.m_ApTexts);
+    }
+
+    [Fact]
+    public void A_unit_with_a_packed_skeleton_stands_on_the_home_screen_as_that_skeleton_and_the_others_as_drawn_figures()
+    {
+        var hero = File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Battle", "Skeleton", "Unit_Hero.json"));
+        using var f = new GameFixture(tables: h => h.Resources.AddText("Skeleton/Unit_1002.json", hero));
+        f.StartReturning();
+
+        var figures = f.Flow.m_HomePanel!.GetComponentInChildren<QVUIHomeTeam>()!.Figures;
+        Assert.Equal(3, figures.Count);
+        var skeleton = figures[1].GetComponentInChildren<SkeletonGraphic>();
+        Assert.True(skeleton is { IsValid: true }, "the mage has no skeleton on show");
+        Assert.Equal("IDLE", skeleton!.AnimationState.GetCurrent(0)?.Animation.Name);
+        Assert.Null(figures[0].GetComponentInChildren<SkeletonGraphic>());
+        Assert.NotNull(figures[0].Transform.Find("Body/Torso"));
     }
 
     private static void AssertLive(string name, object? value)
