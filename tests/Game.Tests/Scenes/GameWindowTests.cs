@@ -16,7 +16,14 @@ public class GameWindowTests
         if (reason != null) Console.WriteLine("Skipping the game window test: " + reason);
         Skip.If(reason != null, reason);
 
-        var shot = WindowRunner.Run(GameBuild, 30);
+        // A settings file of its own, so the test never touches the player's real save.
+        var settings = Path.Combine(Path.GetTempPath(), $"qv-window-{Guid.NewGuid():N}.json");
+        Png shot;
+        try { shot = WindowRunner.Run(GameBuild, 30, "--settings", settings); }
+        finally
+        {
+            foreach (var f in Directory.GetFiles(Path.GetTempPath(), Path.GetFileName(settings) + "*")) File.Delete(f);
+        }
 
         Assert.Equal(1280, shot.Width);
         Assert.True(shot.DistinctColours() >= 3, "the screenshot is close to blank");
