@@ -11,6 +11,7 @@ public static class Samples
         ["core"] = Core,
         ["ui"] = UISample.Build,
         ["world"] = WorldSample.Build,
+        ["art"] = ArtSample.Build,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.
