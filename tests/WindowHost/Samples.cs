@@ -12,6 +12,9 @@ public static class Samples
         ["ui"] = UISample.Build,
         ["world"] = WorldSample.Build,
         ["art"] = ArtSample.Build,
+        ["roster"] = RosterSample.Page(0),
+        ["roster2"] = RosterSample.Page(1),
+        ["roster3"] = RosterSample.Page(2),
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

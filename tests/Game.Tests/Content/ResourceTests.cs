@@ -81,7 +81,7 @@ public class ResourceTests
     [Fact]
     public void Every_picture_and_its_settings_load()
     {
-        var pictures = Packed.Value.List("Sprite").ToList();
+        var pictures = Packed.Value.List("Sprite").Where(p => Packed.Value.Find(p, ".png") != null).ToList();
         Assert.NotEmpty(pictures);
         foreach (var path in pictures)
         {
@@ -147,14 +147,14 @@ public class ResourceTests
             var why = "unit " + id;
             if (QVUnitTable.IsUnitType(unit.Type)) Need("Sprite/Unit/Player/" + unit.Icon, why);
             else Need("Sprite/Unit/Monster/" + unit.Icon, why);
-            if (QVUnitTable.IsBossClass(unit.Class)) Need("Sprite/Boss/" + unit.Icon, why);
-            var skeleton = Packed.Value.Load<SkeletonData>("Skeleton/Unit/" + unit.Prefab);
+            if (!QVUnitTable.IsUnitType(unit.Type)) Need("Sprite/Boss/" + unit.Icon, why);
+            var skeleton = Packed.Value.Load<SkeletonData>("Skeleton/" + unit.Prefab);
             if (skeleton == null)
             {
-                missing.Add($"Skeleton/Unit/{unit.Prefab} ({why})");
+                missing.Add($"Skeleton/{unit.Prefab} ({why})");
                 continue;
             }
-            if (unit.Skin != "-1" && skeleton.FindSkin(unit.Skin) == null) missing.Add($"skin {unit.Skin} of Skeleton/Unit/{unit.Prefab} ({why})");
+            if (unit.Skin != "-1" && skeleton.FindSkin(unit.Skin) == null) missing.Add($"skin {unit.Skin} of Skeleton/{unit.Prefab} ({why})");
             var attack = unit.AttackEffect > 0 ? data.GetUnitSkillDataById(unit.AttackEffect) : null;
             if (attack != null) NeedBlow(skeleton, attack.AniNum, "attack", unit.Prefab, missing);
             foreach (var skill in unit.Skills.Where(s => s > 0).Select(data.GetUnitSkillDataById).OfType<QVAbilityData>())
@@ -169,7 +169,8 @@ public class ResourceTests
         {
             var talent = data.GetTalentData(id)!;
             Need("Sprite/Talent/" + talent.Icon, "talent " + id);
-            if (talent.BuffIcon.Length > 0) Need("sprite/BuffIcon/" + talent.BuffIcon, "talent " + id);
+            // The talent reader keeps "-1" as written; it still means no icon.
+            if (talent.BuffIcon is { Length: > 0 } and not "-1") Need("sprite/BuffIcon/" + talent.BuffIcon, "talent " + id);
         }
         foreach (var fancy in data.FancyTable.Records.Values) Need("Sprite/Fancy/" + fancy.Icon, "item " + fancy.TableId);
         for (var chapter = 1; chapter <= data.GetMaxChapter(); chapter++)
@@ -189,6 +190,21 @@ public class ResourceTests
             }
         }
         if (QVConfig.Static.Values.BossPictureName is { Length: > 0 } boss) Need("Sprite/Boss/" + boss, "default_boss_info");
+
+        // Every effect a skill names has a look, and every projectile its body.
+        using var looks = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, "Sprite", "Fx", "effects.json")));
+        var sets = data.AbilityTable.Records.Values.Select(a => (a.EffectSet, "ability " + a.Id))
+            .Concat(data.GetTalentIdList().Select(id => (data.GetTalentData(id)!.EffectSet, "talent " + id)));
+        foreach (var (set, why) in sets)
+        {
+            foreach (var column in QVSkillEffectSet.Columns)
+            {
+                if (set[column] is not { } effect || effect.EffectName.StartsWith("Unit_", StringComparison.Ordinal)) continue;
+                var section = column == "projectile" ? "projectiles" : "effects";
+                if (!looks.RootElement.GetProperty(section).TryGetProperty(effect.EffectName, out _)) missing.Add($"{section} look {effect.EffectName} ({why})");
+                if (column == "projectile") Need("Sprite/Fx/Projectile/" + effect.EffectName, why);
+            }
+        }
         Assert.Empty(missing);
     }
 
@@ -196,8 +212,8 @@ public class ResourceTests
     private static void NeedBlow(SkeletonData skeleton, int aniNum, string? evt, string prefab, List<string> missing)
     {
         var a = skeleton.FindAnimation("SKILL_" + aniNum);
-        if (a == null) missing.Add($"SKILL_{aniNum} of Skeleton/Unit/{prefab}");
-        else if (!a.Events.Any(e => evt == null ? e.Name is "attack" or "skill" : e.Name == evt)) missing.Add($"\"{evt ?? "attack/skill"}\" in SKILL_{aniNum} of Skeleton/Unit/{prefab}");
+        if (a == null) missing.Add($"SKILL_{aniNum} of Skeleton/{prefab}");
+        else if (!a.Events.Any(e => evt == null ? e.Name is "attack" or "skill" : e.Name == evt)) missing.Add($"\"{evt ?? "attack/skill"}\" in SKILL_{aniNum} of Skeleton/{prefab}");
     }
 
     [SkippableFact]

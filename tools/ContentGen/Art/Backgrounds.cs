@@ -25,14 +25,14 @@ public static class Backgrounds
         SpriteOut.Picture(set, "Sprite/Loading/loding_image_01", Width, Height, Loading);
     }
 
-    public static void Battle(OutputSet set, string name)
+    public static void Battle(OutputSet set, string name, Theme? theme = null)
     {
-        SpriteOut.Picture(set, "Sprite/Bg/" + name, Width, Height, c => Scenery.Draw(c, Theme.ForName(name), name));
+        SpriteOut.Picture(set, "Sprite/Bg/" + name, Width, Height, c => Scenery.Draw(c, theme ?? Theme.ForName(name), name));
         SpriteOut.Meta(set, "Sprite/Bg/" + name, 100);
     }
 
-    public static void Navi(OutputSet set, string name)
-        => SpriteOut.Picture(set, "Sprite/Navi/" + name, 512, 288, c => Scenery.Draw(c, Theme.ForName(name), name, 0.55f, 0.66f));
+    public static void Navi(OutputSet set, string name, Theme? theme = null)
+        => SpriteOut.Picture(set, "Sprite/Navi/" + name, 512, 288, c => Scenery.Draw(c, theme ?? Theme.ForName(name), name, 0.55f, 0.66f));
 
     /// <summary>The party of six on a meadow, under a bright sky.</summary>
     private static void Loading(Canvas c)

@@ -30,6 +30,13 @@ public static class FxSprites
         }
     }
 
+    /// <summary>A projectile template's own picture, drawn as one of the bodies.</summary>
+    public static void Body(OutputSet set, string template, string body)
+    {
+        SpriteOut.Picture(set, "Sprite/Fx/Projectile/" + template, 96, 48, c => Projectile(c, body));
+        SpriteOut.Meta(set, "Sprite/Fx/Projectile/" + template, 100);
+    }
+
     private static void Particle(Canvas c, string name)
     {
         var w = Rgba.White;

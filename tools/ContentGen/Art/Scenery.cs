@@ -48,6 +48,16 @@ public static class Scenery
         Foreground(c, t, rng, w, h, k);
         if (t.Extra == "snow")
             for (var i = 0; i < 70; i++) c.Fill(Circle(rng.Range(0, w), rng.Range(0, h), rng.Range(1.5f, 4f) * k), Rgba.White, 0.8f);
+        if (t.Extra == "fog")
+            for (var i = 0; i < 6; i++) c.Soft(Ellipse(rng.Range(0, w), rng.Range(h * 0.45f, h * 0.7f), rng.Range(120, 240) * k, rng.Range(14, 26) * k), Rgba.White, 30 * k, 0.25f);
+        if (t.Extra == "lightning")
+        {
+            for (var i = 0; i < 4; i++) Cloud(c, rng.Range(0, w), rng.Range(h * 0.05f, h * 0.22f), rng.Range(0.9f, 1.4f) * k, Rgba.Hex("#8A94B0"));
+            var bx = w * rng.Range(0.6f, 0.85f);
+            c.Fill(Stroke(3 * k, new(bx, h * 0.12f), new(bx - 20 * k, h * 0.22f), new(bx + 6 * k, h * 0.25f), new(bx - 16 * k, h * 0.36f)), Rgba.Hex("#FFF3A0"));
+        }
+        if (t.Name is "swamp" or "ruins")
+            for (var i = 0; i < 3; i++) c.Fill(Ellipse(rng.Range(0, w), rng.Range(h * 0.68f, h * 0.95f), rng.Range(60, 120) * k, rng.Range(10, 18) * k), Rgba.Hex(t.Name == "swamp" ? "#4A6A5A" : "#5EC8E0"), 0.7f);
         if (t.Extra == "lava")
             for (var i = 0; i < 40; i++) Style.Glow(c, rng.Range(0, w), rng.Range(h * 0.2f, h), rng.Range(3f, 7f) * k, Rgba.Hex("#FFB04A"), 0.9f);
         // A soft vignette keeps the eye on the middle.
@@ -180,6 +190,66 @@ public static class Scenery
                 break;
             case "cloudtree":
                 Cloud(c, x, y - 30 * s, 0.6f * s, Rgba.White.WithAlpha(back ? 0.7f : 0.95f));
+                break;
+            case "swamp":
+                var wood = Rgba.Hex(back ? "#4A5A4A" : "#3A4A3A");
+                c.Fill(Stroke(5 * s, new(x, y), new(x + 4 * s, y - 50 * s), new(x - 12 * s, y - 76 * s)).Union(Stroke(3.5f * s, new(x + 3 * s, y - 40 * s), new(x + 22 * s, y - 60 * s))), wood);
+                c.Fill(Ellipse(x - 10 * s, y - 76 * s, 22 * s, 10 * s).Union(Ellipse(x + 22 * s, y - 62 * s, 16 * s, 8 * s)), Rgba.Hex(back ? "#6A8A5A" : "#587A48"), 0.9f);
+                if (!back) for (var i = 0; i < 4; i++) c.Fill(Capsule(x + 36 * s + i * 5 * s, y + 4 * s, x + 34 * s + i * 6 * s, y - 24 * s - i % 2 * 8 * s, 1.6f * s), Rgba.Hex("#4A6A3A"));
+                break;
+            case "column":
+                var pillar = Rgba.Hex(back ? "#B8C8C0" : "#A0B4AC");
+                var broken = rng.Range(0, 3) == 0;
+                var ch = (broken ? 60 : 100) * s;
+                c.Fill(Rect(x - 12 * s, y - ch, 24 * s, ch), pillar);
+                for (var i = 0; i < 3; i++) c.Fill(Rect(x - 7 * s + i * 6 * s, y - ch + 6 * s, 2.5f * s, ch - 12 * s), pillar.Darken(0.12f));
+                c.Fill(RoundRect(x, y - ch - 4 * s, 34 * s, 9 * s, 2 * s), pillar.Lighten(0.1f));
+                c.Fill(RoundRect(x, y - 3 * s, 34 * s, 8 * s, 2 * s), pillar.Darken(0.08f));
+                c.Fill(Ellipse(x + 6 * s, y - ch * 0.6f, 9 * s, 4 * s), Rgba.Hex("#5E9A6A"), 0.8f);
+                break;
+            case "cliff":
+                var rock = Rgba.Hex(back ? "#7A8498" : "#646E82");
+                c.Fill(RoundPolygon(4 * s, x - 30 * s, y, x - 18 * s, y - 110 * s, x + 4 * s, y - 150 * s, x + 22 * s, y - 96 * s, x + 34 * s, y), rock);
+                c.Fill(Polygon(x + 4 * s, y - 150 * s, x + 22 * s, y - 96 * s, x + 34 * s, y, x + 10 * s, y), rock.Darken(0.15f));
+                break;
+            case "citadel":
+                var dark = Rgba.Hex(back ? "#4A4668" : "#3A3658");
+                c.Fill(Rect(x - 20 * s, y - 120 * s, 40 * s, 120 * s), dark);
+                c.Fill(Polygon(x - 26 * s, y - 118 * s, x + 26 * s, y - 118 * s, x, y - 176 * s), Rgba.Hex(back ? "#5A3A6A" : "#4A2A5A"));
+                for (var i = 0; i < 2; i++) c.Fill(RoundRect(x - 8 * s + i * 16 * s, y - 80 * s, 6 * s, 12 * s, 3 * s), Rgba.Hex("#FFD45C"));
+                break;
+            case "spire":
+                var basalt = Rgba.Hex(back ? "#5A3A3A" : "#4A2A2A");
+                c.Fill(Polygon(x - 22 * s, y, x - 6 * s, y - 130 * s, x + 4 * s, y - 120 * s, x + 20 * s, y), basalt);
+                c.Fill(Stroke(2 * s, new(x - 4 * s, y - 100 * s), new(x + 2 * s, y - 70 * s), new(x - 2 * s, y - 40 * s)), Rgba.Hex("#FF8A3D"), 0.9f);
+                break;
+            case "arena":
+                var wallC = Rgba.Hex(back ? "#D8B890" : "#C8A47A");
+                c.Fill(Rect(x - 44 * s, y - 90 * s, 88 * s, 90 * s), wallC);
+                for (var i = 0; i < 3; i++) c.Fill(RoundRect(x - 28 * s + i * 28 * s, y - 36 * s, 16 * s, 44 * s, 8 * s), wallC.Darken(0.35f));
+                for (var i = 0; i < 3; i++) c.Fill(RoundRect(x - 28 * s + i * 28 * s, y - 72 * s, 14 * s, 18 * s, 7 * s), wallC.Darken(0.3f));
+                c.Fill(Capsule(x, y - 94 * s, x, y - 130 * s, 1.5f * s).Union(Polygon(x, y - 130 * s, x + 22 * s, y - 124 * s, x, y - 116 * s)), Palette.Red);
+                break;
+            case "banner":
+                if (back)
+                {
+                    c.Fill(RoundRect(x, y - 30 * s, 10 * s, 60 * s, 3 * s), Palette.Wood.Darken(0.2f));
+                    c.Fill(Polygon(x + 5 * s, y - 58 * s, x + 34 * s, y - 52 * s, x + 5 * s, y - 40 * s), Rgba.Hex(rng.Range(0, 2) == 0 ? "#3F7FE0" : "#E0525B"));
+                }
+                else
+                {
+                    c.Fill(RoundRect(x, y - 28 * s, 8 * s, 56 * s, 3 * s), Palette.Wood);
+                    c.Fill(Circle(x, y - 60 * s, 20 * s), Rgba.Hex("#F4F1EA"));
+                    c.Fill(Circle(x, y - 60 * s, 13 * s), Palette.Red);
+                    c.Fill(Circle(x, y - 60 * s, 6 * s), Rgba.Hex("#F4F1EA"));
+                }
+                break;
+            case "embercrystal":
+                var ec = Rgba.Hex("#FF8A3D");
+                var flame = Polygon(x - 10 * s, y, x, y - 60 * s, x + 12 * s, y).Union(Polygon(x + 4 * s, y, x + 22 * s, y - 36 * s, x + 24 * s, y));
+                Style.Glow(c, x, y - 30 * s, 60 * s, ec, 0.35f);
+                c.Fill(flame, ec);
+                c.Fill(flame.Intersect(Rect(x - 20 * s, y - 70 * s, 20 * s, 70 * s)), Rgba.Hex("#FFD45C"), 0.7f);
                 break;
         }
     }

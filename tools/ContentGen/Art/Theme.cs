@@ -19,6 +19,14 @@ public sealed record Theme(
         new("graveyard", "#3A3F6B", "#8A7FB0", "#4A4A78", "#4A5A6A", "#5E6E6A", "#3E4A4A", "deadgrave", "moon", true),
         new("beach", "#5EC8F0", "#D6F3FA", "#7FD0E8", "#3FB0D8", "#F6E0A8", "#E2C27E", "palm", "sun"),
         new("sky", "#6A8FE8", "#F2C4D8", "#C4C8F0", "#F4F1FA", "#F4F1FA", "#C9CCE8", "cloudtree", "clouds"),
+        new("swamp", "#6A7F8A", "#B8C8A8", "#7A8A7A", "#5A7A4A", "#6E8A4E", "#4A6A3A", "swamp", "fog"),
+        new("ember", "#3A2030", "#8A3A2A", "#4A2A30", "#5A3030", "#6A4034", "#3A2224", "embercrystal", "stalactite", true),
+        new("ruins", "#4FB8D8", "#BFEAF2", "#7FC4D0", "#6AA8A0", "#C8D8B0", "#8AA890", "column", "clouds"),
+        new("storm", "#4A5A80", "#9AA8C8", "#5A6A8A", "#6A7A8A", "#8A9488", "#5A6458", "cliff", "lightning"),
+        new("citadel", "#2A2A4A", "#6A5A8A", "#3A3A5A", "#3E3A56", "#54506A", "#34304A", "citadel", "moon", true),
+        new("dragon", "#4A1A2A", "#E2643A", "#5A2A3A", "#6A3A3A", "#8A5A4A", "#4A2A2A", "spire", "lava", true),
+        new("arena", "#6EA8E8", "#F2DCC0", "#C8A888", "#B89070", "#E8C890", "#C8A070", "arena", "sun"),
+        new("trial", "#7AC4F0", "#D8F0FA", "#A8D0C0", "#8CC47A", "#A8D888", "#78B05E", "banner", "clouds"),
     ];
 
     public static Theme Find(string name) => Array.Find(All, t => t.Name == name) ?? All[0];
@@ -29,15 +37,19 @@ public sealed record Theme(
         var lower = name.ToLowerInvariant();
         foreach (var t in All)
             if (lower.Contains(t.Name)) return t;
-        string[][] words =
+        (string Word, string Theme)[] words =
         [
-            ["grass", "field", "plain", "village", "green", "lobby", "home"], ["wood", "tree", "jungle"], ["sand", "dune"], ["ice", "frost", "winter"],
-            ["mine", "dungeon", "crystal"], ["fire", "lava", "hell"], ["king", "fort", "palace", "town"], ["grave", "dark", "ghost", "tomb"],
-            ["sea", "coast", "island", "shore"], ["cloud", "heaven", "air"],
+            ("grass", "meadow"), ("field", "meadow"), ("plain", "meadow"), ("village", "meadow"), ("lobby", "meadow"), ("home", "meadow"),
+            ("wood", "forest"), ("tree", "forest"), ("jungle", "forest"), ("sand", "desert"), ("dune", "desert"), ("ice", "snow"),
+            ("frost", "snow"), ("winter", "snow"), ("pass", "snow"), ("marsh", "swamp"), ("bog", "swamp"), ("ember", "ember"),
+            ("cavern", "ember"), ("mine", "cave"), ("dungeon", "cave"), ("crystal", "cave"), ("lava", "volcano"), ("hell", "volcano"),
+            ("sunken", "ruins"), ("temple", "ruins"), ("cliff", "storm"), ("thunder", "storm"), ("shadow", "citadel"), ("fort", "castle"),
+            ("palace", "castle"), ("town", "castle"), ("grave", "graveyard"), ("ghost", "graveyard"), ("tomb", "graveyard"),
+            ("sea", "beach"), ("coast", "beach"), ("island", "beach"), ("shore", "beach"), ("cloud", "sky"), ("heaven", "sky"),
+            ("colosseum", "arena"), ("titan", "arena"), ("training", "trial"), ("dojo", "trial"),
         ];
-        for (var i = 0; i < words.Length; i++)
-            foreach (var w in words[i])
-                if (lower.Contains(w)) return All[i];
+        foreach (var (w, theme) in words)
+            if (lower.Contains(w)) return Find(theme);
         var digits = new string(lower.Where(char.IsDigit).ToArray());
         if (digits.Length > 0)
         {

@@ -11,7 +11,7 @@ public static class CreatureAnimations
         m.AddEvent("skill");
         m.AddEvent("ready");
         m.AddEvent("footstep");
-        var flying = spec.Body is "bat" or "wisp";
+        var flying = spec.Body is "bat" or "wisp" or "bird" or "crystal";
         m.Animations.Add(Idle(m, spec, flying));
         m.Animations.Add(Walk(m, flying));
         m.Animations.Add(Hit(m));
@@ -57,6 +57,8 @@ public static class CreatureAnimations
         Flap(a, m, 1.2f, 3, 24);
         if (m.HasBone("tail")) a.Rotate("tail", A(0, 0, InOut), A(0.6f, 8, InOut), A(1.2f, 0));
         if (m.HasBone("neck")) a.Rotate("neck", A(0, 0, InOut), A(0.6f, 4, InOut), A(1.2f, 0));
+        foreach (var neck in new[] { "neck2", "neck3" })
+            if (m.HasBone(neck)) a.Rotate(neck, A(0, 0, InOut), A(0.6f, -5, InOut), A(1.2f, 0));
         if (m.HasBone("handFront")) a.Translate("handFront", P(0, 0, 0, InOut), P(0.6f, 0, 4, InOut), P(1.2f, 0, 0));
         Eyes(a, m, (0, "eye"), (0.95f, "closed"), (1.07f, "eye"));
         return a;
@@ -69,6 +71,13 @@ public static class CreatureAnimations
         {
             a.Translate("body", P(0, 0, 0, InOut), P(0.3f, 0, 6, InOut), P(0.6f, 0, 0)).Rotate("body", A(0, -8));
             Flap(a, m, 0.6f, 3, 30);
+        }
+        else if (m.HasBone("legFront"))
+        {
+            a.Rotate("legFront", A(0, 25), A(0.3f, -25), A(0.6f, 25))
+             .Rotate("legBack", A(0, -25), A(0.3f, 25), A(0.6f, -25))
+             .Translate("body", P(0, 0, 0), P(0.15f, 0, 3), P(0.3f, 0, 0), P(0.45f, 0, 3), P(0.6f, 0, 0));
+            if (m.HasBone("tail")) a.Rotate("tail", A(0, -6), A(0.3f, 6), A(0.6f, -6));
         }
         else
         {
@@ -157,7 +166,7 @@ public static class CreatureAnimations
     private static SkelAnimation Attack(SkelModel m, FigureSpec spec, int v, string name, string evt)
     {
         var (len, at) = v switch { 0 => (0.7f, 0.38f), 1 => (1f, 0.6f), 2 => (1.1f, 0.7f), _ => (1.3f, 0.85f) };
-        var ranged = spec.Body is "wisp" || spec.Kind == "mage";
+        var ranged = spec.Body is "wisp" || spec.Attack is "cast" or "bow" or "throw";
         var dash = ranged ? 4f : v == 0 ? 18f : 26f;
         var a = new SkelAnimation(name, len)
             .Translate("body", P(0, 0, 0), P(at - 0.14f, -6, v == 1 ? 16 : 0, Out), P(at, dash, 0, In), P(len, 0, 0, InOut))
@@ -167,6 +176,9 @@ public static class CreatureAnimations
         if (v == 2) a.Rotate("body", A(0, 0), A(at - 0.3f, 120), A(at - 0.15f, 240), A(at, 360), A(len, 360));
         if (m.HasBone("neck"))
             a.Rotate("neck", A(0, 0), A(at - 0.14f, 20), A(at, -25, In), A(len, 0)).Rotate("jaw", A(0, 0), A(at - 0.05f, -25), A(at + 0.2f, -25), A(len, 0));
+        foreach (var neck in new[] { "neck2", "neck3" })
+            if (m.HasBone(neck)) a.Rotate(neck, A(0, 0), A(at - 0.14f, 15), A(at, -20, In), A(len, 0));
+        if (m.HasBone("legFront")) a.Rotate("legFront", A(0, 0), A(at - 0.14f, -20), A(at, 30), A(len, 0));
         if (m.HasBone("handFront")) a.Translate("handFront", P(0, 0, 0), P(at - 0.14f, -10, 10), P(at, 16, 4, Out), P(len, 0, 0));
         if (m.HasBone("cap")) a.Rotate("cap", A(0, 0), A(at - 0.14f, 14), A(at, -18), A(len, 0));
         if (m.HasBone("lid")) a.Rotate("lid", A(0, 0), A(at - 0.1f, 30), A(at, 0), A(len, 0));

@@ -15,10 +15,10 @@ public static class Creatures
         var m = new SkelModel(spec.Name);
         var size = spec.Size * (spec.Body == "dragon" ? 1.5f : 1.2f);
         m.AddBone("root", null, scaleX: size, scaleY: size);
-        var floating = spec.Body is "bat" or "wisp";
+        var floating = spec.Body is "bat" or "wisp" or "bird" or "crystal";
         m.AddBone("body", "root", 0, floating ? 46 : 0);
         m.AddBone("aura", "root", 0, 36);
-        var colour = spec.Class.StartsWith("MONSTER", StringComparison.Ordinal) && spec.Element != "NORMAL" ? look.Element : look.Primary;
+        var colour = look.Body;
         m.AddSlot("shadow", "root", Spot(0, 0, spec.Body == "dragon" ? 46 : 28, Palette.Ink.WithAlpha(floating ? 0.18f : 0.28f), 0.22f));
         m.AddSlot("aura", "aura", null);
         m.AddAttachment("aura", "aura", Spot(0, 0, 58, look.Element.WithAlpha(0.35f), 0.9f));
@@ -32,6 +32,13 @@ public static class Creatures
             case "dragon": topY = Dragon(m, colour, look, spec); break;
             case "chest": topY = Chest(m, look, spec, false); break;
             case "present": topY = Chest(m, look, spec, true); break;
+            case "beast": topY = Beasts.Beast(m, colour, look, spec); break;
+            case "bird": topY = Beasts.Bird(m, colour, spec); break;
+            case "crystal": topY = Beasts.Crystal(m, colour, spec); break;
+            case "toad": topY = Beasts.Toad(m, colour, spec); break;
+            case "clover": topY = Beasts.Clover(m, spec); break;
+            case "mirror": topY = Beasts.Mirror(m, look); break;
+            case "totem": topY = Beasts.Totem(m, look); break;
             default: topY = Dummy(m, look); break;
         }
         m.AddBone("fx", "root", 34, 30);
@@ -72,7 +79,7 @@ public static class Creatures
         m.AddSlot("gloss", "body", Spot(-12, 34, 6, Rgba.White.WithAlpha(0.8f), 0.7f, 30));
         Eyes(m, "body", 6, 18, 24, 4.4f, Palette.Ink);
         m.AddSlot("mouth", "body", Poly(Rgba.Hex("#5A1F2A"), 0, 8, 14, 18, 14, 16, 11, 10, 11));
-        if (spec.Grade >= 3 || spec.Class.Contains("BOSS", StringComparison.Ordinal))
+        if (spec.Crown)
             m.AddSlot("crown", "body", Poly(Palette.Gold, Edge, -10, 44, -12, 58, -4, 52, 2, 62, 8, 52, 16, 58, 14, 44));
         return 46;
     }
@@ -144,7 +151,7 @@ public static class Creatures
         Eyes(m, "head", 10, 18, 8, 3.2f, Palette.Gold, gleam: false);
         m.AddSlot("nostril", "head", Spot(24, 4, 1.6f, Palette.Ink));
         m.AddSlot("wingFront", "wingFront", Poly(c.Darken(0.05f), Edge, 0, 0, -10, 34, -30, 52, -30, 32, -48, 30, -32, 12, -36, -2, -12, -6));
-        if (spec.Grade >= 4 || spec.Class == "MONSTER_WORLD_BOSS")
+        if (spec.Crown)
             m.AddSlot("crown", "head", Poly(Palette.Gold, Edge, 0, 14, -2, 28, 5, 22, 10, 30, 14, 22, 20, 28, 18, 14));
         return 74;
     }

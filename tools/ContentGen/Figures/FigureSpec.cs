@@ -24,21 +24,56 @@ public sealed record FigureSpec
     public IReadOnlyList<string> Skins { get; init; } = [];
     /// <summary>Seed of the small choices (hair, skin tone).</summary>
     public uint Seed { get; init; }
-    /// <summary>Ranged: "bow", "cast", "throw" attacks; melee: "swing", "thrust", "smash".</summary>
-    public string Attack => Kind != "hero" ? MonsterAttack : Class switch
+    /// <summary>The clothes and headgear a monster borrows from a hero class (a witch dresses as a mage), or null.</summary>
+    public string? Outfit { get; init; }
+    /// <summary>sword, dagger, knife, club, axe, hammer, spear, orbStaff, sunStaff, darkStaff, trident, bow, flask, rock, claws, none.</summary>
+    public string? Weapon { get; init; }
+    /// <summary>Hair of a bare head: short, long, ponytail, bun, none.</summary>
+    public string Hair { get; init; } = "short";
+    public bool Lashes { get; init; }
+    /// <summary>Which of its class's four headgears a hero wears (0 to 3).</summary>
+    public int Headwear { get; init; }
+    public bool Elf { get; init; }
+    public bool Beard { get; init; }
+    public bool Crown { get; init; }
+    public bool Bulky { get; init; }
+    /// <summary>Colour overrides: clothes, skin (for creatures their body).</summary>
+    public Raster.Rgba? Primary { get; init; }
+    public Raster.Rgba? SkinTone { get; init; }
+
+    /// <summary>The outfit the gear follows: the borrowed class, the hero's class, or the monster kind itself.</summary>
+    public string Dress => Outfit ?? (Kind == "hero" ? Class : Kind);
+
+    /// <summary>People wear the headgear of their outfit; other kinds show their own heads.</summary>
+    public bool Person => Kind is "hero" or "human";
+
+    public string WeaponKind => Weapon ?? Dress switch
     {
         "ARCHER" => "bow",
-        "MAGE" or "PRIEST" => "cast",
-        "ALCHEMIST" => "throw",
-        "THIEF" => "thrust",
-        _ => "swing",
+        "MAGE" => "orbStaff",
+        "PRIEST" => "sunStaff",
+        "ALCHEMIST" => "flask",
+        "THIEF" => "dagger",
+        "KNIGHT" => "sword",
+        "goblin" => "club",
+        "goblinarcher" => "bow",
+        "orc" => "axe",
+        "imp" => "trident",
+        "giant" or "king" => "hammer",
+        "skeleton" => "rustySword",
+        "golem" or "yeti" or "treant" or "homunculus" => "none",
+        "lizard" => "spear",
+        _ => "sword",
     };
 
-    private string MonsterAttack => Kind switch
+    /// <summary>How it attacks: "bow", "cast", "throw", "thrust" (also fists), "smash" or "swing".</summary>
+    public string Attack => WeaponKind switch
     {
-        "imp" => "cast",
-        "goblinarcher" => "bow",
-        "orc" or "giant" or "king" => "smash",
+        "bow" => "bow",
+        "orbStaff" or "sunStaff" or "darkStaff" or "trident" => "cast",
+        "flask" or "knife" or "rock" => "throw",
+        "dagger" or "spear" or "none" => Bulky ? "smash" : "thrust",
+        "hammer" or "axe" or "club" when Bulky || Kind is "giant" or "king" or "orc" => "smash",
         _ => "swing",
     };
 }

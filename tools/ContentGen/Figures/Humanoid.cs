@@ -19,7 +19,7 @@ public static class Humanoid
     public static SkelModel Build(FigureSpec spec, Look look)
     {
         var m = new SkelModel(spec.Name);
-        var bulky = spec.Kind is "orc" or "giant" or "king" or "darkknight";
+        var bulky = spec.Bulky || spec.Kind is "orc" or "giant" or "king" or "darkknight" or "golem" or "yeti" or "treant";
         var size = spec.Size * 1.2f * (bulky ? 1.15f : 1f);
         m.AddBone("root", null, scaleX: size, scaleY: size);
         m.AddBone("hip", "root", 0, HipY);
@@ -73,11 +73,17 @@ public static class Humanoid
         "throw" => (-110, -60, 95, 0),
         "thrust" => (-75, -60, 40, 40),
         "smash" => (-110, -60, 140, 0),
-        _ => spec.Class == "KNIGHT" || spec.Kind is "skeleton" or "darkknight" ? (-45, -65, 95, 45) : (-110, -65, 95, 0),
+        _ => spec.Dress is "KNIGHT" or "darkknight" || spec.Kind == "skeleton" && spec.WeaponKind is "sword" or "rustySword" ? (-45, -65, 95, 45) : (-110, -65, 95, 0),
     };
 
-    public static Rgba Skin(FigureSpec spec, Look look) => spec.Kind switch
+    public static Rgba Skin(FigureSpec spec, Look look) => spec.SkinTone ?? spec.Kind switch
     {
+        "lizard" => Rgba.Hex("#6FB86A"),
+        "dragonkin" => Rgba.Hex("#D9603A"),
+        "yeti" => Rgba.Hex("#E8F0F7"),
+        "golem" => Rgba.Hex("#9A8F84"),
+        "treant" => Rgba.Hex("#9A6A42"),
+        "homunculus" => Rgba.Hex("#C9A27A"),
         "goblin" or "goblinarcher" => Rgba.Hex("#8CCB5E"),
         "skeleton" => Rgba.Hex("#EDE6D6"),
         "orc" => Rgba.Hex("#6FA35A"),
@@ -91,18 +97,16 @@ public static class Humanoid
     private static void Head(SkelModel m, FigureSpec spec, Look look, Rgba skin)
     {
         const float cx = 2, cy = 24;
-        if (spec.Kind is "goblin" or "goblinarcher" or "imp")
-        {
-            m.AddSlot("earBack", "head", Poly(skin.Darken(0.1f), Edge, -14, 30, -34, 44, -18, 20));
-        }
+        var pointy = spec.Kind is "goblin" or "goblinarcher" or "imp" || spec.Elf;
+        if (pointy) m.AddSlot("earBack", "head", Poly(skin.Darken(0.1f), Edge, -14, 30, -34, 44, -18, 20));
         m.AddSlot("head", "head", Circle(cx, cy, HeadR, skin));
         m.AddSlot("headShade", "head", Spot(cx - 3, cy - 9, HeadR * 0.86f, skin.Darken(0.07f), 0.5f));
-        if (spec.Kind is "goblin" or "goblinarcher" or "imp")
-            m.AddSlot("earFront", "head", Poly(skin, Edge, 20, 34, 44, 46, 28, 22));
+        if (pointy) m.AddSlot("earFront", "head", Poly(skin, Edge, 20, 34, 44, 46, 28, 22));
+        if (spec.Kind is "lizard" or "dragonkin") m.AddSlot("snout", "head", Circle(24, cy - 8, 11, skin, 0.7f));
         var eye = spec.Kind switch
         {
             "skeleton" => Rgba.Hex("#3A2F4A"),
-            "imp" or "darkknight" or "giant" => Rgba.Hex("#FFE14D"),
+            "imp" or "darkknight" or "giant" or "golem" => Rgba.Hex("#FFE14D"),
             _ => look.Eye,
         };
         var big = spec.Kind == "skeleton" ? 5.2f : 3.8f;
@@ -114,14 +118,19 @@ public static class Humanoid
             m.AddAttachment(s, "closed", Box(x, cy - 4, 8, 2.4f, 1.2f, look.Eye, 0));
             m.AddAttachment(s, "dead", Poly(look.Eye, 0, x - 4, cy - 0.5f, x - 2.5f, cy + 1, x, cy - 1.5f, x + 2.5f, cy + 1, x + 4, cy - 0.5f, x + 1.5f, cy - 3, x + 4, cy - 5.5f, x + 2.5f, cy - 7, x, cy - 4.5f, x - 2.5f, cy - 7, x - 4, cy - 5.5f, x - 1.5f, cy - 3));
         }
-        if (spec.Kind != "skeleton")
+        if (spec.Lashes)
+        {
+            m.AddSlot("lashBack", "head", Poly(look.Eye, 0, 6, cy + 3, 10, cy + 5, 14, cy + 3, 13, cy + 4.5f, 10, cy + 6.5f, 6.5f, cy + 5));
+            m.AddSlot("lashFront", "head", Poly(look.Eye, 0, 18, cy + 2, 22, cy + 4, 26, cy + 2, 27, cy + 4, 23, cy + 6, 19, cy + 4));
+        }
+        if (spec.Kind is not ("skeleton" or "golem"))
         {
             m.AddSlot("gleamBack", "head", Spot(11.3f, cy, 1.4f, Rgba.White), "gleam");
             m.AddSlot("gleamFront", "head", Spot(23.3f, cy - 1, 1.4f, Rgba.White), "gleam");
             m.AddSlot("blushBack", "head", Spot(5, cy - 11, 3.6f, Rgba.Hex("#FF7A8A").WithAlpha(0.45f), 0.55f));
             m.AddSlot("blushFront", "head", Spot(26, cy - 12, 3.6f, Rgba.Hex("#FF7A8A").WithAlpha(0.45f), 0.55f));
         }
-        else
+        else if (spec.Kind == "skeleton")
         {
             m.AddSlot("nose", "head", Poly(Rgba.Hex("#3A2F4A"), 0, 15, cy - 8, 18, cy - 12, 12, cy - 12));
         }
