@@ -12,6 +12,7 @@ public static class Samples
         ["ui"] = UISample.Build,
         ["world"] = WorldSample.Build,
         ["art"] = ArtSample.Build,
+        ["screens"] = ScreenSample.Build,
         ["roster"] = RosterSample.Page(0),
         ["roster2"] = RosterSample.Page(1),
         ["roster3"] = RosterSample.Page(2),

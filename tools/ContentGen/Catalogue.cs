@@ -31,6 +31,7 @@ public static class Catalogue
         ShopIcons.Register(set);
         BuffIcons.Register(set);
         FigureSheet.Register(set);
+        ScreenArt.Register(set);
         UiKit.Register(set);
         Backgrounds.Register(set);
         FxSprites.Register(set);

@@ -107,7 +107,8 @@ public class ResourceTests
     [Fact]
     public void Every_skeleton_has_the_battle_states_and_each_attack_strikes_once()
     {
-        var skeletons = Packed.Value.List("Skeleton").ToList();
+        // Screen skeletons (the story, the draw chest, flourishes) have their own animations.
+        var skeletons = Packed.Value.List("Skeleton").Where(p => !p.StartsWith("skeleton/ui/", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(skeletons);
         foreach (var path in skeletons)
         {
@@ -124,6 +125,19 @@ public class ResourceTests
             }
             Assert.Contains(data.FindAnimation("WALK")!.Events, e => e.Name == "footstep");
         }
+    }
+
+    [Theory]
+    [InlineData("Skeleton/UI/Story_Opening", "IDLE", "show")]
+    [InlineData("Skeleton/UI/Story_Opening", "IDLE", "hide")]
+    [InlineData("Skeleton/UI/GachaChest", "START", "audio")]
+    public void Screen_skeletons_raise_the_events_their_screens_listen_for(string path, string animation, string evt)
+    {
+        var data = Packed.Value.Load<SkeletonData>(path) ?? throw new InvalidOperationException(path);
+        var a = data.FindAnimation(animation) ?? throw new InvalidOperationException(animation);
+        Assert.Contains(a.Events, e => e.Name == evt);
+        if (evt is "show" or "hide") Assert.Equal(4, a.Events.Count(e => e.Name == evt));
+        Assert.NotNull(data.FindAnimation("IDLE"));
     }
 
     [SkippableFact]
