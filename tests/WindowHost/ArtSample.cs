@@ -30,6 +30,10 @@ public static class ArtSample
         var mage = Unit("Mage", "Skeleton/Base/Class_MAGE", new Vector3(-3.2f, -2.9f, 0), flip: false);
         mage.AnimationState.SetAnimation(0, "IDLE", true);
         var spark = Burst(new Vector3(3.6f, -2.2f, 0));
+        var word = new SceneObject("Critical").AddComponent<SpriteRenderer>();
+        word.Sprite = word.Host.Resources.Load<Sprite>("Sprite/UI/Text/critical");
+        word.SortingOrder = 30;
+        var pop = word.SceneObject.AddComponent<Popup>();
         knight.AnimationState.Event += (_, e) =>
         {
             if (e.Name != "attack") return;
@@ -38,6 +42,7 @@ public static class ArtSample
             slime.AnimationState.AddEmptyAnimation(1, 0.1f, 0);
             spark.Clear();
             spark.Play();
+            pop.Show(new Vector3(4.2f, -1.7f, 0));
         };
 
         var canvas = UIFactory.Canvas("Sheet");
@@ -57,6 +62,28 @@ public static class ArtSample
         r.Initialize();
         if (flip) r.Skeleton.ScaleX = -1;
         return r;
+    }
+
+    /// <summary>A floating word that rises and shrinks away after each blow.</summary>
+    private sealed class Popup : Component
+    {
+        private float age = 10f;
+        private Vector3 from;
+
+        public void Show(Vector3 at)
+        {
+            from = at;
+            age = 0;
+        }
+
+        protected override void Update()
+        {
+            age += Time.DeltaTime;
+            var t = MathF.Min(age / 0.6f, 1f);
+            var s = age < 0.6f ? 0.55f - 0.15f * MathF.Min(age / 0.15f, 1f) : 0f;
+            Transform.Position = from + new Vector3(0, 0.6f * t, 0);
+            Transform.LocalScale = new Vector3(s, s, 1);
+        }
     }
 
     private static ParticleEffect Burst(Vector3 at)

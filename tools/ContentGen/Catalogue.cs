@@ -33,6 +33,7 @@ public static class Catalogue
         FigureSheet.Register(set);
         ScreenArt.Register(set);
         UiKit.Register(set);
+        WordArt.Register(set);
         Backgrounds.Register(set);
         FxSprites.Register(set);
         Audio.Sounds.Register(set);
