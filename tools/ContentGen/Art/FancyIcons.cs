@@ -14,7 +14,7 @@ public static class FancyIcons
     public static void Paint(Canvas c, string icon, int grade)
     {
         var n = icon.ToLowerInvariant();
-        var gem = Palette.Grade(grade) is var g && grade == 0 ? Rgba.Hex("#5AD1FF") : Palette.Grade(grade);
+        var gem = grade == 0 ? Rgba.Hex("#5AD1FF") : Palette.Grade(grade);
         var gold = Palette.Gold;
         bool Has(string w) => n.Contains(w);
         if (Has("feather")) { Feather(c, Has("phoenix") ? Rgba.Hex("#FF6A3D") : Rgba.Hex("#B08A5A"), Has("phoenix")); return; }

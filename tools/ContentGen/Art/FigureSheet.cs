@@ -29,7 +29,6 @@ public static class FigureSheet
             SpriteOut.Icon(set, "Sprite/Unit/Base/" + s.Name, 160, c => Portraits.Paint(c, model.Value, null, Palette.Element(s.Element), s.Body == "humanoid"));
             if (s.Kind is "king" or "giant" or "darkknight" || s.Body == "dragon")
                 SpriteOut.Icon(set, "Sprite/Boss/boss_" + (s.Body == "humanoid" ? s.Kind : s.Body), 256, c => Portraits.Paint(c, model.Value, null, Palette.Element(s.Element), false));
-            if (Environment.GetEnvironmentVariable("QV_FULL") == "1") SpriteOut.Icon(set, "Sprite/Unit/Full/" + s.Name, 256, c => Portraits.Paint(c, model.Value, null, Palette.Element(s.Element), false));
         }
     }
 }

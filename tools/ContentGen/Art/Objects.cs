@@ -10,7 +10,6 @@ public static class Objects
     public static void Coin(Canvas c, float x, float y, float s, bool shadow = true)
     {
         var r = s / 2;
-        var gold = Palette.Gold;
         var edge = Rgba.Hex("#8A5A00");
         var rim = Ellipse(x, y + r * 0.08f, r, r * 0.96f);
         if (shadow) c.Shadow(rim.Expand(2.5f), 0, r * 0.1f + 1, 2.5f, Palette.Ink.WithAlpha(0.3f));
@@ -25,7 +24,6 @@ public static class Objects
         c.Fill(star, Rgba.Hex("#FFF2B0"));
         c.Fill(face.Subtract(face.Translate(0, r * 0.12f)).Intersect(face.Shrink(r * 0.05f)), Rgba.White, 0.5f);
         Style.Gleam(c, x - r * 0.45f, y - r * 0.42f, r * 0.13f, 0.9f);
-        _ = gold;
     }
 
     /// <summary>A cut gem; the colour gives its kind.</summary>

@@ -43,7 +43,7 @@ public static class Humanoid
         m.AddSlot("aura", "aura", null);
         m.AddAttachment("aura", "aura", Spot(0, 0, 58, look.Element.WithAlpha(0.35f), 0.9f));
         Gear.Cape(m, spec, look);
-        Gear.HairBack(m, spec, look);
+        Headwear.HairBack(m, spec, look);
         var skin = Skin(spec, look);
         var sleeve = Gear.Sleeve(spec, look);
         m.AddSlot("armBack", "armBack", Box(ArmLength / 2, 0, ArmLength + 6, 12, 6, sleeve.Darken(0.12f)));
@@ -55,7 +55,7 @@ public static class Humanoid
         m.AddSlot("bootFront", "legFront", Box(2.5f, -18.5f, 17, 10, 4.5f, Gear.Boots(spec, look)));
         Gear.Body(m, spec, look);
         Head(m, spec, look, skin);
-        Gear.Headgear(m, spec, look);
+        Headwear.Headgear(m, spec, look);
         Gear.Offhand(m, spec, look, behind: false);
         Gear.Weapon(m, spec, look);
         m.AddSlot("armFront", "armFront", Box(ArmLength / 2, 0, ArmLength + 6, 12, 6, sleeve));
@@ -142,7 +142,7 @@ public static class Humanoid
             _ => Poly(Rgba.Hex("#8A3A3A"), 0, 13, cy - 12, 21, cy - 12, 19.5f, cy - 14.5f, 17, cy - 15.2f, 14.5f, cy - 14.5f),
         };
         m.AddSlot("mouth", "head", mouth);
-        Gear.HairFront(m, spec, look);
+        Headwear.HairFront(m, spec, look);
     }
 
     private static void Effects(SkelModel m, Look look)

@@ -34,6 +34,8 @@ public static class ScreenFigures
     {
         var spec = new FigureSpec { Name = "UI_GachaChest", Body = "chest", Class = "MONSTER", Element = "HOLY", Grade = 3 };
         var m = FigureFactory.Make(spec);
+        // A pale light behind the opening lid reads as treasure on the dark draw screen.
+        m.AddAttachment("aura", "aura", Spot(0, 0, 58, Rgba.Hex("#FFF6C8").WithAlpha(0.5f), 0.9f));
         m.AddEvent("audio");
         m.Animations.RemoveAll(a => a.Name is "START" or "IDLE");
         var start = new SkelAnimation("START", 1.6f)
