@@ -3,10 +3,9 @@ using static QV.ContentGen.Figures.Parts;
 
 namespace QV.ContentGen.Figures;
 
-/// <summary>Clothes, hair, headgear and weapons of a humanoid by outfit and kind.</summary>
+/// <summary>Clothes, capes, shields and weapons of a humanoid by outfit and kind.</summary>
 public static class Gear
 {
-
     private static bool Armoured(FigureSpec s) => s.Dress is "KNIGHT" or "darkknight" || s.Kind == "skeleton" && s.WeaponKind is "sword" or "rustySword";
 
     /// <summary>Bare kinds wear no sleeves: their arms are their skin.</summary>
