@@ -14,6 +14,11 @@ public static class Samples
         ["msgbox"] = MsgboxSample.OkCancel,
         ["msgbox-notice"] = MsgboxSample.Notice,
         ["msgbox-tutorial"] = MsgboxSample.Tutorial,
+        ["art"] = ArtSample.Build,
+        ["screens"] = ScreenSample.Build,
+        ["roster"] = RosterSample.Page(0),
+        ["roster2"] = RosterSample.Page(1),
+        ["roster3"] = RosterSample.Page(2),
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.
