@@ -41,6 +41,12 @@ public class QVUnitSkill
     // A tic time of 0 or less would apply every frame; such a skill applies once.
     private bool ticApplied;
 
+    /// <summary>
+    /// Set when the clear has run. An ended instance waits in its target's list until its next
+    /// tick drops it; every scan of the list skips it and it is never ended twice.
+    /// </summary>
+    public bool IsEnded { get; private set; }
+
     public QVUnitSkill(QVSkillData data, bool playEffectsOnAdd)
     {
         this.data = data;
@@ -72,6 +78,7 @@ public class QVUnitSkill
     /// <summary>Takes the effect back; every kind's override ends by calling this.</summary>
     public virtual void ClearSkill()
     {
+        IsEnded = true;
         // Hidden for every kind, summons too, and handed back so a long fight does not keep them all.
         ReleaseIcon();
         target?.DestroySkillLastingEffect(this);
@@ -84,8 +91,10 @@ public class QVUnitSkill
         GiveStateBack(target);
     }
 
+    /// <summary>Starts the skill on its target; an instance is used once, so an ended one does nothing.</summary>
     public void Activate(QVUnit? caster, QVUnit target)
     {
+        if (IsEnded) return;
         if (data.SkillType != QVSkillType.REVIVAL && target.IsDeadOrDeadIdleOrWillDead())
         {
             // Never used again: its icon would stay taken from the pool.
@@ -110,13 +119,13 @@ public class QVUnitSkill
             else if (data.isListManaged && data.AttackPower >= -9998 && data.SkillType != QVSkillType.ATTACK)
                 target.PlayImpactSkillEffect(this);
         }
-        if (duration <= 0) ClearSkill();
+        if (duration <= 0) DeActivate();
     }
 
     /// <summary>Advances time; false tells the target to drop the instance from its list.</summary>
     public bool Tick()
     {
-        if (isIdle || target == null) return false;
+        if (isIdle || IsEnded || target == null) return false;
         var now = target.Time.Elapsed;
         duration -= now - lastTickTime;
         lastTickTime = now;
@@ -129,13 +138,17 @@ public class QVUnitSkill
         }
         if ((data.BuffApplyType == QVBuffApplyType.TIMES && count < 1) || duration <= 0)
         {
-            ClearSkill();
+            DeActivate();
             return false;
         }
         return true;
     }
 
-    public void DeActivate() => ClearSkill();
+    /// <summary>Ends the instance once; later calls do nothing.</summary>
+    public void DeActivate()
+    {
+        if (!IsEnded) ClearSkill();
+    }
 
     public void ResetDuration() => duration = data.Duration;
 
