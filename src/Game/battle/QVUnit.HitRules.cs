@@ -69,7 +69,7 @@ public partial class QVUnit
     /// <summary>The part of the hit the shield does not take; a shield that breaks ends its skill.</summary>
     public int ApplyDamageToShield(int damage)
     {
-        var skill = FirstRunning(QVSkillType.SHIELD);
+        var skill = FirstOfType(QVSkillType.SHIELD);
         var left = buffStat.shield;
         buffStat.shield -= damage;
         if (skill != null) PlayOnceEffect(skill.effectSet.ImpactTarget, effectPos?.bodyPos, 0f);
@@ -82,7 +82,7 @@ public partial class QVUnit
     /// <summary>The share the protector takes: the caster of the unit's sacrifice skill, when that is another living unit.</summary>
     public int CalculateDamageToSacrifice(int damage)
     {
-        var skill = FirstRunning(QVSkillType.SACRIFICE);
+        var skill = FirstOfType(QVSkillType.SACRIFICE);
         var protector = skill?.caster;
         if (protector == null || ReferenceEquals(protector, this) || protector.IsDyingOrDead) return 0;
         buffStat.sacrificeProtector = protector;
@@ -121,7 +121,7 @@ public partial class QVUnit
     /// <summary>Chaos: the caster of the unit's chaos-heal skill heals by its share of the hit.</summary>
     private void HealChaosCaster(int damage)
     {
-        var skill = FirstRunning(QVSkillType.CHAOS_HEAL);
+        var skill = FirstOfType(QVSkillType.CHAOS_HEAL);
         if (skill?.caster is not { } healer) return;
         healer.EVENT_RECOVER(skill.GetSkillValue() * damage * 0.01f);
         healer.PlayOnceEffect(skill.effectSet.ImpactOpp, healer.effectPos?.topPos, 1f);
@@ -147,12 +147,4 @@ public partial class QVUnit
 
     /// <summary>One of the unit's own named effects at an anchor's position.</summary>
     private void PlayNamedEffect(string name, Transform? anchor) => TzFxControl.PlayOnce(name, Anchor(anchor).Position, false);
-
-    /// <summary>The first instance of that type still running; ended ones wait in the list for their tick and count no more.</summary>
-    private QVUnitSkill? FirstRunning(QVSkillType type)
-    {
-        foreach (var skill in skillList)
-            if (!skill.IsEnded && skill.Data.SkillType == type) return skill;
-        return null;
-    }
 }

@@ -50,7 +50,7 @@ public partial class QVUnit : TzState<QVUnit.State>
     {
         foreach (var skill in skillList)
         {
-            if (ReferenceEquals(skill, except)) continue;
+            if (ReferenceEquals(skill, except) || skill.IsEnded) continue;
             var s = skill.Data.State;
             if (s is State.STUN or State.WAIT or State.HIDE_WAIT) return s;
         }
