@@ -42,8 +42,9 @@ public class QVUnitSkill
     private bool ticApplied;
 
     /// <summary>
-    /// Set when the clear has run. An ended instance waits in its target's list until its next
-    /// tick drops it; every scan of the list skips it and it is never ended twice.
+    /// Set when the clear has run, until an activation starts the instance again. An ended
+    /// instance waits in its target's list until its next tick drops it; every scan of the list
+    /// skips it and it is never ended twice.
     /// </summary>
     public bool IsEnded { get; private set; }
 
@@ -91,10 +92,12 @@ public class QVUnitSkill
         GiveStateBack(target);
     }
 
-    /// <summary>Starts the skill on its target; an instance is used once, so an ended one does nothing.</summary>
+    /// <summary>
+    /// Starts the skill on its target. The shots of one cast share an instance and each of them
+    /// activates it again, so an ended instance starts afresh.
+    /// </summary>
     public void Activate(QVUnit? caster, QVUnit target)
     {
-        if (IsEnded) return;
         if (data.SkillType != QVSkillType.REVIVAL && target.IsDeadOrDeadIdleOrWillDead())
         {
             // Never used again: its icon would stay taken from the pool.
@@ -103,6 +106,7 @@ public class QVUnitSkill
         }
         if (data.isListManaged || duration <= 0)
         {
+            IsEnded = false;
             this.caster = caster;
             this.target = target;
             lastTickTime = target.Time.Elapsed;

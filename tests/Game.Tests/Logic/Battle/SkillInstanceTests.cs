@@ -217,9 +217,8 @@ public class SkillInstanceTests
         // A waiting side puts the unit back to waiting and out of the fight.
         unit.isActive = true;
         control.SetNextState(QVControl.ControlState.WAIT);
-        var fourth = Boost(state: QVUnit.State.STUN); // an ended instance is never used again
-        fourth.Activate(null, unit);
-        fourth.DeActivate();
+        third.Activate(null, unit);
+        third.DeActivate();
         Assert.Equal((QVUnit.State.WAIT, false), (unit.GetState(), unit.isActive));
     }
 
