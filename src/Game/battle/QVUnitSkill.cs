@@ -211,6 +211,8 @@ public class QVUnitSkill
             return;
         }
         if (control != null && (control.IsGameEnd() || control.opponent?.IsGameEnd() == true)) return;
+        // A skill whose own hit killed its target must not stand the dead unit up again.
+        if (target.IsDyingOrDead) return;
         target.SetNextState(target.IsThereMezzSkill(this));
     }
 

@@ -309,4 +309,20 @@ public class DamagePipelineTests
         Assert.Equal([QVControl.TeamType.AI], b.Events.Deaths);
         Assert.Equal([monster], b.Events.Kills);
     }
+
+    [Fact]
+    public void A_holding_skill_whose_own_hit_kills_leaves_its_target_dead()
+    {
+        using var b = new BattleHost();
+        b.Setup([1101], [2101, 2101]);
+        b.Fight();
+        var hero = b.PlayerUnit(0);
+        var monster = b.EnemyUnit(0);
+        // It lasts no time, so it clears in the same activation, after its blow has killed.
+        var stun = new AttackBoostSkill(BattleFixtures.Record(QVSkillType.ATTACK_POWER, QVBuffType.DEBUFF, duration: 0f, attackPower: 10000, state: QVUnit.State.STUN));
+        monster.EVENT_APPLY_SKILL(stun, hero);
+        b.Host.RunFor(3f);
+        Assert.Equal([monster], b.Events.Kills);
+        Assert.False(monster.SceneObject.ActiveSelf);
+    }
 }
