@@ -353,4 +353,59 @@ public class TargetingTests
         host.RunFrames(3);
         Assert.Empty(plain.targetList);
     }
+
+    [Fact]
+    public void A_skill_plays_its_casting_effects_on_the_caster_then_on_every_target_at_their_anchors()
+    {
+        using var b = new BattleHost();
+        b.Setup([1101], [2101, 2101]);
+        foreach (var name in new[] { "FX_Root", "FX_OppRoot", "FX_OppBody" })
+            b.Host.Templates.Register("Prefab/FX/" + name, () => new SceneObject(name));
+        b.Pool.RefreshPrefab();
+        b.Host.RunFor(0.5f); // the monsters have dropped onto their slots
+        var hero = b.PlayerUnit(0);
+        var record = Record(QVTargetType.ALL);
+        record.AniNum = 2;
+        record.EffectSet.CastingRoot = new QVSkillEffect("FX_Root", false, Vector3.Zero);
+        record.EffectSet.CastingOppRoot = new QVSkillEffect("FX_OppRoot", false, Vector3.Zero);
+        record.EffectSet.CastingOppTarget = new QVSkillEffect("FX_OppBody", false, Vector3.Zero);
+        hero.currentSkillData = record;
+        hero.ChangeState(QVUnit.State.SKILL);
+        Assert.Equal((1, 0), (b.Pool.InUseCount("FX_Root"), b.Pool.InUseCount("FX_OppRoot")));
+        b.Host.RunFrames(3);
+
+        List<Vector3> At(string name) => Shown(b.Host, name).Select(o => o.Transform.Position).ToList();
+        Assert.Equal(b.Enemy.inGameUnitList.Select(m => m.effectPos!.rootPos!.Position).ToHashSet(), At("FX_OppRoot").ToHashSet());
+        Assert.Equal(b.Enemy.inGameUnitList.Select(m => m.effectPos!.bodyPos!.Position).ToHashSet(), At("FX_OppBody").ToHashSet());
+        Assert.Equal([hero.effectPos!.rootPos!.Position], At("FX_Root"));
+    }
+
+    [Fact]
+    public void A_summon_into_an_empty_slot_shows_its_casting_effect_at_that_slot()
+    {
+        using var b = new BattleHost();
+        b.Setup([1101, -1, 1101], [2101]);
+        var ctx = QVBattleContext.Of(b.Host);
+        ctx.PlayerSpawns = b.PlayerSlots;
+        b.Host.Templates.Register("Prefab/FX/FX_OppRoot", () => new SceneObject("FX_OppRoot"));
+        b.Pool.RefreshPrefab();
+        var hero = b.PlayerUnit(0);
+        var record = Record(QVTargetType.SELF_SUMMON, QVBuffType.BUFF, QVSkillType.SUMMON_UNIT);
+        record.BuffApplyType = QVBuffApplyType.SLOT_EMPTY_HEAL;
+        record.AniNum = 2;
+        record.EffectSet.CastingOppRoot = new QVSkillEffect("FX_OppRoot", false, Vector3.Zero);
+        hero.currentSkillData = record;
+        hero.ChangeState(QVUnit.State.SKILL);
+        b.Host.RunFrames(3);
+        var shown = Assert.Single(Shown(b.Host, "FX_OppRoot"));
+        Assert.Equal(b.PlayerSlots[1].Transform.Position, shown.Transform.Position);
+    }
+
+    /// <summary>The active objects of that name anywhere in the host's scenes.</summary>
+    private static IEnumerable<SceneObject> Shown(EngineHost host, string name)
+    {
+        static IEnumerable<Transform> Walk(Transform t) => t.Children.SelectMany(Walk).Prepend(t);
+        return host.Scenes.AllRoots().SelectMany(r => Walk(r.Transform)).Select(t => t.SceneObject)
+            .Where(o => o.Name == name && o.ActiveInHierarchy && o.GetComponent<Tz.TzEffectAutoDestruct>() != null);
+    }
 }
