@@ -38,17 +38,6 @@ public partial class QVUnit : TzState<QVUnit.State>
     public static bool IsBossClass(QVUnitClass unitClass)
         => unitClass is QVUnitClass.MONSTER_BOSS or QVUnitClass.MONSTER_KING_BOSS or QVUnitClass.MONSTER_WORLD_BOSS;
 
-    /// <summary>
-    /// The level attack with the running buffs; at least 1. The player's all-unit bonus joins
-    /// here once the profile's property bag reaches the battle.
-    /// </summary>
-    public int AttackPowerSum()
-    {
-        float x = PropAttackCurrentLevel;
-        x += x * buffStat.GetCalAttackPowerStat() * 0.01f;
-        return x < 1 ? 1 : (int)MathF.Round(x);
-    }
-
     /// <summary>Stops the running state routine and starts the given state at once.</summary>
     public void ChangeState(State state)
     {
@@ -61,7 +50,7 @@ public partial class QVUnit : TzState<QVUnit.State>
     {
         foreach (var skill in skillList)
         {
-            if (ReferenceEquals(skill, except)) continue;
+            if (ReferenceEquals(skill, except) || skill.IsEnded) continue;
             var s = skill.Data.State;
             if (s is State.STUN or State.WAIT or State.HIDE_WAIT) return s;
         }

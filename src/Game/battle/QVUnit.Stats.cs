@@ -5,8 +5,8 @@ namespace QV.Battle;
 
 /// <summary>
 /// The unit's level stats, the sums it fights with, its live hit and mental points and its
-/// experience. The sums take the level stat and the running buffs; the player's all-unit
-/// bonuses join them with the combat rules.
+/// experience. The sums are never stored: each use adds the player's all-unit bonus and the
+/// running buff to the level stat, so a buff that ends changes the stat at once.
 /// </summary>
 public partial class QVUnit
 {
@@ -37,22 +37,70 @@ public partial class QVUnit
     public List<QVUnit> GetTargetUnitList() => targetList;
     public RangeType GetRangeType() => rangeType;
 
-    /// <summary>At least 1, halves to even.</summary>
-    public int HPSum() => AtLeastOne(WithBuff(PropHpCurrentLevel, buffStat.GetCalHpStat()));
+    // The player's all-unit bonuses reach only the player's own unit types.
+    private QVUserProperty? PlayerBonus => IsPlayerSideType ? QVUserInfo.Static.Property : null;
 
-    public int MentalSum() => AtLeastOne(WithBuff(PropMentalCurrentLevel, buffStat.GetCalMentalStat()));
+    /// <summary>The level stat raised by the player's bonus, then by the running buff, both percentages.</summary>
+    private float Sum(float level, float playerPercent, float buffPercent)
+    {
+        var x = level;
+        if (IsPlayerSideType) x += x * playerPercent * 0.01f;
+        return x + x * buffPercent * 0.01f;
+    }
 
-    /// <summary>Seconds between normal attacks: faster with a positive rate buff, slower (below twice the level delay) with a negative one.</summary>
+    /// <summary>Nearest, halves to even (2.5 gives 2, 3.5 gives 4).</summary>
+    public static int Convert(float x) => (int)MathF.Round(x, MidpointRounding.ToEven);
+
+    private static int AtLeastOne(float x) => x < 1 ? 1 : Convert(x);
+
+    private static float NotNegative(float x) => x < 0 ? 1f : Convert(x);
+
+    public int HPSum() => AtLeastOne(Sum(PropHpCurrentLevel, PlayerBonus?.UnitAllHp ?? 0, buffStat.GetCalHpStat()));
+
+    public int MentalSum() => AtLeastOne(Sum(PropMentalCurrentLevel, PlayerBonus?.UnitAllMental ?? 0, buffStat.GetCalMentalStat()));
+
+    public int AttackPowerSum() => AtLeastOne(Sum(PropAttackCurrentLevel, PlayerBonus?.UnitAllAttackPower ?? 0, buffStat.GetCalAttackPowerStat()));
+
+    public int MeleeDefenceSum() => Convert(Sum(PropMeleeDefenceCurrentLevel, PlayerBonus?.UnitAllDefencePower ?? 0, buffStat.GetCalMeleeDefencePowerStat()));
+
+    public int RangeDefenceSum() => Convert(Sum(PropRangeDefenceCurrentLevel, PlayerBonus?.UnitAllDefencePower ?? 0, buffStat.GetCalRangeDefencePowerStat()));
+
+    public int MagicDefenceSum() => Convert(Sum(PropMagicDefenceCurrentLevel, PlayerBonus?.UnitAllDefencePower ?? 0, buffStat.GetCalMagicDefencePowerStst()));
+
+    public float MeleeDodgeChanceSum() => Sum(PropMeleeDodgeChanceCurrentLevel, PlayerBonus?.UnitAllDodgeChance ?? 0, buffStat.GetCalMeleeDodgeChanceStat());
+
+    public float RangeDodgeChanceSum() => Sum(PropRangeDodgeChanceCurrentLevel, PlayerBonus?.UnitAllDodgeChance ?? 0, buffStat.GetCalRangeDodgeChanceStat());
+
+    public float MagicDodgeChanceSum() => Sum(PropMagicDodgeChanceCurrentLevel, PlayerBonus?.UnitAllDodgeChance ?? 0, buffStat.GetCalMagicDodgeChanceStat());
+
+    public float CriticalChanceSum() => Sum(PropCriticalChanceCurrentLevel, PlayerBonus?.UnitAllCriticalChance ?? 0, buffStat.GetCalCriticalChanceStat());
+
+    public float CriticalDamageSum() => Sum(PropCriticalDamageCurrentLevel, PlayerBonus?.UnitAllCriticalDamage ?? 0, buffStat.GetCalCriticalDamageStat());
+
+    /// <summary>A negative regeneration counts as 1.</summary>
+    public float HPChargingAmountSum() => NotNegative(Sum(PropHPChargingAmountCurrentLevel, PlayerBonus?.UnitAllHpChargingAmount ?? 0, buffStat.GetCalHpChargingAmountStat()));
+
+    public float MentalChargingAmountSum() => NotNegative(Sum(PropMentalChargingAmountCurrentLevel, PlayerBonus?.UnitAllMentalChargingAmount ?? 0, buffStat.GetCalMentalChargingAmountStat()));
+
+    /// <summary>
+    /// Seconds between normal attacks. The rate percentages add up (the player's bonus is not
+    /// multiplied in): faster with a positive total, slower with a negative one, but always
+    /// below twice the level delay.
+    /// </summary>
     public float AttackRateSum()
     {
-        var a = buffStat.GetCalAttackRateStat();
+        var a = buffStat.GetCalAttackRateStat() + (PlayerBonus?.UnitAllAttackRate ?? 0);
         var b = PropAttackRateCurrentLevel;
         return a > 0 ? b / (1f + a * 0.01f) : 2f * b - b / (1f - a * 0.01f);
     }
 
-    private static float WithBuff(float x, float percent) => x + x * percent * 0.01f;
-
-    private static int AtLeastOne(float x) => x < 1 ? 1 : (int)MathF.Round(x);
+    /// <summary>The defence that faces an attacker of that range.</summary>
+    public int DefencePowerToUnitType(RangeType attackerRange) => attackerRange switch
+    {
+        RangeType.MIDDLE => RangeDefenceSum(),
+        RangeType.FAR => MagicDefenceSum(),
+        _ => MeleeDefenceSum(),
+    };
 
     public int GetLevel() => QVData.Static.GetLevelFromExpUnit(exp);
     public long GetExp() => exp;

@@ -41,6 +41,13 @@ public class QVUnitSkill
     // A tic time of 0 or less would apply every frame; such a skill applies once.
     private bool ticApplied;
 
+    /// <summary>
+    /// Set when the clear has run, until an activation starts the instance again. An ended
+    /// instance waits in its target's list until its next tick drops it; every scan of the list
+    /// skips it and it is never ended twice.
+    /// </summary>
+    public bool IsEnded { get; private set; }
+
     public QVUnitSkill(QVSkillData data, bool playEffectsOnAdd)
     {
         this.data = data;
@@ -72,6 +79,7 @@ public class QVUnitSkill
     /// <summary>Takes the effect back; every kind's override ends by calling this.</summary>
     public virtual void ClearSkill()
     {
+        IsEnded = true;
         // Hidden for every kind, summons too, and handed back so a long fight does not keep them all.
         ReleaseIcon();
         target?.DestroySkillLastingEffect(this);
@@ -84,6 +92,10 @@ public class QVUnitSkill
         GiveStateBack(target);
     }
 
+    /// <summary>
+    /// Starts the skill on its target. The shots of one cast share an instance and each of them
+    /// activates it again, so an ended instance starts afresh.
+    /// </summary>
     public void Activate(QVUnit? caster, QVUnit target)
     {
         if (data.SkillType != QVSkillType.REVIVAL && target.IsDeadOrDeadIdleOrWillDead())
@@ -94,6 +106,7 @@ public class QVUnitSkill
         }
         if (data.isListManaged || duration <= 0)
         {
+            IsEnded = false;
             this.caster = caster;
             this.target = target;
             lastTickTime = target.Time.Elapsed;
@@ -110,13 +123,13 @@ public class QVUnitSkill
             else if (data.isListManaged && data.AttackPower >= -9998 && data.SkillType != QVSkillType.ATTACK)
                 target.PlayImpactSkillEffect(this);
         }
-        if (duration <= 0) ClearSkill();
+        if (duration <= 0) DeActivate();
     }
 
     /// <summary>Advances time; false tells the target to drop the instance from its list.</summary>
     public bool Tick()
     {
-        if (isIdle || target == null) return false;
+        if (isIdle || IsEnded || target == null) return false;
         var now = target.Time.Elapsed;
         duration -= now - lastTickTime;
         lastTickTime = now;
@@ -129,13 +142,17 @@ public class QVUnitSkill
         }
         if ((data.BuffApplyType == QVBuffApplyType.TIMES && count < 1) || duration <= 0)
         {
-            ClearSkill();
+            DeActivate();
             return false;
         }
         return true;
     }
 
-    public void DeActivate() => ClearSkill();
+    /// <summary>Ends the instance once; later calls do nothing.</summary>
+    public void DeActivate()
+    {
+        if (!IsEnded) ClearSkill();
+    }
 
     public void ResetDuration() => duration = data.Duration;
 
@@ -194,6 +211,8 @@ public class QVUnitSkill
             return;
         }
         if (control != null && (control.IsGameEnd() || control.opponent?.IsGameEnd() == true)) return;
+        // A skill whose own hit killed its target must not stand the dead unit up again.
+        if (target.IsDyingOrDead) return;
         target.SetNextState(target.IsThereMezzSkill(this));
     }
 
