@@ -14,6 +14,10 @@ public static class Samples
         ["msgbox"] = MsgboxSample.OkCancel,
         ["msgbox-notice"] = MsgboxSample.Notice,
         ["msgbox-tutorial"] = MsgboxSample.Tutorial,
+        ["msgbox-result"] = ResultSample.Win,
+        ["msgbox-result-lost"] = ResultSample.Lost,
+        ["msgbox-reward"] = ResultSample.Reward,
+        ["msgbox-reward-gold"] = ResultSample.RewardGold,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

@@ -54,13 +54,13 @@ public static class QVResultLook
         return (root, text);
     }
 
-    /// <summary>A star on a ribbon's end: a disc with a smaller lighter one inside.</summary>
-    public static void Star(Transform parent, string name, Vector2 at, float size, Color color)
+    /// <summary>A gold star at one end of a ribbon (side -1 left, 1 right), tilted outward.</summary>
+    public static void RibbonStar(Transform ribbon, int side, float size)
     {
-        var outer = Image(parent, name, UISkin.Circle, color);
-        UIFactory.Place(outer, new Vector2(0.5f), at, new Vector2(size, size));
-        var inner = Image(outer.Transform, "Core", UISkin.Circle, Color.White.WithAlpha(0.55f));
-        UIFactory.Place(inner, new Vector2(0.38f, 0.62f), Vector2.Zero, new Vector2(size * 0.32f, size * 0.32f));
+        var star = Image(ribbon, side < 0 ? "StarL" : "StarR", QVRewardIcons.Star, Color.White);
+        UIFactory.Place(star, new Vector2(side < 0 ? 0 : 1, 0.5f), new Vector2(side * 6, 8), new Vector2(size, size));
+        star.RectTransform.Pivot = new Vector2(0.5f);
+        star.Transform.LocalRotation = side * -14;
     }
 
     /// <summary>A rounded dark track with a fill drawn from the left; returns the fill.</summary>

@@ -62,9 +62,8 @@ public static class QVUIMsgboxResultTemplate
     {
         var (ribbon, text) = QVResultLook.Ribbon(panel, "WinTitle", 470, QVResultLook.WinRibbon, QVResultLook.WinLip, QVResultLook.WinInk);
         text.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = VictoryText;
-        QVResultLook.Star(ribbon.Transform, "StarL", new Vector2(-262, 6), 58, Color.FromHex("#FFD95A"));
-        QVResultLook.Star(ribbon.Transform, "StarR", new Vector2(262, 6), 58, Color.FromHex("#FFD95A"));
-        QVResultLook.Star(ribbon.Transform, "StarTop", new Vector2(0, 58), 40, Color.FromHex("#FFE58A"));
+        QVResultLook.RibbonStar(ribbon.Transform, -1, 84);
+        QVResultLook.RibbonStar(ribbon.Transform, 1, 84);
         return ribbon;
     }
 
@@ -117,7 +116,7 @@ public static class QVUIMsgboxResultTemplate
 
         var bar = QVResultLook.Bar(strip.Transform, "ExpBar", QVResultLook.ExpFill);
         var track = bar.SceneObject.Transform.Parent!.SceneObject.RectTransform!;
-        track.Stretch(184, 17, 20, 17);
+        track.Stretch(184, 17, 200, 17);
         box.expBar = bar;
         var exp = UIFactory.Text(track, "ExpText", "0 / 0", 22, Color.White);
         exp.OutlineColor = QVMsgboxLook.FrameEdge;
@@ -125,7 +124,7 @@ public static class QVUIMsgboxResultTemplate
         box.expText = exp;
 
         box.levelUpMark = QVResultLook.Tag(strip.Transform, "LevelUp", LevelUpText, QVResultLook.LevelUp,
-            new Vector2(0, 1), new Vector2(110, 8), new Vector2(150, 36));
+            new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(170, 46));
     }
 
     private static void Units(Transform inside, QVUIMsgboxResult box)

@@ -24,14 +24,14 @@ public static class QVUIMsgboxRewardTemplate
     public static SceneObject Build()
     {
         var root = QVMsgboxLook.Root("QVUIMsgboxReward");
-        var (panel, inside) = QVMsgboxLook.Panel(root.Transform, new Vector2(640, 470));
+        var (panel, inside) = QVMsgboxLook.Panel(root.Transform, new Vector2(640, 500));
         var (_, title) = QVResultLook.Ribbon(panel.Transform, "Title", 380, Ribbon, RibbonLip, RibbonInk);
         title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = RewardText;
 
         var well = QVResultLook.Image(inside, "Well", UISkin.Panel, QVMsgboxLook.Well);
         well.RectTransform.Stretch(34, 128, 34, 60);
         var glow = QVResultLook.Image(well.Transform, "Glow", UISkin.Circle, Color.FromHex("#FFF4C2").WithAlpha(0.85f));
-        UIFactory.Place(glow, new Vector2(0.5f), new Vector2(0, 24), new Vector2(200, 200));
+        UIFactory.Place(glow, new Vector2(0.5f), new Vector2(0, 40), new Vector2(230, 230));
         var spin = glow.SceneObject.AddComponent<TweenScale>();
         spin.From = new Vector3(0.92f, 0.92f, 1f);
         spin.To = new Vector3(1.06f, 1.06f, 1f);
@@ -42,9 +42,9 @@ public static class QVUIMsgboxRewardTemplate
         var box = root.AddComponent<QVUIMsgboxReward>();
         box.popPanel = panel;
         box.pauseGame = true;
-        (box.goldPanel, box.goldText) = Currency(well.Transform, "GoldPanel", QVRewardKind.GOLD, QVRewardArt.GoldIcon, GoldText);
-        (box.gemPanel, box.gemText) = Currency(well.Transform, "GemPanel", QVRewardKind.GEM, QVRewardArt.GemIcon, GemText);
-        (box.couponPanel, box.couponText) = Currency(well.Transform, "CouponPanel", QVRewardKind.COUPON, QVRewardArt.CouponIcon, CouponText);
+        (box.goldPanel, box.goldText) = Currency(well.Transform, "GoldPanel", QVRewardKind.GOLD, QVRewardArt.Load(QVRewardArt.GoldIcon) ?? QVRewardIcons.GoldCoin, GoldText);
+        (box.gemPanel, box.gemText) = Currency(well.Transform, "GemPanel", QVRewardKind.GEM, QVRewardArt.Load(QVRewardArt.GemIcon) ?? QVRewardIcons.Gem, GemText);
+        (box.couponPanel, box.couponText) = Currency(well.Transform, "CouponPanel", QVRewardKind.COUPON, QVRewardArt.Load(QVRewardArt.CouponIcon) ?? QVRewardIcons.Coupon, CouponText);
         UnitPanel(well.Transform, box);
 
         var row = QVMsgboxLook.ButtonRow(inside);
@@ -53,20 +53,13 @@ public static class QVUIMsgboxRewardTemplate
         return root;
     }
 
-    private static (SceneObject, UIText) Currency(Transform well, string name, QVRewardKind kind, string iconPath, int captionId)
+    private static (SceneObject, UIText) Currency(Transform well, string name, QVRewardKind kind, Sprite sprite, int captionId)
     {
         var panel = UIFactory.Object(name, well);
         panel.RectTransform!.Stretch();
-        var sprite = QVRewardArt.Load(iconPath);
-        var icon = QVResultLook.Image(panel.Transform, "Icon", sprite ?? UISkin.Circle, sprite != null ? Color.White : QVRewardArt.KindColor(kind));
-        UIFactory.Place(icon, new Vector2(0.5f), new Vector2(0, 34), new Vector2(130, 130));
+        var icon = QVResultLook.Image(panel.Transform, "Icon", sprite, Color.White);
+        UIFactory.Place(icon, new Vector2(0.5f), new Vector2(0, 40), new Vector2(140, 140));
         icon.PreserveAspect = true;
-        if (sprite == null)
-        {
-            var rim = QVResultLook.Image(icon.Transform, "Rim", UISkin.Circle, Color.White.WithAlpha(0.35f));
-            UIFactory.Place(rim, new Vector2(0.36f, 0.66f), Vector2.Zero, new Vector2(34, 34));
-            QVResultLook.Glyph(icon.Transform, 64).Text = QVRewardArt.Glyph(kind);
-        }
         var amount = UIFactory.Text(panel.Transform, "Amount", "0", 46, Color.White);
         UIFactory.Place(amount, new Vector2(0.5f, 0), new Vector2(0, 52), new Vector2(420, 56));
         amount.OutlineColor = UIFactory.Darker(QVRewardArt.KindColor(kind), 0.45f);
@@ -85,7 +78,7 @@ public static class QVUIMsgboxRewardTemplate
         var panel = UIFactory.Object("UnitPanel", well);
         panel.RectTransform!.Stretch();
         var ring = QVResultLook.Image(panel.Transform, "Ring", UISkin.Circle, QVMsgboxLook.Frame);
-        UIFactory.Place(ring, new Vector2(0.5f), new Vector2(0, 34), new Vector2(136, 136));
+        UIFactory.Place(ring, new Vector2(0.5f), new Vector2(0, 40), new Vector2(136, 136));
         var picture = QVResultLook.Image(ring.Transform, "Picture", UISkin.Circle, Color.White);
         picture.RectTransform.Stretch(6, 6, 6, 6);
         picture.PreserveAspect = true;

@@ -44,7 +44,7 @@ public static class QVUIResultPartsTemplate
         unit.expBar = bar;
 
         unit.levelUpMark = QVResultLook.Tag(card.Transform, "LevelUp", QVUIMsgboxResultTemplate.LevelUpText, QVResultLook.LevelUp,
-            new Vector2(0.5f, 1), new Vector2(0, -92), new Vector2(120, 28));
+            new Vector2(0.5f, 1), new Vector2(0, 12), new Vector2(118, 28));
         unit.levelUpMark.SetActive(false);
         return card;
     }
@@ -81,9 +81,9 @@ public static class QVUIResultPartsTemplate
         amount.Wrap = false;
         piece.amountText = amount;
 
-        piece.goldSprite = QVRewardArt.Load(QVRewardArt.GoldIcon);
-        piece.gemSprite = QVRewardArt.Load(QVRewardArt.GemIcon);
-        piece.couponSprite = QVRewardArt.Load(QVRewardArt.CouponIcon);
+        piece.goldSprite = QVRewardArt.Load(QVRewardArt.GoldIcon) ?? QVRewardIcons.GoldCoin;
+        piece.gemSprite = QVRewardArt.Load(QVRewardArt.GemIcon) ?? QVRewardIcons.Gem;
+        piece.couponSprite = QVRewardArt.Load(QVRewardArt.CouponIcon) ?? QVRewardIcons.Coupon;
         piece.gradeSprites = QVRewardArt.GradeFrames();
         return root;
     }
