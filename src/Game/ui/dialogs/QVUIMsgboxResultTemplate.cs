@@ -10,19 +10,19 @@ namespace QV.UI.Dialogs;
 /// </summary>
 public static class QVUIMsgboxResultTemplate
 {
-    public const int VictoryText = 10700;
-    public const int DefeatText = 10701;
-    public const int HomeText = 10702;
-    public const int NextText = 10703;
-    public const int RetryText = 10704;
-    public const int ShareText = 10706;
-    public const int LevelUpText = 10707;
-    public const int RewardsText = 10708;
-    public const int NoRewardsText = 10709;
-    public const int WorldBossText = 10710;
-    public const int DamageText = 10711;
-    public const int BestText = 10712;
-    public const int NewRecordText = 10713;
+    public const int VictoryText = 10800;
+    public const int DefeatText = 10801;
+    public const int HomeText = 10802;
+    public const int NextText = 10803;
+    public const int RetryText = 10804;
+    public const int ShareText = 10806;
+    public const int LevelUpText = 10807;
+    public const int RewardsText = 10808;
+    public const int NoRewardsText = 10809;
+    public const int WorldBossText = 10810;
+    public const int DamageText = 10811;
+    public const int BestText = 10812;
+    public const int NewRecordText = 10813;
     public const int TrialsText = 10370;
     public const int RecruitHintText = 10405;
 

@@ -11,11 +11,11 @@ namespace QV.UI.Dialogs;
 /// </summary>
 public static class QVUIMsgboxRewardTemplate
 {
-    public const int RewardText = 10715;
-    public const int GoldText = 10716;
-    public const int GemText = 10717;
-    public const int CouponText = 10718;
-    public const int PiecesText = 10719;
+    public const int RewardText = 10815;
+    public const int GoldText = 10816;
+    public const int GemText = 10817;
+    public const int CouponText = 10818;
+    public const int PiecesText = 10819;
 
     private static readonly Color Ribbon = Color.FromHex("#4EC266");
     private static readonly Color RibbonLip = Color.FromHex("#2A7F3E");
