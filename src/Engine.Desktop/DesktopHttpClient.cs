@@ -5,7 +5,10 @@ namespace Engine.Desktop;
 /// <summary>GET requests through .NET's HTTP client, off the main thread, with a time-out.</summary>
 public sealed class DesktopHttpClient : IHttpClient, IDisposable
 {
-    private readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(15) };
+    /// <summary>Answers larger than this are refused; the game only fetches small documents and pictures.</summary>
+    public const int MaxResponseBytes = 4 * 1024 * 1024;
+
+    private readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = MaxResponseBytes };
 
     public bool IsReachable => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
 

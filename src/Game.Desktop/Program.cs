@@ -8,23 +8,44 @@ public static class Program
 {
     private const string AppName = "QV";
 
+    /// <summary>
+    /// Besides the window's own flags: --data DIR reads game data from a folder over the packed
+    /// one, --settings FILE keeps the settings and the save in that file instead of the user's,
+    /// and --start presses the title screen's start by itself.
+    /// </summary>
     public static int Main(string[] args)
     {
         DesktopOptions desktop;
         try { desktop = DesktopOptions.Parse(args, "Quest Valley"); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 64; }
 
+        var roots = new List<string> { Path.Combine(AppContext.BaseDirectory, "Resources") };
+        string? settingsFile = null;
+        var autoStart = false;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data" when i + 1 < args.Length: roots.Add(Path.GetFullPath(args[++i])); break;
+                case "--settings" when i + 1 < args.Length: settingsFile = Path.GetFullPath(args[++i]); break;
+                case "--start": autoStart = true; break;
+            }
+        }
+
         var dataPath = Path.GetDirectoryName(FileSettings.DefaultPath(AppName))!;
+        ISettings settings = settingsFile != null ? new FileSettings(settingsFile)
+            : desktop.Headless ? new MemorySettings() : new FileSettings(FileSettings.DefaultPath(AppName));
         var options = new HostOptions
         {
-            Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
-            Settings = desktop.Headless ? new MemorySettings() : new FileSettings(FileSettings.DefaultPath(AppName)),
+            Resources = new Resources([.. roots]),
+            Settings = settings,
             Application = new DesktopApplicationServices("com.qv.game", "1.0.0", dataPath),
             Http = new DesktopHttpClient(),
             Images = new RaylibImageDecoder(),
         };
         using var host = new DesktopHost(options, desktop);
         QVGame.Register(host);
+        if (autoStart) host.GetSystem<QVAutoStart>();
         return host.Run(() => QVGame.Start(host));
     }
 }

@@ -14,7 +14,7 @@ public sealed class QVConfigDownloader : QVXmlDocument
 {
     public const string MagicKey = "QVConfigHttp_Magic";
 
-    /// <summary>The document's address, a setting of the build; empty means the build has none.</summary>
+    /// <summary>The document's address, a setting of the build; empty (or anything but https) means no request.</summary>
     public string Address { get; set; } = "";
 
     public bool m_VersionActive { get; private set; } = true;
@@ -29,7 +29,7 @@ public sealed class QVConfigDownloader : QVXmlDocument
     {
         if (m_Downloaded) yield break;
         var host = runner.Host;
-        if (!host.Http.IsReachable || Address.Length == 0)
+        if (!host.Http.IsReachable || !IsSecure(Address))
         {
             yield return null;
             yield break;
@@ -60,13 +60,14 @@ public sealed class QVConfigDownloader : QVXmlDocument
         m_AppLinkActive = GetAttributeINT("APP_LINK", "active") > 0;
         if (!m_AppLinkActive) return;
         m_AppLink = GetAttributeSTRING("APP_LINK", "link_android");
-        if (string.IsNullOrEmpty(m_AppLink))
+        // Only secure web links and the store's own scheme are ever opened.
+        if (string.IsNullOrEmpty(m_AppLink) || !(IsSecure(m_AppLink) || m_AppLink.StartsWith("market://", StringComparison.OrdinalIgnoreCase)))
         {
             m_AppLinkActive = false;
             return;
         }
         var image = GetAttributeSTRING("APP_LINK", "url_image");
-        if (!string.IsNullOrEmpty(image))
+        if (!string.IsNullOrEmpty(image) && IsSecure(image))
         {
             var korean = QVData.Static.Language == SystemLanguage.Korean;
             m_AppLinkImageUrl = image + (korean ? "_kor" : "") + ".jpg";
@@ -82,6 +83,9 @@ public sealed class QVConfigDownloader : QVXmlDocument
         if (request.IsNetworkError || request.IsProtocolError) yield break;
         m_AppLinkImage = host.Images.Decode(request.Data, ".jpg");
     }
+
+    private static bool IsSecure(string url)
+        => Uri.TryCreate(url, UriKind.Absolute, out var u) && u.Scheme == Uri.UriSchemeHttps && u.Host.Length > 0;
 
     /// <summary>Whether the quit question can show the app-link picture.</summary>
     public bool HasAppLinkPicture => m_AppLinkActive && m_AppLinkImage != null;

@@ -38,6 +38,8 @@ public static class QVEvents
     public const string EVENT_TUTORIAL_DONE = "EVENT_TUTORIAL_DONE";
     public const string EVENT_UNIT_DETAIL = "EVENT_UNIT_DETAIL";
     public const string EVENT_UNIT_SPELL = "EVENT_UNIT_SPELL";
+    /// <summary>Broadcast by the story scene at its end; a button handler of the game flow as well.</summary>
+    public const string UI_EVENT_START_TUTORIAL_START = "UI_EVENT_START_TUTORIAL_START";
 
     // Listened to by QVSoundManager.
     public const string EVENT_ADD_EFFECT_SOUND_FX = "EVENT_ADD_EFFECT_SOUND_FX";

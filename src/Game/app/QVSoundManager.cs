@@ -22,6 +22,13 @@ public sealed class QVSoundManager : Component
 
     public QVBgmType CurrentTrack { get; private set; } = QVBgmType.END;
 
+    /// <summary>
+    /// Silences effects for a while (leaving a battle) without touching the player's saved option.
+    /// </summary>
+    public bool EffectsMuted { get; set; }
+
+    private bool EffectsOn => Options.EnableSoundFx && !EffectsMuted;
+
     private static QVOptionData Options => QVUserInfo.Static.QVOptionData;
 
     protected override void Awake()
@@ -78,7 +85,7 @@ public sealed class QVSoundManager : Component
 
     public void EVENT_PLAY_SOUND_FX(QVFxType kind)
     {
-        if (!ValidFx(kind) || !Options.EnableSoundFx) return;
+        if (!ValidFx(kind) || !EffectsOn) return;
         var s = effects[(int)kind];
         s.Stop();
         s.Play();
@@ -86,14 +93,14 @@ public sealed class QVSoundManager : Component
 
     public void EVENT_PLAY_SOUND_FX_ONCE(QVFxType kind)
     {
-        if (!ValidFx(kind) || !Options.EnableSoundFx) return;
+        if (!ValidFx(kind) || !EffectsOn) return;
         var s = effects[(int)kind];
         if (!s.IsPlaying) s.Play();
     }
 
     public void EVENT_PLAY_SOUND_FX_VOLUME(QVFxType kind, float volume)
     {
-        if (!ValidFx(kind) || !Options.EnableSoundFx) return;
+        if (!ValidFx(kind) || !EffectsOn) return;
         var s = effects[(int)kind];
         s.Volume = volume;
         s.Play();
@@ -120,7 +127,7 @@ public sealed class QVSoundManager : Component
 
     public void EVENT_PLAY_EFFECT_SOUND_FX_ONCE(QVSoundControl.FxSoundControlData data)
     {
-        if (!Options.EnableSoundFx || data.audioClip == null) return;
+        if (!EffectsOn || data.audioClip == null) return;
         EVENT_ADD_EFFECT_SOUND_FX(data);
         PlayEffectSoundFx(data);
     }

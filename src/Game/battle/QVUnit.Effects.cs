@@ -47,10 +47,11 @@ public partial class QVUnit
             if (run != null && !run.IsDestroyed) run.DestructQucikly();
     }
 
-    /// <summary>The hit flash; the skeleton's "HIT" over the running animation joins it with the skeleton handle.</summary>
+    /// <summary>"HIT" on track 1 over the running animation, without a change of state, and a red flash.</summary>
     public void PlayHitAnimation()
     {
-        if (fadeColor != null && !fadeColor.IsDestroyed)
+        skeletonHandle?.PlayAnimationForState("HIT", 1, false);
+        if (fadeColor != null && !fadeColor.IsDestroyed && fadeColor.SceneObject.ActiveInHierarchy)
             fadeColor.StartRoutine(fadeColor.Flicker(QVFadeColor.ColorProperty, HitFlashColor));
     }
 }

@@ -52,7 +52,7 @@ public partial class QVUnit : TzState<QVUnit.State>
     /// <summary>Stops the running state routine and starts the given state at once.</summary>
     public void ChangeState(State state)
     {
-        StopState();
+        StopStateRoutine();
         Goto(state);
     }
 
@@ -66,12 +66,6 @@ public partial class QVUnit : TzState<QVUnit.State>
             if (s is State.STUN or State.WAIT or State.HIDE_WAIT) return s;
         }
         return State.IDLE;
-    }
-
-    /// <summary>The damage pipeline; only its first rule stands here so far: a dead unit ignores hits.</summary>
-    public virtual void EVENT_GET_DAMAGE(QVUnit? attacker, QVUnitSkill? skill, int damage, QVHpTextType textKind, Vector3 textPosition, bool playHitEffects)
-    {
-        if (IsDeadOrDeadIdleOrWillDead()) return;
     }
 
     public void DelayAttack(float delay, QVUnit? attacker, QVUnitSkill skill, int damage, QVHpTextType textKind, Vector3 textPosition, bool playHitEffects)

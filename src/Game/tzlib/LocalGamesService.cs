@@ -10,16 +10,17 @@ namespace Tz;
 public sealed class LocalGamesService : IGamesService
 {
     private const string AchievementKeyPrefix = "GS_ACH_";
+    private const string ScoreKeyPrefix = "GS_SCORE_";
     private readonly ISettings settings;
     private readonly string folder;
-    private readonly IReadOnlyList<string> achievementIds;
+    private readonly IReadOnlyList<(string Id, string Title)> achievements;
     private bool signedIn;
 
-    public LocalGamesService(ISettings settings, string folder, IReadOnlyList<string> achievementIds)
+    public LocalGamesService(ISettings settings, string folder, IReadOnlyList<(string Id, string Title)> achievements)
     {
         this.settings = settings;
         this.folder = folder;
-        this.achievementIds = achievementIds;
+        this.achievements = achievements;
     }
 
     public bool IsAuthenticated => signedIn;
@@ -38,7 +39,7 @@ public sealed class LocalGamesService : IGamesService
     public void SignOut() => signedIn = false;
 
     public void LoadAchievements(Action<IReadOnlyList<TzAchievement>> done)
-        => done(achievementIds.Select(id => new TzAchievement(id, settings.GetInt(AchievementKeyPrefix + id) == 1)).ToList());
+        => done(achievements.Select(a => new TzAchievement(a.Id, settings.GetInt(AchievementKeyPrefix + a.Id) == 1)).ToList());
 
     public void UnlockAchievement(string id, Action<bool> done)
     {
@@ -46,11 +47,20 @@ public sealed class LocalGamesService : IGamesService
         done(true);
     }
 
-    public void ReportScore(string leaderboardId, long score, Action<bool> done) => done(signedIn);
+    public void ReportScore(string leaderboardId, long score, Action<bool> done)
+    {
+        if (signedIn && score > BestScore(leaderboardId)) settings.SetString(ScoreKeyPrefix + leaderboardId, score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        done(signedIn);
+    }
 
-    public void ShowLeaderboard(string leaderboardId) { }
+    public long BestScore(string leaderboardId)
+        => long.TryParse(settings.GetString(ScoreKeyPrefix + leaderboardId, "0"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
 
-    public void ShowAchievements() { }
+    public void ShowLeaderboard(string leaderboardId)
+        => LocalGamesServiceView.Show("Best score", [(LocalGamesServiceView.ScoreLine(BestScore(leaderboardId)) + "  " + (PlayerName ?? ""), true)]);
+
+    public void ShowAchievements()
+        => LocalGamesServiceView.Show("Achievements", achievements.Select(a => (a.Title, settings.GetInt(AchievementKeyPrefix + a.Id) == 1)));
 
     public void OpenSavedGame(string name, Action<bool> opened) => opened(signedIn && IsSafeName(name));
 

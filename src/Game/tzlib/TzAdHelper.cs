@@ -56,8 +56,12 @@ public sealed class TzAdHelper : Component
     public void EventInterstitialClosed()
     {
         RequestInterstitial();
-        showCallback?.Invoke(true);
-        playCallback?.Invoke(true);
+        var show = showCallback;
+        var play = playCallback;
+        showCallback = playCallback = null;
+        show?.Invoke(true);
+        // A played advert keeps the same callback twice; it answers once.
+        if (play != null && play != show) play(true);
     }
 
     public void ShowInterstitial(Action<bool>? callback)
@@ -105,6 +109,8 @@ public sealed class TzAdHelper : Component
     {
         banner?.Destroy();
         banner = null;
+        BannerCreated = false;
+        BannerShown = false;
     }
 
     public void InitializeVideoAdEventHandlers() => Service.VideoNetworkInitialised += () => SecondNetworkReady = true;

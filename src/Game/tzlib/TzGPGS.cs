@@ -51,8 +51,13 @@ public sealed class TzGPGS : Component
         if (Host.Items.TryGetValue(typeof(TzGPGS), out var g) && ReferenceEquals(g, this)) Host.Items.Remove(typeof(TzGPGS));
     }
 
+    private static readonly int[] ChapterThresholds = [2, 3, 4, 5];
+    private static readonly int[] LevelThresholds = [5, 10, 15, 20, 30];
+
     private IGamesService ServiceOrLocal => Service ??= new LocalGamesService(
-        Host.Settings, Path.Combine(Host.Application.PersistentDataPath, "saves"), ChapterAchievements.Concat(LevelAchievements).ToList());
+        Host.Settings, Path.Combine(Host.Application.PersistentDataPath, "saves"),
+        ChapterAchievements.Select((id, i) => (id, $"Reach chapter {ChapterThresholds[Math.Min(i, ChapterThresholds.Length - 1)]}"))
+            .Concat(LevelAchievements.Select((id, i) => (id, $"Reach level {LevelThresholds[Math.Min(i, LevelThresholds.Length - 1)]}"))).ToList());
 
     public void Initialize()
     {
@@ -66,10 +71,8 @@ public sealed class TzGPGS : Component
     {
         loginCallback = callback;
         if (ServiceOrLocal.IsAuthenticated) return;
-        ServiceOrLocal.Authenticate(ok =>
-        {
-            if (ok) LoginCallBack(loginCallback, true);
-        });
+        // A failed sign-in is reported too, so a caller waiting on it is never left hanging.
+        ServiceOrLocal.Authenticate(ok => LoginCallBack(loginCallback, ok));
     }
 
     public void LoginCallBack(Action<bool>? callback, bool success)
@@ -110,13 +113,13 @@ public sealed class TzGPGS : Component
     public void ReportAchievementChapter(int chapter)
     {
         if (!isLogined || chapter <= 1) return;
-        ReportWalk(chapter, [2, 3, 4, 5], ChapterAchievements);
+        ReportWalk(chapter, ChapterThresholds, ChapterAchievements);
     }
 
     public void ReportAchievementLevel(int level)
     {
         if (!isLogined || level <= 4) return;
-        ReportWalk(level, [5, 10, 15, 20, 30], LevelAchievements);
+        ReportWalk(level, LevelThresholds, LevelAchievements);
     }
 
     private void ReportWalk(int value, int[] thresholds, string[] ids)

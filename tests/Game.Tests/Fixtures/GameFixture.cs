@@ -67,6 +67,34 @@ public sealed class GameFixture : IDisposable
         Host.RunUntil(() => Flow.GetState() != QVGameState.START, 5, "the game flow to leave START");
     }
 
+    /// <summary>Presses and releases a shown button at its centre, a frame apart.</summary>
+    public void Tap(UIButton button)
+    {
+        Assert.True(button.SceneObject.ActiveInHierarchy, $"the button '{button.Name}' is not shown");
+        var at = button.RectTransform.ScreenRect.Center;
+        Host.Input.PointerDown(at);
+        Host.RunFrame();
+        Host.Input.PointerUp(at);
+        Host.RunFrame();
+    }
+
+    /// <summary>
+    /// Through the start-up as a player who has seen the opening story, with the given record:
+    /// the profile is set while START waits, before it reads it.
+    /// </summary>
+    public void StartReturning(int chapter = 1, int stage = 1, long exp = 0)
+    {
+        TouchStart();
+        Assert.Equal(QVGameState.START, Flow.GetState());
+        Profile.QVTutorialData.DoneStartStory = true;
+        Profile.QVTutorialData.DoneUnitEmply = true;
+        Profile.ChapterRecord = chapter;
+        Profile.StageRecord = stage;
+        Profile.ExpTemp = exp;
+        Host.RunUntil(() => Flow.GetState() != QVGameState.START, 5, "the game flow to leave START");
+        Assert.Equal(QVGameState.HOME, Flow.GetState());
+    }
+
     public void PressBack()
     {
         Host.Input.PressKey(Key.Escape);

@@ -1,4 +1,7 @@
+using Engine;
 using Engine.Tests.Support;
+using Game.Tests.Fixtures;
+using QV.App;
 
 namespace QV.Tests.Scenes;
 
@@ -17,5 +20,55 @@ public class GameWindowTests
 
         Assert.Equal(1280, shot.Width);
         Assert.True(shot.DistinctColours() >= 3, "the screenshot is close to blank");
+    }
+
+    /// <summary>
+    /// A returning player's save, made headless over the game's own tables, then the desktop build
+    /// pressing start by itself: the home screen with its meadow, the team, the boss entry and the
+    /// play button.
+    /// </summary>
+    [SkippableFact]
+    public void A_returning_player_reaches_the_home_screen_in_the_window()
+    {
+        var reason = WindowRunner.Unavailable();
+        if (reason != null) Console.WriteLine("Skipping the home window test: " + reason);
+        Skip.If(reason != null, reason);
+        var folder = Path.Combine(Path.GetTempPath(), "qv-home-" + Guid.NewGuid().ToString("N"));
+        var file = Path.Combine(folder, "settings.json");
+        try
+        {
+            var gameData = Path.Combine(AppContext.BaseDirectory, "Resources");
+            using (var f = new GameFixture(new FileSettings(file), tables: h => h.Resources.AddRoot(gameData)))
+            {
+                // Far enough for the boss battle: the record is read once START has waited.
+                f.TouchStart();
+                var boss = QV.Data.QVConfig.Static.Values.BossOpensAfter;
+                f.Profile.QVTutorialData.DoneStartStory = true;
+                f.Profile.QVTutorialData.DoneUnitEmply = true;
+                (f.Profile.ChapterRecord, f.Profile.StageRecord) = (boss.Chapter, boss.Stage);
+                f.Host.RunUntil(() => f.Flow.GetState() == QVGameState.HOME, 5, "home");
+                QVSaveGame.Save_PlayerPrefs();
+            }
+
+            var shot = WindowRunner.Run(GameBuild, 240, "--settings", file, "--start");
+
+            Assert.Equal((1280, 720), (shot.Width, shot.Height));
+            Assert.True(shot.DistinctColours() >= 200, $"the home screen has only {shot.DistinctColours()} colours");
+            AssertColour(shot, 1100, 660, c => c.R > 220 && c.G is > 100 and < 170 && c.B < 90, "play button");
+            AssertColour(shot, 1180, 410, c => c.B > c.R && c.R > c.G && c.B > 150, "boss entry");
+            AssertColour(shot, 700, 705, c => c.G > c.R + 30 && c.G > c.B + 30, "meadow");
+            Assert.True(shot.Count(250, 330, 960, 600, Png.Near("#4A7BD0", 24)) > 800, "the knight of the team is not on show");
+            Assert.True(shot.Count(600, 20, 700, 60, c => c.R > 240 && c.G > 240 && c.B > 240) > 60, "the currency figures are not written");
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void AssertColour(Png png, int x, int y, Func<(byte R, byte G, byte B), bool> test, string what)
+    {
+        var c = png[x, y];
+        Assert.True(test((c.R, c.G, c.B)), $"The {what} at ({x}, {y}) is {c}.");
     }
 }

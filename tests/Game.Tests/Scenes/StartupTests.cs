@@ -36,11 +36,10 @@ public sealed class StartupTests
         Assert.Equal((1280, 720, true), f.Host.Screen.RequestedResolution);
         Assert.Empty(f.Boxes.Sent);
 
-        // Loading, then the panel that stands for the next screens; a new player goes on to the opening story.
+        // Loading, then a new player goes on to the opening story.
         Assert.True(f.Flow.m_LoadingPanel!.ActiveSelf);
         f.Host.RunUntil(() => f.Flow.GetState() != QVGameState.START, 3, "the game flow to leave START");
         Assert.Equal(QVGameState.TUT_START_STORY, f.Flow.GetState());
-        Assert.True(f.Flow.m_ReadyPanel!.ActiveSelf);
         Assert.False(f.Flow.m_LoadingPanel.ActiveSelf);
     }
 

@@ -15,7 +15,7 @@ public sealed class QVUIBossRewardItem : Component
     public void SetRankImage(string rank)
     {
         if (RankImage == null) return;
-        if (rank == "-" || !int.TryParse(rank, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n >= 4)
+        if (rank == "-" || !int.TryParse(rank, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < 1 || n > 3)
         {
             ActivateRankImage(false);
             return;

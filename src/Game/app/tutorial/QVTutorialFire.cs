@@ -37,7 +37,21 @@ public sealed class QVTutorialFire : TzState<QVTutorialFireState>
         Goto(QVTutorialFireState.START);
     }
 
-    protected override void OnDisable() => QVMessenger.RemoveListener(this);
+    protected override void OnDisable()
+    {
+        QVMessenger.RemoveListener(this);
+        ReleaseInput();
+    }
+
+    // The hint blocks the player's input from its start; it never leaves it blocked.
+    private void ReleaseInput()
+    {
+        if (!inputBlocked) return;
+        inputBlocked = false;
+        QVMessenger.Broadcast(QVEvents.EVENT_ENABLE_PROTECT_INPUT, false);
+    }
+
+    private bool inputBlocked;
 
     public void SetDragPosition(Vector3 p)
     {
@@ -64,6 +78,7 @@ public sealed class QVTutorialFire : TzState<QVTutorialFireState>
     private IEnumerator START_STATE()
     {
         QVMessenger.Broadcast(QVEvents.EVENT_ENABLE_PROTECT_INPUT, true);
+        inputBlocked = true;
         yield return Wait.Seconds(0.25f);
         Goto(QVTutorialFireState.TOUCH);
     }
@@ -132,6 +147,7 @@ public sealed class QVTutorialFire : TzState<QVTutorialFireState>
         Show(DragCaption, false);
         TouchEffect?.SceneObject.SetActive(false);
         Show(FireCaption, true);
+        ReleaseInput();
         yield return Wait.Seconds(2f);
         Show(FireCaption, false);
         while (GetState() == QVTutorialFireState.END) yield return null;

@@ -99,5 +99,11 @@ public class ConfigDownloaderTests
         runner.StartRoutine(broken.CoroutineDownload(runner));
         host.RunFrames(2);
         Assert.False(broken.m_Downloaded);
+
+        var plain = new QVConfigDownloader { Address = "http://cfg.test/app.xml" };
+        var asked = http.Asked.Count;
+        runner.StartRoutine(plain.CoroutineDownload(runner));
+        host.RunFrames(2);
+        Assert.Equal(asked, http.Asked.Count); // a plain-http address is never asked
     }
 }

@@ -12,6 +12,8 @@ public class PresentationPieceTests
     [InlineData("1", true)]
     [InlineData("4", false)]
     [InlineData("-", false)]
+    [InlineData("0", false)]
+    [InlineData("x", false)]
     public void Only_the_top_three_ranks_show_an_icon(string rank, bool shown)
     {
         using var host = new HeadlessHost();

@@ -104,4 +104,18 @@ public class SoundTests
         QVUserInfo.Static.QVOptionData.EnableSoundFx = true;
         sound.PlayEffectSoundFx(data);
     }
+
+    [Fact]
+    public void A_transient_mute_silences_effects_and_leaves_the_saved_option_alone()
+    {
+        var (host, sound) = Manager();
+        using var _ = host;
+        sound.EffectsMuted = true;
+        QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX, QVFxType.COIN);
+        Assert.False(sound.EffectSource(QVFxType.COIN).IsPlaying);
+        Assert.True(QVUserInfo.Static.QVOptionData.EnableSoundFx);
+        sound.EffectsMuted = false;
+        QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX, QVFxType.COIN);
+        Assert.True(sound.EffectSource(QVFxType.COIN).IsPlaying);
+    }
 }

@@ -10,13 +10,16 @@ public class TutorialPieceTests
     {
         public int Drags;
         public int Fires;
+        public bool? InputBlocked;
         protected override void Awake()
         {
             QVMessenger.AddListener(QVEvents.EVENT_TUT_FIRE_STONE_DRAG, this);
             QVMessenger.AddListener(QVEvents.EVENT_TUT_FIRE_STONE_FIRE, this);
+            QVMessenger.AddListener(QVEvents.EVENT_ENABLE_PROTECT_INPUT, this);
         }
         public void EVENT_TUT_FIRE_STONE_DRAG(Vector3 at) => Drags++;
         public void EVENT_TUT_FIRE_STONE_FIRE() => Fires++;
+        public void EVENT_ENABLE_PROTECT_INPUT(bool on) => InputBlocked = on;
     }
 
     [Fact]
@@ -47,6 +50,18 @@ public class TutorialPieceTests
         Assert.Equal(QVTutorialFireState.END, fire.GetState());
         Assert.Equal(0, listener.Fires);
         Assert.Equal(0, fire.ShotsShown);
+        Assert.False(listener.InputBlocked); // the hint never leaves the player's input blocked
+    }
+
+    [Fact]
+    public void Disabling_the_hint_mid_way_releases_the_input()
+    {
+        using var host = new HeadlessHost(frameTime: 0.1f);
+        var listener = new SceneObject("listener").AddComponent<DragListener>();
+        var fire = new SceneObject("tutorial").AddComponent(new QVTutorialFire { Hand = new SceneObject("hand") });
+        Assert.True(listener.InputBlocked);
+        fire.SceneObject.SetActive(false);
+        Assert.False(listener.InputBlocked);
     }
 
     [Fact]

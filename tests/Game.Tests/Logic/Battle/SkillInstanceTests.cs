@@ -145,7 +145,7 @@ public class SkillInstanceTests
     }
 
     [Fact]
-    public void A_delayed_skill_hits_after_its_value_in_hundredths_and_an_attack_kind_does_not_hit_by_itself()
+    public void A_delayed_skill_hits_after_its_value_in_hundredths_and_an_attack_kind_hits_once_by_itself()
     {
         using var host = TableFixtures.NewHost();
         var target = BattleFixtures.Unit(QVControl.TeamType.AI);
@@ -161,7 +161,8 @@ public class SkillInstanceTests
         target.Hits.Clear();
         QVData.GetUnitSkill(BattleFixtures.Record(QVSkillType.ATTACK, duration: 0f, attackPower: 30))!.Activate(null, target);
         host.RunFor(1f);
-        Assert.Empty(target.Hits);
+        // The kind strikes in its own apply; the base's record-power attack adds no second hit.
+        Assert.Equal(30, Assert.Single(target.Hits).Damage);
     }
 
     [Fact]

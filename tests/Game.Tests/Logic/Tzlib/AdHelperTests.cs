@@ -57,7 +57,7 @@ public class AdHelperTests
     }
 
     [Fact]
-    public void A_played_advert_answers_on_close_through_both_kept_callbacks_and_requests_the_next()
+    public void A_played_advert_answers_once_on_close_and_requests_the_next()
     {
         var (host, ads, service) = Helper();
         using var _ = host;
@@ -66,7 +66,7 @@ public class AdHelperTests
         ads.PlayInterstitial(_ => answers++);
         Assert.Equal(0, answers);
         service.Last.Close();
-        Assert.Equal(2, answers);
+        Assert.Equal(1, answers);
         Assert.Equal(2, service.Interstitials);
         Assert.Equal(1, ads.PlayCount);
     }
@@ -94,5 +94,8 @@ public class AdHelperTests
         ads.ShowBanner();
         Assert.Equal(1, service.Banners);
         Assert.True(ads.IsShowBanner());
+        ads.DestroyBanner();
+        Assert.False(ads.BannerCreated);
+        Assert.False(ads.IsShowBanner());
     }
 }

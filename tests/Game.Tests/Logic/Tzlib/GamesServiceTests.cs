@@ -64,7 +64,7 @@ public class GamesServiceTests
     }
 
     [Fact]
-    public void Login_while_signed_in_calls_nothing_and_a_failed_login_changes_nothing()
+    public void Login_while_signed_in_calls_nothing_and_a_failed_login_answers_false()
     {
         var (host, gs, service) = SignedIn();
         using var _ = host;
@@ -74,8 +74,9 @@ public class GamesServiceTests
 
         gs.Logout();
         service.AuthenticateAnswer = false;
-        gs.Login(_ => calls++);
-        Assert.Equal(0, calls);
+        bool? answer = null;
+        gs.Login(ok => answer = ok);
+        Assert.False(answer);
         Assert.False(gs.isLogined);
     }
 
@@ -105,7 +106,7 @@ public class GamesServiceTests
         var dir = Path.Combine(Path.GetTempPath(), "qv-gs-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var local = new LocalGamesService(new MemorySettings(), dir, ["a"]);
+            var local = new LocalGamesService(new MemorySettings(), dir, [("a", "First")]);
             local.Authenticate(_ => { });
             bool? ok = null;
             local.WriteSavedGame("QV01_Backup", [1, 2, 3], "d", r => ok = r);
@@ -115,10 +116,29 @@ public class GamesServiceTests
             Assert.Equal([1, 2, 3], back);
             local.WriteSavedGame("../escape", [1], "d", r => ok = r);
             Assert.False(ok);
+            local.ReportScore("board", 300, _ => { });
+            local.ReportScore("board", 200, _ => { });
+            Assert.Equal(300, local.BestScore("board"));
         }
         finally
         {
             if (Directory.Exists(dir)) Directory.Delete(dir, true);
         }
+    }
+
+    [Fact]
+    public void The_local_views_list_the_achievements_and_close_with_their_button()
+    {
+        using var host = new HeadlessHost();
+        var local = new LocalGamesService(host.Settings, Path.GetTempPath(), [("a", "Reach chapter 2"), ("b", "Reach level 5")]);
+        local.Authenticate(_ => { });
+        local.UnlockAchievement("a", _ => { });
+        local.ShowAchievements();
+        var view = SceneObject.Find(LocalGamesServiceView.ObjectName)!;
+        var rows = view.GetComponentsInChildren<UIText>().Select(t => t.Text).ToList();
+        Assert.Contains("★ Reach chapter 2", rows);
+        Assert.Contains("☆ Reach level 5", rows);
+        view.GetComponentInChildren<UIButton>()!.OnClick.Invoke();
+        Assert.False(view.IsAlive);
     }
 }

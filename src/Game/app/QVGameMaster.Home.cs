@@ -1,0 +1,220 @@
+using System.Numerics;
+using Engine;
+using QV.Backend;
+using QV.Data;
+using QV.UI.Collection;
+using QV.UI.Dialogs;
+using QV.UI.Shop;
+using Tz;
+
+namespace QV.App;
+
+// The home screen's buttons, "new" tags and first-play hints, and the screens they open.
+public partial class QVGameMaster
+{
+    public const int TipPlayTextId = 10404;
+    public const int TipEmployTextId = 10405;
+
+    /// <summary>Attached once, when the game flow wakes; handlers bound by the scene come on top.</summary>
+    private void RegisterButtonEvent()
+    {
+        OnClick(m_CheatButton, () => QVCheat.Instance?.Cheat());
+        OnClick(m_LeaderboardButton, () => SignedIn(games => games.ShowLeaderboard()));
+        OnClick(m_AchievementsButton, () => SignedIn(games => games.ShowAchievements()));
+        OnClick(m_OptionButton, () => Show(m_OptionPanel, true));
+        OnClick(m_PauseButton, () => Show(m_PauseScreen, true));
+        OnClick(m_ShopGoldButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GOLD));
+        OnClick(m_ShopGemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GEM));
+        OnClick(m_ShopItemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.ITEM));
+        OnClick(m_ShopTicketButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.TICKET));
+        OnClick(m_StageChoiceButton, () => QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.NAVIGATE));
+    }
+
+    /// <summary>From home the play button leads to the stage choice; the team arrangement's start only sets the mode.</summary>
+    public void UI_EVENT_PLAY(QVPlayMode mode)
+    {
+        Show(m_HomePopupPanel, false);
+        if (m_State == QVGameState.HOME) SetNextState(QVGameState.NAVIGATE);
+        m_PlayMode = mode;
+    }
+
+    public void UI_EVENT_PLAY_P_V_AI() => UI_EVENT_PLAY(QVPlayMode.P_V_AI);
+
+    public void UI_EVENT_PLAY_UNIT()
+    {
+        Show(m_HomePopupPanel, false);
+        if (m_State == QVGameState.HOME) SetNextState(QVGameState.NAVIGATE_UNIT);
+        m_PlayMode = QVPlayMode.P_V_AI_UNIT;
+    }
+
+    public void UI_EVENT_BARRACK() => Alive(m_UnitInven)?.Activate(QVUIInven.QVInvenKind.UNIT);
+
+    public void UI_EVENT_BOSS_BATTLE() => Alive(m_UnitInven)?.Activate(QVUIInven.QVInvenKind.BOSS_ARRANGE);
+
+    public void UI_EVENT_FANCY() => Alive(m_FancyInven)?.Activate(QVUIInven.QVInvenKind.FANCY);
+
+    public void UI_EVENT_TALENT() => Alive(m_TalentBook)?.Activate();
+
+    public void UI_EVENT_STORE() => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GOLD);
+
+    /// <summary>A tab outside the four switches no toggle and reaches the shop as it is.</summary>
+    public void EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind tab)
+    {
+        Show(m_Shop, true);
+        var i = (int)tab;
+        if (i >= 0 && i < m_ShopTabToggles.Length && m_ShopTabToggles[i] is { IsDestroyed: false } toggle) toggle.IsOn = true;
+        Alive(m_Shop)?.Activate(tab);
+    }
+
+    /// <summary>The back key in a battle: opens the pause screen, and closes it when it is open.</summary>
+    public void EVENT_ACTIVATE_PAUSE()
+    {
+        if (IsShown(m_PauseButton?.SceneObject) && !IsShown(m_PauseScreen)) Show(m_PauseScreen, true);
+        else if (IsShown(m_PauseScreen)) Show(m_PauseScreen, false);
+    }
+
+    public void EVENT_LOGIN_SUCCESS()
+    {
+        SetInteractable(m_LeaderboardButton, true);
+        SetInteractable(m_AchievementsButton, true);
+    }
+
+    public void EVENT_TUTORIAL_DONE()
+    {
+        Show(m_UnitEmployTutorialButton, false);
+        if (m_TutorialLockedButtons.Length > 0) SetInteractable(m_TutorialLockedButtons[0], true);
+    }
+
+    /// <summary>The opening story has ended: the start tutorial takes over.</summary>
+    public void UI_EVENT_START_TUTORIAL_START()
+    {
+        QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX_ONCE, QVFxType.ON_TITLE);
+        Show(m_StoryScene, false);
+        Show(m_StartTutorial, true);
+        Alive(m_StartTutorial)?.Activate();
+    }
+
+    public void EVENT_REFRESH_ALL_INVEN_NEW_TAG()
+    {
+        EVENT_REFRESH_NEW_TAG_TALENT_INVEN();
+        EVENT_REFRESH_NEW_TAG_UNIT_INVEN();
+        EVENT_REFRESH_NEW_TAG_FANCY_INVEN();
+    }
+
+    public void EVENT_REFRESH_NEW_TAG_TALENT_INVEN() => Show(m_TalentNewTag, QVUserInfo.Static.IsThereNewTalentInven());
+
+    public void EVENT_REFRESH_NEW_TAG_UNIT_INVEN()
+    {
+        Show(m_UnitNewTag, QVUserInfo.Static.IsThereNewDicUnitInven());
+        Alive(m_UnitInven)?.RefreshTabNewTag();
+    }
+
+    public void EVENT_REFRESH_NEW_TAG_FANCY_INVEN() => Show(m_FancyNewTag, QVUserInfo.Static.IsThereNewFancyInven());
+
+    /// <summary>The mail tag shows while the backend holds an admin post; a request asks the service first.</summary>
+    public void UI_EVENT_REFRESH_NEW_POST_TAG(bool request)
+    {
+        var backend = QVBackend.Instance;
+        if (request) backend?.GetPostList(QVPostType.Admin);
+        Show(m_MailNewTag, backend != null && backend.adminPosts.Count > 0);
+    }
+
+    /// <summary>On every entry to home.</summary>
+    public void InitializeUI()
+    {
+        foreach (var obj in m_HiddenAtStart) Show(obj, false);
+        Show(m_CheatButton, false);
+        var signedIn = TzGPGS.Instance?.isLogined == true;
+        SetInteractable(m_LeaderboardButton, signedIn);
+        SetInteractable(m_AchievementsButton, signedIn);
+        Show(m_PauseButton, false);
+    }
+
+    /// <summary>The first-play hints follow the profile's tutorial flags.</summary>
+    public void SetMainTutorialUI()
+    {
+        var tutorial = QVUserInfo.Static.QVTutorialData;
+        if (!tutorial.DoneStartStory)
+        {
+            SetInteractable(m_UnitEmployTutorialButton, false);
+            foreach (var b in m_TutorialLockedButtons) SetInteractable(b, false);
+            Show(m_TutorialHand, false);
+            ShowTip(TipPlayTextId);
+            SetInteractable(m_PlayButton, true);
+            Show(m_PlayHint, true);
+            return;
+        }
+        Show(m_PlayHint, false);
+        Show(m_TipBox, false);
+        if (tutorial.DoneUnitEmply)
+        {
+            SetDoneUnitEmplyTutorialUI();
+            return;
+        }
+        SetInteractable(m_UnitEmployTutorialButton, false);
+        if (m_TutorialLockedButtons.Length > 0) SetInteractable(m_TutorialLockedButtons[0], false);
+        Show(m_TutorialHand, true);
+        if (QVUserInfo.Static.IsAbleEmplyUnit()) ShowTip(TipEmployTextId);
+        else
+        {
+            Show(m_TipBox, false);
+            SetUnitReadyButtonState();
+        }
+    }
+
+    public void SetDoneUnitEmplyTutorialUI()
+    {
+        Show(m_UnitEmployTutorialButton, false);
+        foreach (var b in m_TutorialLockedButtons) SetInteractable(b, true);
+        Show(m_TutorialHand, false);
+        Show(m_TipBox, false);
+        SetUnitReadyButtonState();
+    }
+
+    /// <summary>Play needs a team with a unit; without one the warning pulses.</summary>
+    public void SetUnitReadyButtonState()
+    {
+        var profile = QVUserInfo.Static;
+        if (profile.IsReadyTeam())
+        {
+            Show(m_TeamNotReadyWarning, false);
+            SetInteractable(m_PlayButton, true);
+            if (!profile.QVTutorialData.DoneStartStory) Show(m_PlayHint, true);
+            return;
+        }
+        Show(m_TeamNotReadyWarning, true);
+        if (m_TeamNotReadyWarning is { IsAlive: true } warning) Pulse(warning);
+        SetInteractable(m_PlayButton, false);
+        Show(m_PlayHint, false);
+    }
+
+    private void ShowTip(int textId)
+    {
+        Show(m_TipBox, true);
+        SetText(m_TipText, QVMsgboxText.LineBreaks(QVApplication.Text(textId)));
+    }
+
+    private static void Pulse(SceneObject warning)
+    {
+        if (warning.GetComponent<TweenScale>() is { } running)
+        {
+            running.Enabled = true;
+            return;
+        }
+        var tween = warning.AddComponent<TweenScale>();
+        tween.From = warning.Transform.LocalScale;
+        tween.To = warning.Transform.LocalScale * 1.1f;
+        tween.Duration = 0.5f;
+        tween.Style = TweenStyle.PingPong;
+    }
+
+    private static void SignedIn(Action<TzGPGS> show)
+    {
+        var games = TzGPGS.Instance;
+        if (games == null) return;
+        if (games.isLogined) show(games);
+        else games.Login(QVApplication.Instance is { } app ? app.CallbackLogin : null);
+    }
+
+    private static void OnClick(UIButton? button, Action action) => button?.OnClick.AddListener(action);
+}

@@ -1,0 +1,3 @@
+namespace QV.App;
+
+public enum QVSpawnKind { PLAYER = 0, MONSTER = 1, MONSTER_SMALL_BOSS = 2, MONSTER_MIDDLE_BOSS = 3, MONSTER_KING_BOSS = 4, END = 5 }

@@ -1,0 +1,3 @@
+namespace QV.App;
+
+public enum QVStorySceneState { IDLE = 0, STOP = 1, END = 2 }

@@ -1,0 +1,8 @@
+namespace QV.Battle;
+
+/// <summary>A talent and the points spent on it.</summary>
+public class QVTalentContainer
+{
+    public QVTalent? talent;
+    public int points;
+}

@@ -1,0 +1,71 @@
+using System.Collections;
+using QV.App;
+using QV.Data;
+using Tz;
+
+namespace QV.Battle;
+
+/// <summary>
+/// The last kill of a side: the game freezes for half a second of real time while the bars
+/// drain, runs a tenth of a second at full speed, then 0.7 seconds at a fifth of it. The unit
+/// sets the time scale itself, so it steps aside for any pause that takes the time over.
+/// </summary>
+public partial class QVUnit
+{
+    public const float FreezeSeconds = 0.5f;
+    public const float FullSpeedSeconds = 0.1f;
+    public const float SlowSeconds = 0.7f;
+    public const float SlowScale = 0.2f;
+
+    // The scale this sequence set last; a pause shows as a flag or as a stop it did not make.
+    private float slowMotionScale;
+
+    private bool PausedByOther()
+        => TzSingleton.Peek<QVConfig>() is { IsPause: true } || (Time.TimeScale == 0f && slowMotionScale != 0f);
+
+    private IEnumerator LastKillSlowMotion(float hpRatio, float mentalRatio)
+    {
+        var found = Time.TimeScale;
+        SetSlowMotionScale(0f);
+        Time.FixedDeltaTime = 0f;
+        SendToSelf(QVEvents.EVENT_UI_HP_SCALE_ANIMATION, 2.0f, 6);
+        for (var left = FreezeSeconds; left > 0f;)
+        {
+            var share = left / FreezeSeconds;
+            SendToSelf(QVEvents.EVENT_UI_HP_FILL_AMOUNT, share * hpRatio);
+            if (IsPlayerSideType) SendToSelf(QVEvents.EVENT_UI_MENTAL_FILL_AMOUNT, share * mentalRatio);
+            yield return null;
+            if (!PausedByOther()) left -= Time.UnscaledDeltaTime;
+        }
+        yield return WhilePaused();
+        SetSlowMotionScale(1f);
+        Time.FixedDeltaTime = 0.02f * Time.TimeScale;
+        SendToSelf(QVEvents.EVENT_UI_HP_SCALE_ANIMATION, 1.25f, 5);
+        yield return RealSecondsUnpaused(FullSpeedSeconds);
+        SetSlowMotionScale(SlowScale);
+        yield return RealSecondsUnpaused(SlowSeconds);
+        SetSlowMotionScale(found);
+    }
+
+    private void SetSlowMotionScale(float scale)
+    {
+        slowMotionScale = scale;
+        Time.TimeScale = scale;
+    }
+
+    // Real time that counts only while no pause holds the time, then waits until none does.
+    private IEnumerator RealSecondsUnpaused(float seconds)
+    {
+        for (var t = 0f; t < seconds;)
+        {
+            yield return null;
+            if (!PausedByOther()) t += Time.UnscaledDeltaTime;
+        }
+        yield return WhilePaused();
+    }
+
+    private IEnumerator WhilePaused()
+    {
+        while (PausedByOther()) yield return null;
+    }
+}

@@ -1,0 +1,27 @@
+using Engine;
+using Engine.Desktop;
+
+namespace QV.BattleWindow;
+
+/// <summary>
+/// Two small teams from the fixture tables fight in a real window until one side is beaten:
+/// `BattleWindow [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var desktop = DesktopOptions.Parse(args, "Battle");
+        var i = Array.IndexOf(args, "--report");
+        var report = i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+        var root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        var options = new HostOptions
+        {
+            Seed = BattleScene.Seed,
+            Resources = new Resources(Path.Combine(root, "Tables"), Path.Combine(root, "Battle")),
+        };
+        using var host = new DesktopHost(options, desktop);
+        host.Scenes.Register("Battle", scene => BattleScene.Build(report));
+        return host.Run(() => host.Scenes.Load("Battle"));
+    }
+}

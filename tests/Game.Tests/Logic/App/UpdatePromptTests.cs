@@ -1,0 +1,27 @@
+using Engine;
+using Game.Tests.Fixtures;
+using QV.App;
+
+namespace QV.Tests.Logic.App;
+
+public class UpdatePromptTests
+{
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Continue_quits_only_a_forced_update_and_the_store_button_opens_the_store(bool forced, bool quits)
+    {
+        using var f = new ProfileFixture();
+        var store = new SceneObject("store", rect: true).AddComponent<UIButton>();
+        var next = new SceneObject("next", rect: true).AddComponent<UIButton>();
+        var prompt = new SceneObject("update", rect: true).AddComponent(new QVUIUpdate { StoreButton = store, ContinueButton = next });
+        prompt.SetForce(forced);
+        f.Host.RunFrame();
+        store.OnClick.Invoke();
+        next.OnClick.Invoke();
+        var app = (HeadlessApplicationServices)f.Host.Application;
+        Assert.Equal(quits, app.QuitRequested);
+        Assert.Single(app.OpenedLinks);
+        Assert.StartsWith("market://details?id=", app.OpenedLinks[0].OriginalString);
+    }
+}

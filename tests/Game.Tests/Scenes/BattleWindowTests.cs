@@ -1,0 +1,33 @@
+using Engine.Tests.Support;
+
+namespace QV.Tests.Scenes;
+
+public class BattleWindowTests
+{
+    private static string Build => Path.Combine(WindowRunner.RepoRoot(), "tests", "BattleWindow", "bin", WindowRunner.Configuration(), "net10.0", "BattleWindow.dll");
+
+    [SkippableFact]
+    public void Two_teams_fight_in_the_window_until_the_controller_reports_the_beaten_side()
+    {
+        var reason = WindowRunner.Unavailable();
+        if (reason != null) Console.WriteLine("Skipping the battle window test: " + reason);
+        Skip.If(reason != null, reason);
+
+        var report = Path.Combine(Path.GetTempPath(), $"qv-battle-{Guid.NewGuid():N}.txt");
+        try
+        {
+            var shot = WindowRunner.Run(Build, 660, "--report", report);
+
+            Assert.StartsWith("beaten: AI", File.ReadAllText(report));
+            Assert.Equal((1280, 720), (shot.Width, shot.Height));
+            // The heroes still stand on the left; the slimes have left the field on the right.
+            Assert.True(shot.Count(250, 380, 640, 520, Png.Near("#3B6FD6")) > 1500, "the blue heroes are missing");
+            Assert.True(shot.Count(250, 380, 640, 520, Png.Near("#E0B040")) > 500, "the gold-skinned mage is missing");
+            Assert.True(shot.Count(680, 380, 1060, 520, Png.Near("#5CC46A")) < 50, "slimes are still on the field");
+        }
+        finally
+        {
+            File.Delete(report);
+        }
+    }
+}
