@@ -6,11 +6,9 @@ namespace QV.UI.Dialogs;
 // The title, the player's level and experience, and the rows of the units that fought.
 public partial class QVUIMsgboxResult
 {
-    /// <summary>
-    /// The units of the last battle as (table id, experience now, experience before). Until the
-    /// fighting units carry their experience, the box is told them here.
-    /// </summary>
-    public Func<IEnumerable<QVSweepExpResult>> battleUnitRows = () => [];
+    /// <summary>The units of the last battle with their experience now and before it; the profile's battle units unless told otherwise.</summary>
+    public Func<IEnumerable<QVSweepExpResult>> battleUnitRows = () => QVUserInfo.Static.BattleUnits
+        .Select(u => new QVSweepExpResult { TableId = u.tableId, Exp = u.exp, ExpBefore = u.startExp }).ToList();
 
     public void SetTitle(bool win)
     {
