@@ -231,5 +231,5 @@ public partial class QVUIMsgboxResult : QVUIMsgboxBase
         if (button != null) button.Interactable = on;
     }
 
-    internal static string Number(long n) => n.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture);
+    internal static string Number(long n) => QVGameMaster.ConvertToCurrencyFormat(n);
 }
