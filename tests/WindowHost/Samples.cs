@@ -19,6 +19,10 @@ public static class Samples
         ["roster"] = RosterSample.Page(0),
         ["roster2"] = RosterSample.Page(1),
         ["roster3"] = RosterSample.Page(2),
+        ["msgbox-result"] = ResultSample.Win,
+        ["msgbox-result-lost"] = ResultSample.Lost,
+        ["msgbox-reward"] = ResultSample.Reward,
+        ["msgbox-reward-gold"] = ResultSample.RewardGold,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

@@ -275,8 +275,8 @@ public sealed class GameFlowTests
     [
         QVGameState.NAVIGATE, QVGameState.NAVIGATE_STAGE, QVGameState.NAVIGATE_UNIT, QVGameState.ARRANGE, QVGameState.ARRANGE_UNIT,
         QVGameState.ARRANGE_BOSS, QVGameState.STORE, QVGameState.IDLE, QVGameState.READY, QVGameState.READY_WAVE, QVGameState.READY_BOSS,
-        QVGameState.PLAY, QVGameState.RESULT, QVGameState.LOST, QVGameState.WIN, QVGameState.REWARD_POPUP, QVGameState.RESULT_POPUP_WIN,
-        QVGameState.RESULT_POPUP_LOST, QVGameState.RESULT_POPUP_SWEEP, QVGameState.RESULT_POPUP_WIN_BOSS, QVGameState.TEST_STAGE,
+        // WIN, LOST and REWARD_POPUP hand on to their result boxes by themselves.
+        QVGameState.PLAY, QVGameState.RESULT, QVGameState.RESULT_POPUP_WIN, QVGameState.RESULT_POPUP_LOST, QVGameState.RESULT_POPUP_SWEEP, QVGameState.RESULT_POPUP_WIN_BOSS, QVGameState.TEST_STAGE,
         QVGameState.TUT_START_STORY,
     ];
 

@@ -12,6 +12,10 @@ public static class QVMsgboxTemplates
     public const string OkCancelPath = "UI/Msgbox/QVUIMsgboxOkCancel";
     public const string TempNoticePath = "UI/Msgbox/QVUIMsgboxTempNotice";
     public const string TutSkillTargetPath = "UI/Msgbox/NoUIMsgboxTutSkillTarget";
+    public const string RewardPath = "UI/Msgbox/QVUIMsgboxReward";
+    public const string ResultPath = "UI/Msgbox/QVUIMsgboxResult";
+    public const string ResultUnitPath = "UI/Msgbox/QVUIResultUnit";
+    public const string RewardPiecePath = "UI/Msgbox/QVUIRewardPiece";
 
     /// <summary>Above every screen of the game.</summary>
     public const int SortingOrder = 500;
@@ -21,6 +25,10 @@ public static class QVMsgboxTemplates
         host.Templates.Register(OkCancelPath, QVUIMsgboxOkCancelTemplate.Build);
         host.Templates.Register(TempNoticePath, QVUIMsgboxTempNoticeTemplate.Build);
         host.Templates.Register(TutSkillTargetPath, NoUIMsgboxTutSkillTargetTemplate.Build);
+        host.Templates.Register(RewardPath, QVUIMsgboxRewardTemplate.Build);
+        host.Templates.Register(ResultPath, QVUIMsgboxResultTemplate.Build);
+        host.Templates.Register(ResultUnitPath, QVUIResultPartsTemplate.BuildUnit);
+        host.Templates.Register(RewardPiecePath, QVUIResultPartsTemplate.BuildPiece);
         host.Templates.Register(ManagerPath, () => BuildManager(host));
     }
 
@@ -40,6 +48,8 @@ public static class QVMsgboxTemplates
             Box<QVUIMsgboxOkCancel>(host, OkCancelPath, canvas.Transform),
             Box<QVUIMsgboxTempNotice>(host, TempNoticePath, canvas.Transform),
             Box<NoUIMsgboxTutSkillTarget>(host, TutSkillTargetPath, canvas.Transform),
+            Box<QVUIMsgboxReward>(host, RewardPath, canvas.Transform),
+            Box<QVUIMsgboxResult>(host, ResultPath, canvas.Transform),
         ];
         return canvas.SceneObject;
     }

@@ -69,7 +69,7 @@ public sealed class BackKeyTests : IDisposable
     [Theory]
     [InlineData(QVGameState.NAVIGATE)]
     [InlineData(QVGameState.PLAY)]
-    [InlineData(QVGameState.RESULT_POPUP_WIN)]
+    [InlineData(QVGameState.READY)]
     public void Elsewhere_the_back_key_asks_for_the_pause_screen(QVGameState state)
     {
         f.Flow.SetNextState(state);

@@ -18,18 +18,18 @@ public sealed class MsgboxPopupTests : IDisposable
     [Fact]
     public void The_result_and_draw_boxes_queue_a_pausing_copy_of_their_lists()
     {
-        var rewards = new List<QVRewardMaker.RewardEntry> { new() { kind = QVMsgboxRewardData.RewardKind.GEM, amount = 5 } };
-        QVUIMsgboxResult.Popup(QVUIMsgboxResult.ResultKind.WIN_BOSS, rewards, false, true, QVPlayMode.P_V_AI_BOSS);
+        var rewards = new List<QVRewardItem> { new(QVRewardKind.GEM, 5) };
+        QVUIMsgboxResult.Popup(QVResultKind.WIN_BOSS, rewards, false, true, QVPlayMode.P_V_AI_BOSS);
         var entries = new List<QVMsgboxGachaDataEntry> { new() { kind = 1, tableId = 7 } };
         QVUIMsgboxGacha.Popup(QVUIMsgboxGacha.GachaMode.TEN, entries);
-        rewards[0].amount = 99;
-        rewards.Add(new QVRewardMaker.RewardEntry());
+        rewards[0].count = 99;
+        rewards.Add(new QVRewardItem());
         entries.Clear();
 
         var result = Assert.IsType<QVRewardMaker>(sent.Queue[0]);
-        Assert.Equal((QVUIMsgboxResult.ResultKind.WIN_BOSS, false, true, QVPlayMode.P_V_AI_BOSS, true),
+        Assert.Equal((QVResultKind.WIN_BOSS, false, true, QVPlayMode.P_V_AI_BOSS, true),
             (result.resultKind, result.flagA, result.flagB, result.playMode, result.pauseGame));
-        Assert.Equal(5, Assert.Single(result.rewards).amount);
+        Assert.Equal(5, Assert.Single(result.rewards).count);
         var draw = Assert.IsType<QVMsgboxGachaData>(sent.Queue[1]);
         Assert.Equal((QVUIMsgboxGacha.GachaMode.TEN, 7, true), (draw.mode, Assert.Single(draw.entries).tableId, draw.pauseGame));
         Assert.Null(sent.Immediate);

@@ -43,13 +43,14 @@ public sealed class MsgboxQueueTests : IDisposable
     [Fact]
     public void A_record_no_box_takes_is_dropped_and_the_next_shows_on_the_following_step()
     {
-        QVUIMsgboxReward.Popup(QVMsgboxRewardData.RewardKind.GOLD, 100, 0);
+        // No draw box is built yet, so nothing takes a draw record.
+        QVUIMsgboxGacha.Popup(QVUIMsgboxGacha.GachaMode.ONE, []);
         Popup(Kind.OK, 10001, "after");
 
         f.Host.RunFrame();
         Assert.False(MsgboxFixture.Shown(f.OkCancel));
         Assert.Equal(1, f.Manager.GetMessageCount<QVMsgboxOkCancelData>());
-        Assert.Equal(0, f.Manager.GetMessageCount<QVMsgboxRewardData>());
+        Assert.Equal(0, f.Manager.GetMessageCount<QVMsgboxGachaData>());
 
         f.Host.RunFrame();
         Assert.True(MsgboxFixture.Shown(f.OkCancel));

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Engine;
+
+namespace QV.UI.Dialogs;
+
+/// <summary>
+/// Pieces shared by the result and reward box templates: coloured ribbons, experience bars,
+/// badges, string-table labels and glyph discs that stand in for missing pictures.
+/// </summary>
+public static class QVResultLook
+{
+    public static readonly Color WinRibbon = Color.FromHex("#FFB627");
+    public static readonly Color WinLip = Color.FromHex("#B8700E");
+    public static readonly Color WinInk = Color.FromHex("#7A4306");
+    public static readonly Color LoseRibbon = Color.FromHex("#7B8BB0");
+    public static readonly Color LoseLip = Color.FromHex("#46536F");
+    public static readonly Color LoseInk = Color.FromHex("#2C3550");
+    public static readonly Color BossRibbon = Color.FromHex("#9A5BE0");
+    public static readonly Color BossLip = Color.FromHex("#5B2F94");
+    public static readonly Color BossInk = Color.FromHex("#3A1866");
+    public static readonly Color Navy = Color.FromHex("#26365A");
+    public static readonly Color BarTrack = Color.FromHex("#2E3B57");
+    public static readonly Color ExpFill = Color.FromHex("#53C8F2");
+    public static readonly Color LevelUp = Color.FromHex("#FF7A3D");
+    public static readonly Color HomeColor = Color.FromHex("#3FA9F5");
+    public static readonly Color RetryColor = Color.FromHex("#F39A3B");
+    public static readonly Color NextColor = QVMsgboxLook.OkColor;
+    public static readonly Color TrialColor = Color.FromHex("#9A6BE0");
+    public static readonly Color Muted = Color.FromHex("#8C8473");
+
+    public static readonly Vector2 ButtonSize = new(210, 78);
+
+    /// <summary>A ribbon straddling the panel's top edge as one object (so it can be shown and hidden); returns it and its text.</summary>
+    public static (SceneObject Root, UIText Text) Ribbon(Transform panel, string name, float width, Color face, Color lip, Color ink)
+    {
+        var root = UIFactory.Object(name, panel);
+        Place(root.RectTransform!, new Vector2(0.5f, 1), new Vector2(0, 36), new Vector2(width, 80));
+        var under = Image(root.Transform, "Lip", UISkin.Panel, lip);
+        under.RectTransform.Stretch(0, -6, 0, 6);
+        var ribbon = Image(root.Transform, "Face", UISkin.Button, face);
+        ribbon.RectTransform.Stretch();
+        var gloss = Image(ribbon.Transform, "Gloss", UISkin.Panel, Color.White.WithAlpha(0.24f));
+        gloss.RectTransform.Stretch(12, 42, 12, 6);
+        var text = UIFactory.Text(ribbon.Transform, "Title", "", 40, Color.White);
+        text.RectTransform.Stretch(28, 8, 28, 4);
+        text.OutlineColor = ink;
+        text.OutlineWidth = 3f;
+        text.ShadowColor = ink.WithAlpha(0.7f);
+        text.ShadowOffset = new Vector2(0, -3);
+        text.Wrap = false;
+        text.BestFit = true;
+        text.MaxSize = 40;
+        text.MinSize = 20;
+        return (root, text);
+    }
+
+    /// <summary>A gold star at one end of a ribbon (side -1 left, 1 right), tilted outward.</summary>
+    public static void RibbonStar(Transform ribbon, int side, float size)
+    {
+        var star = Image(ribbon, side < 0 ? "StarL" : "StarR", QVRewardIcons.Star, Color.White);
+        UIFactory.Place(star, new Vector2(side < 0 ? 0 : 1, 0.5f), new Vector2(side * 6, 8), new Vector2(size, size));
+        star.RectTransform.Pivot = new Vector2(0.5f);
+        star.Transform.LocalRotation = side * -14;
+    }
+
+    /// <summary>A rounded dark track with a fill drawn from the left; returns the fill.</summary>
+    public static UIImage Bar(Transform parent, string name, Color fill)
+    {
+        var track = Image(parent, name, UISkin.Panel, BarTrack);
+        var bar = Image(track.Transform, "Fill", null, fill);
+        bar.RectTransform.Stretch(5, 5, 5, 5);
+        bar.Type = ImageType.Filled;
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0f;
+        var gloss = Image(bar.Transform, "Gloss", null, Color.White.WithAlpha(0.25f));
+        gloss.RectTransform.AnchorMin = new Vector2(0, 0.55f);
+        gloss.RectTransform.AnchorMax = new Vector2(1, 0.9f);
+        gloss.RectTransform.SizeDelta = Vector2.Zero;
+        return bar;
+    }
+
+    /// <summary>A small slanted-looking tag with a string-table caption (LEVEL UP!, NEW RECORD!).</summary>
+    public static SceneObject Tag(Transform parent, string name, int textId, Color color, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var tag = Image(parent, name, UISkin.Button, color);
+        UIFactory.Place(tag, anchor, at, size);
+        tag.DropShadow = new Color(0, 0, 0, 0.3f);
+        var text = Label(tag.Transform, "Caption", textId, size.Y * 0.52f, Color.White);
+        text.RectTransform.Stretch(8, 4, 8, 2);
+        text.OutlineColor = UIFactory.Darker(color, 0.5f);
+        return tag.SceneObject;
+    }
+
+    /// <summary>A text whose words come from the string table each time it shows.</summary>
+    public static UIText Label(Transform parent, string name, int textId, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var text = UIFactory.Text(parent, name, "", size, color, alignment);
+        text.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = textId;
+        text.Wrap = false;
+        text.BestFit = true;
+        text.MaxSize = size;
+        text.MinSize = MathF.Min(14, size);
+        return text;
+    }
+
+    /// <summary>A result button with a string-table caption.</summary>
+    public static UIButton Button(Transform parent, string name, int textId, Color color)
+    {
+        var b = UIFactory.Button(parent, name, "", color, 32);
+        b.RectTransform.SizeDelta = ButtonSize;
+        b.GetComponent<UIImage>()!.DropShadow = new Color(0, 0, 0, 0.35f);
+        b.SceneObject.Transform.Find("Label")!.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = textId;
+        return b;
+    }
+
+    /// <summary>The letter drawn over a glyph disc when a picture is missing.</summary>
+    public static UIText Glyph(Transform parent, float size)
+    {
+        var glyph = UIFactory.Text(parent, "Glyph", "", size, Color.White);
+        glyph.OutlineColor = new Color(0, 0, 0, 0.45f);
+        glyph.OutlineWidth = 2.5f;
+        glyph.ShadowColor = new Color(0, 0, 0, 0.3f);
+        glyph.Wrap = false;
+        return glyph;
+    }
+
+    /// <summary>As UIFactory.Place, for an object that carries no widget of its own.</summary>
+    public static void Place(RectTransform rt, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        rt.SetAnchor(anchor);
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = position;
+    }
+
+    public static UIImage Image(Transform parent, string name, Sprite? sprite, Color color)
+    {
+        var image = UIFactory.Image(parent, name, sprite, color);
+        image.RaycastTarget = false;
+        return image;
+    }
+}
