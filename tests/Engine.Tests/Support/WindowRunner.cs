@@ -36,6 +36,24 @@ public static class WindowRunner
     public static Png Run(string dll, int frames, params string[] args)
     {
         if (!File.Exists(dll)) throw new FileNotFoundException("The desktop build is missing; build the solution first.", dll);
+        // One window at a time across every test process: xvfb-run's free-display search races when run side by side.
+        using var turn = TakeTurn();
+        return RunAlone(dll, frames, args);
+    }
+
+    private static FileStream TakeTurn()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "qv-window-tests.lock");
+        var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(5);
+        while (true)
+        {
+            try { return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
+            catch (IOException) when (DateTime.UtcNow < deadline) { Thread.Sleep(100); }
+        }
+    }
+
+    private static Png RunAlone(string dll, int frames, string[] args)
+    {
         var shot = Path.Combine(Path.GetTempPath(), $"qv-window-{Guid.NewGuid():N}.png");
         var start = new ProcessStartInfo("xvfb-run")
         {
