@@ -10,8 +10,15 @@ namespace QV.BattleWindow;
 public static class BattleScene
 {
     public const int Seed = 7;
-    public static readonly int[] PlayerTeam = [1101, 1102, 1103];
-    public static readonly int[] EnemyWave = [2101, 2102, 2103];
+    public static int[] PlayerTeam = [1101, 1102, 1103];
+    public static int[] EnemyWave = [2101, 2102, 2103];
+
+    /// <summary>The game's own tables and art: three heroes against the first chapter's monsters.</summary>
+    public static void UseGameContent()
+    {
+        PlayerTeam = [1001, 1004, 1019];
+        EnemyWave = [2011, 2021, 2011];
+    }
 
     public static void Build(string? report)
     {

@@ -5,7 +5,7 @@ namespace QV.BattleWindow;
 
 /// <summary>
 /// Two small teams from the fixture tables fight in a real window until one side is beaten:
-/// `BattleWindow [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
+/// `BattleWindow [--game] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
 /// </summary>
 public static class Program
 {
@@ -15,10 +15,13 @@ public static class Program
         var i = Array.IndexOf(args, "--report");
         var report = i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
         var root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        // --game fights with the game's packed tables and art instead of the small fixtures.
+        var game = args.Contains("--game");
+        if (game) BattleScene.UseGameContent();
         var options = new HostOptions
         {
             Seed = BattleScene.Seed,
-            Resources = new Resources(Path.Combine(root, "Tables"), Path.Combine(root, "Battle")),
+            Resources = game ? new Resources(root) : new Resources(Path.Combine(root, "Tables"), Path.Combine(root, "Battle")),
         };
         using var host = new DesktopHost(options, desktop);
         host.Scenes.Register("Battle", scene => BattleScene.Build(report));

@@ -30,4 +30,27 @@ public class BattleWindowTests
             File.Delete(report);
         }
     }
+
+    [SkippableFact]
+    public void Heroes_from_the_games_own_tables_and_art_beat_the_first_chapters_monsters_in_the_window()
+    {
+        var reason = WindowRunner.Unavailable();
+        if (reason != null) Console.WriteLine("Skipping the battle window test: " + reason);
+        Skip.If(reason != null, reason);
+
+        var report = Path.Combine(Path.GetTempPath(), $"qv-battle-game-{Guid.NewGuid():N}.txt");
+        try
+        {
+            var shot = WindowRunner.Run(Build, 1500, "--game", "--report", report);
+
+            Assert.True(File.Exists(report), "no side was beaten in 1500 frames");
+            Assert.StartsWith("beaten: AI", File.ReadAllText(report));
+            // The heroes' figures stand on the left, drawn from their generated skeletons.
+            Assert.True(shot.DistinctColours() > 40, "the battlefield looks blank");
+        }
+        finally
+        {
+            File.Delete(report);
+        }
+    }
 }
