@@ -74,6 +74,11 @@ public static class QVBattleTemplates
         collider.Radius = 0.45f;
         collider.Offset = new Vector2(0f, 0.7f);
 
+        if (row.Class == QVUnitClass.MONSTER_WORLD_BOSS)
+        {
+            root.AddComponent<QVUnitWorldBoss>();
+            return root;
+        }
         switch (QVUnit.GetRangeTypeByUnitType(row.Type))
         {
             case QVUnit.RangeType.FAR: root.AddComponent<QVUnitMage>(); break;

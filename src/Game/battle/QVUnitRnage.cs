@@ -1,6 +1,10 @@
 namespace QV.Battle;
 
-/// <summary>The unit of range MIDDLE. Its normal attack fires the record's projectiles once projectiles fly; until then it strikes as any unit.</summary>
+/// <summary>The unit of range MIDDLE: a normal attack whose record fires shots is shot, else struck as any unit's.</summary>
 public partial class QVUnitRnage : QVUnit
 {
+    public override void OnAttack()
+    {
+        if (!ShootNormalAttack()) base.OnAttack();
+    }
 }
