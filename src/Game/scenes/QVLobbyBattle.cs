@@ -99,5 +99,25 @@ internal static class QVLobbyBattle
         return hud;
     }
 
-    public static SceneObject PauseScreen(Transform root) => Popup(root, "PauseScreen", QVLobbyTexts.Paused, Color.FromHex("#7A869E"), out _);
+    public static SceneObject PauseScreen(Transform root)
+    {
+        var screen = Popup(root, "PauseScreen", QVLobbyTexts.Paused, Color.FromHex("#7A869E"), out var body);
+        var pause = new QVUIPause
+        {
+            RetryButton = PauseButton(body, "Retry", QVLobbyTexts.Retry, Color.FromHex("#F39A3B"), 110),
+            StageButton = PauseButton(body, "Stages", QVLobbyTexts.SelectStage, Color.FromHex("#3FA9F5"), 0),
+            HomeButton = PauseButton(body, "Home", QVLobbyTexts.Home, Color.FromHex("#4EC266"), -110),
+        };
+        screen.AddComponent(pause);
+        return screen;
+    }
+
+    private static UIButton PauseButton(Transform body, string name, int textId, Color face, float y)
+    {
+        var button = UIFactory.Button(body, name, "", face, 34);
+        Place(button.SceneObject, new Vector2(0.5f), new Vector2(0, y), new Vector2(360, 84));
+        var label = button.SceneObject.Transform.Find("Label")!.SceneObject;
+        label.AddComponent<QVUIStringText>().m_TextId = textId;
+        return button;
+    }
 }

@@ -27,6 +27,9 @@ internal static class QVLobbyTexts
     public const int TouchToStart = 10716;
     public const int Adventurer = 10717;
     public const int Paused = 10718;
+    public const int Home = 10802;
+    public const int Retry = 10804;
+    public const int SelectStage = 10029;
     public const int Loading = 10719;
     /// <summary>The start tutorial's pages; the last stays up while the guide points the way on.</summary>
     public static readonly int[] TutorialFirst = [10720, 10721, 10722, 10723];
