@@ -28,12 +28,7 @@ public sealed class TweenAlpha : UITweener
         var tw = obj.GetComponent<TweenAlpha>() ?? obj.AddComponent<TweenAlpha>();
         tw.From = tw.Current;
         tw.To = to;
-        tw.Duration = duration;
-        tw.Ease = ease;
-        tw.Style = TweenStyle.Once;
-        tw.Play(true);
-        tw.ResetToBeginning();
-        if (duration <= 0) tw.Finish();
+        tw.RunOnce(duration, ease);
         return tw;
     }
 }

@@ -35,12 +35,7 @@ public sealed class TweenPosition : UITweener
         var tw = obj.GetComponent<TweenPosition>() ?? obj.AddComponent<TweenPosition>();
         tw.From = tw.Current;
         tw.To = to;
-        tw.Duration = duration;
-        tw.Ease = ease;
-        tw.Style = TweenStyle.Once;
-        tw.Play(true);
-        tw.ResetToBeginning();
-        if (duration <= 0) tw.Finish();
+        tw.RunOnce(duration, ease);
         return tw;
     }
 }

@@ -16,12 +16,7 @@ public sealed class TweenScale : UITweener
         var tw = obj.GetComponent<TweenScale>() ?? obj.AddComponent<TweenScale>();
         tw.From = obj.Transform.LocalScale;
         tw.To = to;
-        tw.Duration = duration;
-        tw.Ease = ease;
-        tw.Style = TweenStyle.Once;
-        tw.Play(true);
-        tw.ResetToBeginning();
-        if (duration <= 0) tw.Finish();
+        tw.RunOnce(duration, ease);
         return tw;
     }
 }

@@ -36,6 +36,17 @@ public abstract class UITweener : Component
     }
 
     /// <summary>Back to the start of the current direction; the delay counts again.</summary>
+    /// <summary>Plays once from the start over the duration; a duration of 0 lands at the end at once.</summary>
+    protected void RunOnce(float duration, EaseType ease)
+    {
+        Duration = duration;
+        Ease = ease;
+        Style = TweenStyle.Once;
+        Play(true);
+        ResetToBeginning();
+        if (duration <= 0) Finish();
+    }
+
     public void ResetToBeginning()
     {
         started = false;
