@@ -7,4 +7,18 @@ public class QVSkillAttackRate : QVUnitSkill
     {
         data.isListManaged = true;
     }
+
+    public override void ApplySkill()
+    {
+        value = QVSkillRules.SignedValue(data);
+        if (!Target.AddSkillToSkillListByValue(this, false)) return;
+        isLasting = true;
+        Target.buffStat.attackRate += value;
+    }
+
+    public override void ClearSkill()
+    {
+        if (isLasting) Target.buffStat.attackRate -= value;
+        base.ClearSkill();
+    }
 }

@@ -7,4 +7,18 @@ public class QVSkillCriticalPower : QVUnitSkill
     {
         data.isListManaged = true;
     }
+
+    public override void ApplySkill()
+    {
+        value = QVSkillRules.SignedValue(data);
+        if (!Target.AddSkillToSkillListByValue(this, false)) return;
+        isLasting = true;
+        Target.buffStat.criticalDamage += value;
+    }
+
+    public override void ClearSkill()
+    {
+        if (isLasting) Target.buffStat.criticalDamage -= value;
+        base.ClearSkill();
+    }
 }

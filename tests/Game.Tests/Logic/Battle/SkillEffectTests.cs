@@ -100,7 +100,8 @@ public class SkillEffectTests
         skill.Tick();
         Assert.Equal(1, pool.InUseCount("Spark"));
 
-        // The base kind of a list skill takes no hold: the target shows the impact that missed.
+        // A list skill that takes no hold (a weaker shield): the target shows the impact that missed.
+        unit.buffStat.shield = 1000;
         var shield = BattleFixtures.Record(QVSkillType.SHIELD, attackPower: -9998);
         shield.EffectSet.ImpactTop = new QVSkillEffect("Spark", false, Vector3.Zero);
         QVData.GetUnitSkill(shield)!.Activate(unit, unit);

@@ -271,8 +271,9 @@ public class SkillInstanceTests
         var (host, pool) = BattleFixtures.HostWithPool();
         using var _ = host;
         var unit = BattleFixtures.Unit();
+        unit.buffStat.shield = 1000; // a stronger shield already holds
         var none = QVData.GetUnitSkill(BattleFixtures.Record(QVSkillType.SHIELD, buffIcon: "status_shield"))!;
-        none.Activate(unit, unit); // the base kind takes no hold, so it clears at once
+        none.Activate(unit, unit); // the weaker shield takes no hold, so it clears at once
         unit.SetNextState(QVUnit.State.DEAD);
         Boost(icon: "status_buff").Activate(unit, unit);
         Assert.Equal(0, pool.InUseCount("BuffIconTemplate"));
