@@ -218,4 +218,20 @@ public class StatBuffSkillTests
         Assert.Equal((true, false), (longer.isLasting, shorter.isLasting));
         Assert.True(unit.buffStat.forceCritical);
     }
+
+    [Fact]
+    public void Power_attacks_end_when_their_attacks_are_spent()
+    {
+        using var host = TableFixtures.NewHost();
+        var unit = Fighter(attack: 100);
+        var skill = Cast(Record(QVSkillType.POWER_ATTACK_TIMES, value: 50f, value2: 2f, duration: 60f, apply: QVBuffApplyType.TIMES), null, unit);
+        Assert.Equal((150, 2, 2), (unit.AttackPowerSum(), unit.buffStat.powerAttackCount, skill.count));
+        unit.OnAttack();
+        host.RunFrame();
+        Assert.True(skill.Tick());
+        unit.OnAttack();
+        host.RunFrame();
+        Assert.False(skill.Tick());
+        Assert.Equal((100, 0), (unit.AttackPowerSum(), unit.buffStat.powerAttackCount));
+    }
 }
