@@ -125,7 +125,8 @@ public partial class QVUnitDummy : QVUnit
         if (playHitEffects && skill != null) PlayImpactSkillEffect(skill);
         SendToSelf(QVEvents.EVENT_UI_HP_FILL_AMOUNT, life > 0 ? (float)life / maxLife : -1f);
         SendToSelf(QVEvents.EVENT_UI_HP_TEXT, textKind, damage, textPosition);
-        if (life < 1) SetNextState(State.DEAD);
+        // Dies at once, so the next hit in the same frame already reaches the host.
+        if (life < 1) ChangeState(State.DEAD);
     }
 
     /// <summary>
