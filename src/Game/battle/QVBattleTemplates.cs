@@ -83,7 +83,10 @@ public static class QVBattleTemplates
         {
             case QVUnit.RangeType.FAR: root.AddComponent<QVUnitMage>(); break;
             case QVUnit.RangeType.MIDDLE: root.AddComponent<QVUnitRnage>(); break;
-            default: root.AddComponent<QVUnit>(); break;
+            default:
+                if (row.Type == QVUnitType.DUMMY) root.AddComponent<QVUnitDummy>();
+                else root.AddComponent<QVUnit>();
+                break;
         }
         return root;
     }

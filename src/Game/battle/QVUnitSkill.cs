@@ -80,6 +80,8 @@ public class QVUnitSkill
     public virtual void ClearSkill()
     {
         IsEnded = true;
+        // Only a skill that held the target gives a state back: a resisted or refused one leaves it as it was.
+        var held = isLasting;
         // Hidden for every kind, summons too, and handed back so a long fight does not keep them all.
         ReleaseIcon();
         target?.DestroySkillLastingEffect(this);
@@ -88,7 +90,7 @@ public class QVUnitSkill
         duration = 0;
         value = 0;
         Array.Clear(lastingEffects);
-        if (target == null || data.State == QVUnit.State.EMPTY || QVUnit.IsBossClass(target.unitClass)) return;
+        if (!held || target == null || data.State == QVUnit.State.EMPTY || QVUnit.IsBossClass(target.unitClass)) return;
         GiveStateBack(target);
     }
 
