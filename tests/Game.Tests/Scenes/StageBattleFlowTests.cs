@@ -13,7 +13,7 @@ namespace Game.Tests.Scenes;
 public sealed class StageBattleFlowTests
 {
     /// <summary>A returning player at home over the game's own tables, with a log of the flow's states.</summary>
-    private sealed class StageRun : IDisposable
+    internal sealed class StageRun : IDisposable
     {
         public readonly GameFixture Game;
         public readonly List<(QVGameState State, int Wave)> States = new();
@@ -79,7 +79,7 @@ public sealed class StageBattleFlowTests
         public void Dispose() => Game.Dispose();
     }
 
-    private static readonly QVGameState[] BattleEnds =
+    internal static readonly QVGameState[] BattleEnds =
         [QVGameState.RESULT_POPUP_WIN, QVGameState.RESULT_POPUP_LOST, QVGameState.RESULT_POPUP_WIN_BOSS];
 
     [Theory]
@@ -275,6 +275,31 @@ public sealed class StageBattleFlowTests
         run.Host.RunUntil(() => box.SceneObject.ActiveSelf, 300, "the result box");
         Assert.Equal(QVGameState.RESULT_POPUP_WIN, flow.GetState());
         Assert.NotEmpty(box.SceneObject.GetComponentsInChildren<QVUIResultUnit>());
+    }
+
+    [Theory]
+    [InlineData(50, "icon_potion_02")]
+    [InlineData(100, "icon_potion_04")]
+    [InlineData(30, "UI_ingame_icon_empty_potion")]
+    public void The_potion_button_shows_the_potion_and_pours_it_once_a_battle(int size, string icon)
+    {
+        using var run = new StageRun();
+        run.Game.Profile.PotionSize = size;
+        run.Start(QVPlayMode.P_V_AI);
+        run.RunToPlay();
+        var button = run.Flow.m_ActionButtons[0];
+        Assert.Equal(icon, run.Flow.m_ActionIcons[0].Sprite!.Name);
+        Assert.True(button.Interactable);
+
+        var profile = run.Game.Profile;
+        profile.CurrentMp = 0;
+        run.Game.Tap(button);
+        Assert.Equal((int)Math.Round(profile.MaxMp * size * 0.01, MidpointRounding.ToEven), profile.CurrentMp);
+        Assert.False(button.Interactable);
+        Assert.Equal("UI_ingame_icon_empty_potion", run.Flow.m_ActionIcons[0].Sprite!.Name);
+        var once = profile.CurrentMp;
+        run.Game.Tap(button);
+        Assert.Equal(once, profile.CurrentMp);
     }
 
     [Theory]
