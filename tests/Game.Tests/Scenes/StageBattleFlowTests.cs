@@ -123,6 +123,49 @@ public sealed class StageBattleFlowTests
     }
 
     [Fact]
+    public void A_unit_stage_is_fought_on_the_trial_ground_with_the_unit_stage_tables_waves()
+    {
+        using var run = new StageRun();
+        var section = run.Game.Profile.QVBattleStageUnitData;
+        (section.Chapter, section.Stage) = (1, 1);
+        run.Start(QVPlayMode.P_V_AI_UNIT);
+        run.RunUntil(10, QVGameState.READY);
+        run.Host.RunUntil(() => run.Flow.m_StartBanner!.ActiveInHierarchy, 10, "the start banner");
+        run.RunToPlay();
+
+        Assert.Equal(QVStageScene.Trial, run.Flow.m_LevelSceneName);
+        Assert.Equal("bg_trial_knight", run.Flow.m_Level!.Background!.Sprite!.Name);
+        var row = QVData.Static.GetStageUnitData(1, 1)!;
+        Assert.Equal(row.WaveCount, run.Flow.m_WaveCount);
+        Assert.Equal(row.Waves[0].Where(p => p.UnitTableId >= 0).Select(p => (p.UnitTableId, p.Level)),
+            run.Enemy.inGameUnitList.Select(u => (u.tableId, QVData.Static.GetLevelFromExpUnit(u.exp))));
+        Assert.False(run.Flow.m_StartBanner!.ActiveInHierarchy);
+        Assert.False(run.Flow.m_IsNewChallenge);
+    }
+
+    [Fact]
+    public void A_test_fight_puts_the_gathered_units_against_the_test_stage_and_lasts_until_told_otherwise()
+    {
+        using var run = new StageRun();
+        var profile = run.Game.Profile;
+        profile.SlotUnits.Clear();
+        profile.SlotUnits.AddRange(profile.GetUnitArrayBySelectedTeam().OfType<QVUnitInstance>().Take(2));
+        (run.Flow.m_TestChapter, run.Flow.m_TestStage) = (1, 2);
+        run.Flow.SetNextState(QVGameState.TEST_STAGE);
+        run.Host.RunUntil(() => run.Flow.m_PlayerControl?.GetState() == QVControl.ControlState.IDLE_TEST, 15, "the test fight");
+
+        Assert.Equal(2, run.Player.inGameUnitList.Count);
+        Assert.Equal(QVControl.ControlState.IDLE_TEST, run.Enemy.GetState());
+        Assert.Equal(2, run.Enemy.inGameUnitList.Count);
+        run.Host.RunFor(20);
+        Assert.Equal(QVGameState.TEST_STAGE, run.Flow.GetState());
+
+        run.Flow.SetNextState(QVGameState.HOME);
+        run.Host.RunUntil(() => run.Flow.m_HomePanel!.ActiveSelf, 2, "home");
+        Assert.Null(QVLevel.Instance);
+    }
+
+    [Fact]
     public void A_team_that_cannot_beat_the_wave_before_the_clock_runs_out_loses_on_time()
     {
         // Ten seconds are too few for the first stage's two slimes.
