@@ -11,7 +11,8 @@ public static class Program
     /// <summary>
     /// Besides the window's own flags: --data DIR reads game data from a folder over the packed
     /// one, --settings FILE keeps the settings and the save in that file instead of the user's,
-    /// and --start presses the title screen's start by itself.
+    /// --start presses the title screen's start by itself, and --battle then starts the current
+    /// stage from the home screen.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -22,6 +23,7 @@ public static class Program
         var roots = new List<string> { Path.Combine(AppContext.BaseDirectory, "Resources") };
         string? settingsFile = null;
         var autoStart = false;
+        var autoBattle = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,6 +31,7 @@ public static class Program
                 case "--data" when i + 1 < args.Length: roots.Add(Path.GetFullPath(args[++i])); break;
                 case "--settings" when i + 1 < args.Length: settingsFile = Path.GetFullPath(args[++i]); break;
                 case "--start": autoStart = true; break;
+                case "--battle": autoStart = autoBattle = true; break;
             }
         }
 
@@ -46,6 +49,7 @@ public static class Program
         using var host = new DesktopHost(options, desktop);
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();
+        if (autoBattle) host.GetSystem<QVAutoBattle>();
         return host.Run(() => QVGame.Start(host));
     }
 }

@@ -12,6 +12,7 @@ public static class QVGame
     {
         QVGlobalTemplate.Register(host);
         host.Scenes.Register(QVLobbyScene.Name, QVLobbyScene.Build);
+        QVStageScene.Register(host);
     }
 
     public static void Start(EngineHost host) => host.Scenes.Load(FirstScene);

@@ -67,6 +67,9 @@ public partial class QVGameMaster
         var list = GrantStageReward(m_ResultChapter, m_ResultStage, m_IsNewChallenge);
         QVUIMsgboxResult.Popup(QVResultKind.WIN, list, false, profile.QVTutorialData.DoneUnitReward != before, m_PlayMode);
         while (m_State == QVGameState.RESULT_POPUP_WIN) yield return null;
+        // "Again": the team is arranged over the stage it will fight on.
+        if (m_State is QVGameState.ARRANGE or QVGameState.ARRANGE_UNIT)
+            yield return CoroutineLoadLevel(m_SelectedChapter, m_SelectedStage, false, false);
         NextState();
     }
 
@@ -104,6 +107,7 @@ public partial class QVGameMaster
         var list = GrantStageReward(chapter, stage, false);
         QVUIMsgboxResult.Popup(QVResultKind.WIN_SWEEP, list, false, false, m_PlayMode);
         while (m_State == QVGameState.RESULT_POPUP_SWEEP) yield return null;
+        if (m_State is QVGameState.ARRANGE or QVGameState.ARRANGE_UNIT) yield return CoroutineLoadLevel(chapter, stage, false, false);
         NextState();
     }
 

@@ -84,6 +84,8 @@ public partial class QVGameMaster
 
     private void EnterHome()
     {
+        // A battle left behind takes its stage scene with it.
+        UnloadLevelScene();
         var profile = QVUserInfo.Static;
         var config = QVConfig.Static.Values;
         EVENT_REFRESH_ALL_INVEN_NEW_TAG();
@@ -121,13 +123,22 @@ public partial class QVGameMaster
 
     protected IEnumerator NAVIGATE_STATE()
     {
+        UnloadLevelScene();
         Show(m_LoadingPanel, false);
         return ShowWhileIn(QVGameState.NAVIGATE, m_Navigation?.SceneObject);
     }
 
-    protected IEnumerator NAVIGATE_STAGE_STATE() => ShowWhileIn(QVGameState.NAVIGATE_STAGE, m_Navigation?.SceneObject);
+    protected IEnumerator NAVIGATE_STAGE_STATE()
+    {
+        UnloadLevelScene();
+        return ShowWhileIn(QVGameState.NAVIGATE_STAGE, m_Navigation?.SceneObject);
+    }
 
-    protected IEnumerator NAVIGATE_UNIT_STATE() => ShowWhileIn(QVGameState.NAVIGATE_UNIT, m_Navigation?.SceneObject);
+    protected IEnumerator NAVIGATE_UNIT_STATE()
+    {
+        UnloadLevelScene();
+        return ShowWhileIn(QVGameState.NAVIGATE_UNIT, m_Navigation?.SceneObject);
+    }
 
     protected IEnumerator ARRANGE_STATE() => Arrange(QVGameState.ARRANGE, QVUIInven.QVInvenKind.UNIT_ARRANGE);
 

@@ -63,6 +63,9 @@ public abstract partial class QVControl
     public void Clear(bool stopRoutines)
     {
         keepLostTime = false;
+        // What the last units had pending goes with them; the next wave starts clean.
+        isSpawning = false;
+        hasPendingDeadSkill = false;
         if (stopRoutines) StopAllRoutines();
         // Handing a unit back takes it out of these lists, so walk copies.
         foreach (var unit in inGameUnitList.ToArray()) Release(unit);

@@ -109,14 +109,33 @@ public abstract partial class QVControl
 
     public static QVUnit.RangeType GetRangeType(QVUnitType type) => QVUnit.GetRangeTypeByUnitType(type);
 
-    /// <summary>The unit component for a range: the one on the object, else a new one.</summary>
-    public static QVUnit? GetMatchUnitScript(QVUnit.RangeType range, SceneObject obj) => range switch
+    /// <summary>
+    /// The unit component for a range: the one on the object, else a new one. The tables share a
+    /// template between range kinds, so a pooled object may come back carrying another kind's
+    /// component; that one goes, or the object would fight as two units. A world boss keeps its own.
+    /// </summary>
+    public static QVUnit? GetMatchUnitScript(QVUnit.RangeType range, SceneObject obj)
     {
-        QVUnit.RangeType.FAR => obj.GetComponent<QVUnitMage>() ?? obj.AddComponent<QVUnitMage>(),
-        QVUnit.RangeType.MIDDLE => obj.GetComponent<QVUnitRnage>() ?? obj.AddComponent<QVUnitRnage>(),
-        QVUnit.RangeType.NEAR => obj.GetComponent<QVUnit>() ?? obj.AddComponent<QVUnit>(),
-        _ => null,
-    };
+        var units = obj.Components.OfType<QVUnit>().Where(static u => !u.IsDestroyed).ToList();
+        var wanted = units.Find(static u => u is QVUnitWorldBoss)?.GetType() ?? range switch
+        {
+            QVUnit.RangeType.FAR => typeof(QVUnitMage),
+            QVUnit.RangeType.MIDDLE => typeof(QVUnitRnage),
+            QVUnit.RangeType.NEAR => typeof(QVUnit),
+            _ => null,
+        };
+        if (wanted == null) return null;
+        QVUnit? kept = null;
+        foreach (var unit in units)
+        {
+            if (kept == null && unit.GetType() == wanted) kept = unit;
+            else SceneObject.Destroy(unit);
+        }
+        if (kept != null) return kept;
+        if (wanted == typeof(QVUnitMage)) return obj.AddComponent<QVUnitMage>();
+        if (wanted == typeof(QVUnitRnage)) return obj.AddComponent<QVUnitRnage>();
+        return obj.AddComponent<QVUnit>();
+    }
 
     public QVUnit? GetUnitFromGuid(Guid guid) => inGameUnitList.Find(u => u.guid == guid);
 

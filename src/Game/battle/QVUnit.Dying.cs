@@ -75,6 +75,7 @@ public partial class QVUnit
     private void LeaveField()
     {
         returningToPool = true;
+        DropPendingDeadSkills();
         if (!killReported)
         {
             killReported = true;
@@ -85,6 +86,17 @@ public partial class QVUnit
         fadeColor?.Init();
         PlayState("IDLE", true);
         ReturnToPool();
+    }
+
+    // Only the player's fallen lie in DEAD_IDLE, where skills cast on death go off; any other
+    // unit leaves the field first, and what it had pending must not keep its side from falling.
+    private void DropPendingDeadSkills()
+    {
+        if (skillsManager is not { deadSkillCount: > 0 }) return;
+        skillsManager.deadSkillCount = 0;
+        if (control == null) return;
+        control.hasPendingDeadSkill = control.inGameUnitList.Concat(control.inGameDeadUnitList)
+            .Any(u => !ReferenceEquals(u, this) && u.IsDyingOrDead && u.skillsManager is { deadSkillCount: > 0 });
     }
 
     /// <summary>Out of the controller's lists, then back to the pool (or just put away when it did not come from one).</summary>

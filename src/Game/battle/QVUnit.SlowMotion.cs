@@ -25,6 +25,33 @@ public partial class QVUnit
 
     private IEnumerator LastKillSlowMotion(float hpRatio, float mentalRatio)
     {
+        // Both sides' last units can fall together; one finish is shown, or the second would
+        // take the first's frozen scale for the game's own and leave time standing at its end.
+        if (Host.Items.TryGetValue(typeof(SlowMotionRun), out var held) && held is SlowMotionRun { Unit: var other }
+            && !ReferenceEquals(other, this) && other.SceneObject.ActiveInHierarchy && other.slowMotionRunning)
+        {
+            SendHpFill();
+            if (IsPlayerSideType) SendMentalFill();
+            yield break;
+        }
+        Host.Items[typeof(SlowMotionRun)] = new SlowMotionRun(this);
+        slowMotionRunning = true;
+        try
+        {
+            yield return SlowMotion(hpRatio, mentalRatio);
+        }
+        finally
+        {
+            slowMotionRunning = false;
+        }
+    }
+
+    private sealed record SlowMotionRun(QVUnit Unit);
+
+    private bool slowMotionRunning;
+
+    private IEnumerator SlowMotion(float hpRatio, float mentalRatio)
+    {
         var found = Time.TimeScale;
         SetSlowMotionScale(0f);
         Time.FixedDeltaTime = 0f;

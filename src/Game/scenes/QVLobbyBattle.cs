@@ -79,6 +79,7 @@ internal static class QVLobbyBattle
         var wave = Image(t, "WaveInfo", UISkin.Panel, Ink.WithAlpha(0.6f), new Vector2(1, 1), new Vector2(-84, -18), new Vector2(150, 48));
         Image(wave.Transform, "Icon", QVLobbyArt.Skull, Color.White, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(34, 34));
         flow.m_ReadyPieces = [curtain, mana, actions, wave.SceneObject];
+        QVLobbyBattleTeam.Build(hud, wave.SceneObject);
 
         var message = UIFactory.Object("MessageRoot", t);
         Place(message, new Vector2(0.5f), new Vector2(0, 60), new Vector2(800, 160));

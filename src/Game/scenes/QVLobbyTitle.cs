@@ -12,9 +12,14 @@ internal static class QVLobbyTitle
     public const string Title = "Quest Valley";
     public const string TitleKorean = "퀘스트 밸리";
 
-    // A night sky over two hills.
-    public static void Backdrop(Transform root)
+    // A night sky over two hills; it gives way to the stage while a stage scene is loaded.
+    public static void Backdrop(Transform lobby)
     {
+        var holder = UIFactory.Object("BackdropHolder", lobby);
+        holder.RectTransform!.Stretch();
+        var group = Layer(holder.Transform, "Backdrop", active: true);
+        holder.AddComponent<QVUIStageBackdrop>().m_Backdrop = group;
+        var root = group.Transform;
         var sky = UIFactory.Image(root, "Backdrop", QVLobbyArt.Gradient(Sky, Night, "lobby_sky"), Color.White);
         sky.RectTransform.Stretch();
         (float X, float Y, float Size)[] stars = [(0.08f, 0.9f, 6), (0.18f, 0.74f, 4), (0.31f, 0.93f, 5), (0.44f, 0.8f, 3),

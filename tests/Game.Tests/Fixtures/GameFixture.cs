@@ -14,14 +14,15 @@ namespace Game.Tests.Fixtures;
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(ISettings? settings = null, Action<SceneObject>? global = null, string systemLanguage = "English", Action<HeadlessHost>? tables = null)
+    public GameFixture(ISettings? settings = null, Action<SceneObject>? global = null, string systemLanguage = "English", Action<HeadlessHost>? tables = null,
+        string? resourceRoot = null)
     {
         Settings = settings ?? new MemorySettings();
         Host = new HeadlessHost(new HostOptions
         {
             Seed = 7,
             Settings = Settings,
-            Resources = new Resources(Path.Combine(TableFixtures.FixtureRoot, "Tables")),
+            Resources = new Resources(resourceRoot ?? Path.Combine(TableFixtures.FixtureRoot, "Tables")),
             Application = new HeadlessApplicationServices { SystemLanguage = systemLanguage },
         });
         tables?.Invoke(Host);

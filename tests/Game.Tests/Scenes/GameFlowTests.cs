@@ -223,7 +223,7 @@ public sealed class GameFlowTests
         using var f = new GameFixture();
         f.StartReturning();
         var sounds = SoundLog.Attach(f.Host);
-        f.Flow.SetNextState(QVGameState.PLAY);
+        f.Flow.SetNextState(QVGameState.STORE);
         f.Host.RunFrames(2);
         var profile = f.Profile;
         var (gold, exp, units) = (profile.HaveGold, profile.Exp, profile.UnitInven.Keys.ToArray());
@@ -231,9 +231,9 @@ public sealed class GameFlowTests
         profile.ExpTemp += 40;
         profile.CreateNewUnitToInven(1004, 0, 1, true);
 
-        QVMessenger.Broadcast(QVEvents.EVENT_PAUSE_GM_NEXTSTATE, QVGameState.READY);
+        QVMessenger.Broadcast(QVEvents.EVENT_PAUSE_GM_NEXTSTATE, QVGameState.NAVIGATE_STAGE);
 
-        Assert.Equal(QVGameState.READY, f.Flow.GetState());
+        Assert.Equal(QVGameState.NAVIGATE_STAGE, f.Flow.GetState());
         Assert.True(f.Flow.m_LoadingPanel!.ActiveSelf);
         Assert.Equal((gold, exp), (profile.HaveGoldTemp, profile.ExpTemp));
         Assert.Equal(units, profile.UnitInvenTemp.Keys);
@@ -245,7 +245,7 @@ public sealed class GameFlowTests
         Assert.False(f.Flow.m_LoadingPanel.ActiveSelf);
         Assert.Equal("5,000", f.Flow.m_GoldLabels[0].Text);
 
-        // Neither PLAY's nor READY's routine is left to hand on: home is entered once.
+        // Neither the store's nor the stage choice's routine is left to hand on: home is entered once.
         f.Host.RunFrames(10);
         Assert.Equal(QVGameState.HOME, f.Flow.GetState());
         Assert.Equal(1, sounds.Count("fx ON_TITLE"));
@@ -274,9 +274,9 @@ public sealed class GameFlowTests
     public static TheoryData<QVGameState> WaitingStates() =>
     [
         QVGameState.NAVIGATE, QVGameState.NAVIGATE_STAGE, QVGameState.NAVIGATE_UNIT, QVGameState.ARRANGE, QVGameState.ARRANGE_UNIT,
-        QVGameState.ARRANGE_BOSS, QVGameState.STORE, QVGameState.IDLE, QVGameState.READY, QVGameState.READY_WAVE, QVGameState.READY_BOSS,
-        // WIN, LOST and REWARD_POPUP hand on to their result boxes by themselves.
-        QVGameState.PLAY, QVGameState.RESULT, QVGameState.RESULT_POPUP_WIN, QVGameState.RESULT_POPUP_LOST, QVGameState.RESULT_POPUP_SWEEP, QVGameState.RESULT_POPUP_WIN_BOSS, QVGameState.TEST_STAGE,
+        QVGameState.ARRANGE_BOSS, QVGameState.STORE,
+        // The battle states, WIN, LOST and REWARD_POPUP hand on by themselves.
+        QVGameState.RESULT_POPUP_WIN, QVGameState.RESULT_POPUP_LOST, QVGameState.RESULT_POPUP_SWEEP, QVGameState.RESULT_POPUP_WIN_BOSS,
         QVGameState.TUT_START_STORY,
     ];
 

@@ -68,8 +68,8 @@ public sealed class BackKeyTests : IDisposable
 
     [Theory]
     [InlineData(QVGameState.NAVIGATE)]
-    [InlineData(QVGameState.PLAY)]
-    [InlineData(QVGameState.READY)]
+    [InlineData(QVGameState.NAVIGATE_STAGE)]
+    [InlineData(QVGameState.WIN_BOSS)]
     public void Elsewhere_the_back_key_asks_for_the_pause_screen(QVGameState state)
     {
         f.Flow.SetNextState(state);

@@ -1,0 +1,205 @@
+using System.Globalization;
+using Engine;
+using QV.Battle;
+using QV.Data;
+
+namespace QV.App;
+
+// Setting a battle up: the two sides and their units, the clock, the central message, the
+// battle screen's pieces and the potion button.
+public partial class QVGameMaster
+{
+    public const string PotionIconFolder = "Sprite/Item/";
+    public const string EmptyPotionIcon = "UI_ingame_icon_empty_potion";
+
+    private bool potionHandlerAttached;
+
+    /// <summary>New sides for a new battle: whatever controllers the game flow carried go.</summary>
+    public void SetupControl()
+    {
+        foreach (var control in SceneObject.Components.OfType<QVControl>().ToArray()) SceneObject.Destroy(control);
+        m_PlayerControl = SceneObject.AddComponent<QVControlPlayer>();
+        m_AIControl = SceneObject.AddComponent<QVControlAI>();
+    }
+
+    /// <summary>The selected team on the player's spawn points; the profile keeps the fighters for the result.</summary>
+    public void SetReadyGamePlayerUnit()
+    {
+        var profile = QVUserInfo.Static;
+        var records = profile.GetUnitArrayBySelectedTeam();
+        m_PlayerControl!.Initialize(m_AIControl!, m_Level!.m_PlayerSpawns, QVControl.TeamType.PLAYER, records);
+        m_PlayerControl.SearchAndSortUnit();
+        profile.BattleUnits.Clear();
+        profile.BattleUnits.AddRange(m_PlayerControl.inGameUnitList);
+    }
+
+    /// <summary>The stage's wave <see cref="m_WaveIndex"/> on the monsters' spawn points; a negative unit id leaves its place empty.</summary>
+    public void SetReadyGameEnemyUnit(QVStageRowData row)
+    {
+        m_WaveCount = row.WaveCount;
+        var data = QVData.Static;
+        var places = row.Waves.TryGetValue(m_WaveIndex, out var wave) ? wave : [];
+        var records = new QVUnitInstance?[places.Count];
+        for (var i = 0; i < places.Count; i++)
+        {
+            var place = places[i];
+            if (place.UnitTableId >= 0) records[i] = data.CreateNewUnitInstanceByTableId(place.UnitTableId, place.Grade, place.Level);
+        }
+        m_AIControl!.Initialize(m_PlayerControl!, m_Level!.m_MonsterSpawns, QVControl.TeamType.AI, records);
+        m_AIControl.SearchAndSortUnit();
+    }
+
+    /// <summary>What the fight reads of this battle: its kind, the level's spawn points and the boss score text.</summary>
+    private void FillBattleContext()
+    {
+        var context = QVBattleContext.Of(Host);
+        context.PlayMode = m_PlayMode;
+        context.PlayerSpawns = m_Level?.m_PlayerSpawns;
+        context.MonsterSpawns = m_Level?.m_MonsterSpawns;
+        context.BossScoreText = m_BossScoreText;
+    }
+
+    /// <summary>Ends both sides of the battle with their routines; their units go back to the pool.</summary>
+    public void ClearControl()
+    {
+        Alive(m_PlayerControl)?.Clear(true);
+        Alive(m_AIControl)?.Clear(true);
+    }
+
+    public void SetInGamePlayTimer(float seconds)
+    {
+        m_PlayTime = seconds;
+        ShowTimer();
+    }
+
+    /// <summary>The clock stands while frozen and while the player's side waits (between waves, behind the pause screen).</summary>
+    public void UpdateInGameTimer()
+    {
+        if (m_FreezeTimer) return;
+        if (Alive(m_PlayerControl)?.GetState() == QVControl.ControlState.WAIT) return;
+        m_PlayTime -= Time.DeltaTime;
+        QVUserInfo.Static.QVBattleData.BossPlayTime += Time.UnscaledDeltaTime;
+        ShowTimer();
+    }
+
+    /// <summary>Minutes, a colon and two digits of seconds: 125.7 seconds read "2:05".</summary>
+    public static string FormatPlayTime(float seconds)
+    {
+        var minutes = (int)(seconds / 60f);
+        var rest = (int)(seconds % 60f);
+        return minutes.ToString(CultureInfo.InvariantCulture) + ":" + rest.ToString("D2", CultureInfo.InvariantCulture);
+    }
+
+    private void ShowTimer()
+    {
+        Show(m_TimerText, true);
+        SetText(m_TimerText, FormatPlayTime(m_PlayTime));
+    }
+
+    public void ActiveRootGameMessage(bool show, QVGameMessageKind kind)
+    {
+        if (m_MessageRoot is not { IsAlive: true } root) return;
+        root.Transform.Rotation = 0f;
+        root.SetActive(show);
+        if (!show) return;
+        if (kind is QVGameMessageKind.WIN or QVGameMessageKind.LOSE)
+        {
+            Show(m_MessageText, true);
+            Show(m_StartBanner, false);
+        }
+        else if (kind == QVGameMessageKind.GAME_START)
+        {
+            Show(m_MessageText, false);
+            Show(m_StartBanner, true);
+        }
+    }
+
+    public void SetReadyStateUI(bool show)
+    {
+        if (m_ReadyPieces.Length > 0) Show(m_ReadyPieces[0], false);
+        for (var i = 1; i < m_ReadyPieces.Length; i++) Show(m_ReadyPieces[i], show);
+        Show(m_BattleHud, show);
+    }
+
+    /// <summary>Hides the player's controller parts and makes every action button inactive.</summary>
+    public void DisablePlayerControllerUI()
+    {
+        if (m_ReadyPieces.Length > 1) Show(m_ReadyPieces[1], false);
+        if (m_ReadyPieces.Length > 2) Show(m_ReadyPieces[2], false);
+        foreach (var button in m_ActionButtons) SetInteractable(button, false);
+    }
+
+    /// <summary>The potion button: the icon of the profile's potion, one use a battle.</summary>
+    public void SetInGameActionButton()
+    {
+        if (m_ActionButtons.Length == 0 || m_ActionButtons[0] is not { IsDestroyed: false } button) return;
+        if (!potionHandlerAttached)
+        {
+            button.OnClick.AddListener(UsePotionButton);
+            potionHandlerAttached = true;
+        }
+        SetPotionIcon(PotionIconName(QVUserInfo.Static.PotionSize));
+        Show(button, true);
+        SetInteractable(button, true);
+    }
+
+    public static string PotionIconName(int potionSize) => potionSize switch
+    {
+        25 => "icon_potion_01",
+        50 => "icon_potion_02",
+        75 => "icon_potion_03",
+        100 => "icon_potion_04",
+        _ => EmptyPotionIcon,
+    };
+
+    private void UsePotionButton()
+    {
+        SetInteractable(m_ActionButtons[0], false);
+        QVUserInfo.Static.UsePotion();
+        SetPotionIcon(EmptyPotionIcon);
+    }
+
+    private void SetPotionIcon(string name)
+    {
+        if (m_ActionIcons.Length == 0 || m_ActionIcons[0] is not { IsDestroyed: false } icon) return;
+        if (Host.Resources.Load<Sprite>(PotionIconFolder + name) is { } sprite) icon.Sprite = sprite;
+    }
+
+    public void SetSelectedChapterStageByRecent(int chapter, int stage)
+    {
+        Show(m_ChapterStageHolder, true);
+        m_SelectedChapter = chapter;
+        m_SelectedStage = stage;
+        ShowSelectedChapterStage();
+    }
+
+    /// <summary>The home screen offers the highest stage reached, or the first stage to a new player.</summary>
+    public void SetUISelectedChapterStageByHighest()
+    {
+        var profile = QVUserInfo.Static;
+        var config = QVConfig.Static.Values;
+        m_SelectedChapter = profile.ChapterRecord < 2 ? config.StartChapter : profile.ChapterRecord;
+        m_SelectedStage = profile.StageRecord < 2 ? config.StartStage : profile.StageRecord;
+        ShowSelectedChapterStage();
+    }
+
+    private void ShowSelectedChapterStage()
+    {
+        SetText(m_ChapterText, m_SelectedChapter.ToString(CultureInfo.InvariantCulture));
+        SetText(m_StageText, m_SelectedStage.ToString("00", CultureInfo.InvariantCulture));
+    }
+
+    public void UI_EVENT_TEST_UNIT() { }
+
+    public void UI_EVENT_TEST_UNIT_SET_SLOT(int n)
+    {
+        if (n > 4) m_TestEnemySlot = n - 5;
+        else m_TestPlayerSlot = n;
+    }
+
+    public void UI_EVENT_TEST_UNIT_ON_SKILL(int n)
+    {
+        if (n > 4) Alive(m_AIControl)?.TestUnitOnSkill(n - 5, m_TestEnemySlot);
+        else Alive(m_PlayerControl)?.TestUnitOnSkill(n, m_TestPlayerSlot);
+    }
+}
