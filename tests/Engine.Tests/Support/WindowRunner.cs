@@ -75,7 +75,17 @@ public static class WindowRunner
         }
         if (p.ExitCode != 0 || !File.Exists(shot))
             throw new InvalidOperationException($"The desktop build failed (exit {p.ExitCode}).\n{stdout.Result}\n{stderr.Result}");
-        try { return Png.Read(shot); }
+        try
+        {
+            // QV_KEEP_SHOTS=folder keeps every window test's screenshot for a look afterwards.
+            var keep = Environment.GetEnvironmentVariable("QV_KEEP_SHOTS");
+            if (!string.IsNullOrEmpty(keep))
+            {
+                Directory.CreateDirectory(keep);
+                File.Copy(shot, Path.Combine(keep, Path.GetFileName(shot)), overwrite: true);
+            }
+            return Png.Read(shot);
+        }
         finally { File.Delete(shot); }
     }
 
