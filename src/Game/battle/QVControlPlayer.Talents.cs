@@ -104,7 +104,7 @@ public partial class QVControlPlayer
         }
         else
         {
-            if (selectedUnit.unitType == QVUnitType.DUMMY && selectedUnit is QVUnitDummy { } dummy && dummy.GetHostUnit() is { } host) Select(host);
+            if (selectedUnit.unitType == QVUnitType.DUMMY && selectedUnit is QVUnitDummy dummy && dummy.GetHostUnit() is { } host) Select(host);
             if (selectedUnit.team == TeamType.PLAYER) ApplyTalentSkillToUnit(button);
         }
         button.UpdateInteractable();
@@ -122,7 +122,7 @@ public partial class QVControlPlayer
         if (r.SkillType == QVSkillType.CLEANSING && !u.IsHaveDebuff()) return;
         var skill = QVData.GetUnitSkill(r.Clone());
         if (skill == null) return;
-        u.EVENT_APPLY_SKILL(skill, null);
+        GiveSkill(u, skill);
         button.IsCheckCoolTime = true;
         RefreshPlayerUI(-button.RequireMp);
     }
@@ -137,10 +137,13 @@ public partial class QVControlPlayer
         var shared = r.Clone();
         if (targets != null)
             foreach (var target in targets.ToArray())
-                if (QVData.GetUnitSkill(shared) is { } skill) target.EVENT_APPLY_SKILL(skill, null);
+                if (QVData.GetUnitSkill(shared) is { } skill) GiveSkill(target, skill);
         button.IsCheckCoolTime = true;
         RefreshPlayerUI(-button.RequireMp);
     }
+
+    /// <summary>A talent has no caster: the skill goes straight into the unit's skill entry.</summary>
+    protected virtual void GiveSkill(QVUnit target, QVUnitSkill skill) => target.EVENT_APPLY_SKILL(skill, null);
 
     private void ShowSelectHint()
     {

@@ -24,8 +24,7 @@ internal static class QVLobbyTalentBar
     /// <summary>The mana gauge and the action group (talents and potion): the player's controller parts.</summary>
     public static (SceneObject Mana, SceneObject Actions) Build(Transform hud, QVGameMaster flow)
     {
-        var host = EngineHost.Current!;
-        if (!host.Templates.Has(ButtonTemplate)) host.Templates.Register(ButtonTemplate, BuildButton);
+        RegisterButtonTemplate(EngineHost.Current!);
         flow.m_TalentButtonTemplate = ButtonTemplate;
 
         var trayWidth = Slots * Cell + (Slots - 1) * 10 + 36;
@@ -55,6 +54,11 @@ internal static class QVLobbyTalentBar
         var mana = ManaGauge(hud, flow);
         flow.m_SelectUnitHint = SelectHint(hud);
         return (mana, actions);
+    }
+
+    public static void RegisterButtonTemplate(EngineHost host)
+    {
+        if (!host.Templates.Has(ButtonTemplate)) host.Templates.Register(ButtonTemplate, BuildButton);
     }
 
     private static SceneObject ManaGauge(Transform hud, QVGameMaster flow)
