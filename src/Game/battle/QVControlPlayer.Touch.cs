@@ -101,7 +101,6 @@ public partial class QVControlPlayer
     // picked unit dies, leaves the field or is reused for another record.
     private void DropLostSelection()
     {
-        NoteLateTouch();
         var unit = selectedUnit;
         if (unit == null) return;
         var gone = unit.IsDestroyed || !unit.SceneObject.ActiveInHierarchy || unit.guid != selectedGuid;

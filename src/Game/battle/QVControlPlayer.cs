@@ -47,6 +47,7 @@ public partial class QVControlPlayer : QVControl
 
     protected override void Update()
     {
+        NoteLateTouch();
         DropLostSelection();
         ChargeMp();
     }

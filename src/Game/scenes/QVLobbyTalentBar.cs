@@ -11,10 +11,12 @@ namespace QV.Scenes;
 /// button per talent slot, the potion button beside it, the "tap a unit" hint and the cover that
 /// greys the bar while the player's side is switched off.
 /// </summary>
-internal static class QVLobbyTalentBar
+public static class QVLobbyTalentBar
 {
     public const string ButtonTemplate = "Prefab/UI/TalentIngameItem";
-    public const float Cell = 104;
+    public const float Cell = 96;
+    public const float CellHeight = 118;
+    public const float TrayHeight = 136;
     public const int Slots = 4;
 
     private static readonly Color ManaBlue = Color.FromHex("#4C8DFF");
@@ -29,15 +31,15 @@ internal static class QVLobbyTalentBar
 
         var trayWidth = Slots * Cell + (Slots - 1) * 10 + 36;
         var actions = UIFactory.Object("ActionGroup", hud);
-        Place(actions, new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(trayWidth + 200, 150));
+        Place(actions, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(trayWidth + 200, TrayHeight));
 
-        var tray = Image(actions.Transform, "TalentTray", UISkin.Panel, Tray.WithAlpha(0.82f), new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(trayWidth, 146));
+        var tray = Image(actions.Transform, "TalentTray", UISkin.Panel, Tray.WithAlpha(0.82f), new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(trayWidth, TrayHeight));
         tray.DropShadow = new Color(0, 0, 0, 0.5f);
         var rim = Image(tray.Transform, "Rim", UISkin.Panel, GoldDark.WithAlpha(0.9f), new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(trayWidth - 40, 4));
         rim.RaycastTarget = false;
 
         var row = UIFactory.Object("TalentButtons", tray.Transform);
-        row.RectTransform!.Stretch(18, 12, 18, 8);
+        row.RectTransform!.Stretch(18, 4, 18, 14);
         var layout = row.AddComponent<UIHorizontalLayoutGroup>();
         layout.Spacing = 10;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
@@ -64,7 +66,8 @@ internal static class QVLobbyTalentBar
     private static SceneObject ManaGauge(Transform hud, QVGameMaster flow)
     {
         var group = UIFactory.Object("ManaGroup", hud);
-        Place(group, new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(470, 40));
+        // Across the tray's top edge, so the bar takes little of the field.
+        Place(group, new Vector2(0.5f, 0), new Vector2(0, 6 + TrayHeight - 14), new Vector2(470, 40));
         var (fillSprite, _) = Packed("Sprite/UI/bar_fill_mp", UISkin.Field, Color.White);
         var (frameSprite, _) = Packed("Sprite/UI/bar_frame", UISkin.Field, Color.White);
         var track = Image(group.Transform, "Track", frameSprite, Ink.WithAlpha(0.9f), new Vector2(0.5f), new Vector2(18, 0), new Vector2(430, 30));
@@ -98,7 +101,7 @@ internal static class QVLobbyTalentBar
 
     private static (UIButton Button, UIImage Icon) PotionButton(Transform actions, float trayWidth)
     {
-        var ring = Image(actions, "Potion", UISkin.Circle, Color.White, new Vector2(0.5f, 0), new Vector2(trayWidth / 2 + 64, 26), new Vector2(92, 92));
+        var ring = Image(actions, "Potion", UISkin.Circle, Color.White, new Vector2(0.5f, 0), new Vector2(trayWidth / 2 + 62, 20), new Vector2(92, 92));
         ring.DropShadow = new Color(0, 0, 0, 0.45f);
         var face = Image(ring.Transform, "Face", UISkin.Circle, Color.FromHex("#C8413A"), new Vector2(0.5f), Vector2.Zero, new Vector2(82, 82));
         face.RaycastTarget = false;
@@ -113,7 +116,7 @@ internal static class QVLobbyTalentBar
     private static SceneObject SelectHint(Transform hud)
     {
         var (box, boxTint) = Packed("Sprite/UI/speech_box", UISkin.Panel, Cream);
-        var hint = Image(hud, "SelectUnitHint", box, boxTint, new Vector2(0.5f, 0), new Vector2(0, 222), new Vector2(430, 58));
+        var hint = Image(hud, "SelectUnitHint", box, boxTint, new Vector2(0.5f, 0), new Vector2(0, 6 + TrayHeight + 34), new Vector2(430, 58));
         hint.Type = ImageType.Sliced;
         hint.RaycastTarget = false;
         hint.DropShadow = new Color(0, 0, 0, 0.4f);
@@ -130,18 +133,18 @@ internal static class QVLobbyTalentBar
     private static SceneObject BuildButton()
     {
         var root = UIFactory.Object("TalentIngameItem", null);
-        root.RectTransform!.SizeDelta = new Vector2(Cell, 132);
+        root.RectTransform!.SizeDelta = new Vector2(Cell, CellHeight);
         var item = new QVUITalentIngameItem();
 
         var (frameSprite, frameTint) = Packed("Sprite/UI/frame_slot", UISkin.Button, Frame);
-        var frame = Image(root.Transform, "Frame", frameSprite, frameTint, new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(Cell, Cell));
+        var frame = Image(root.Transform, "Frame", frameSprite, frameTint, new Vector2(0.5f, 1), new Vector2(0, 0), new Vector2(Cell - 4, Cell - 4));
         frame.Type = ImageType.Sliced;
         frame.DropShadow = new Color(0, 0, 0, 0.45f);
 
-        var shade = Image(frame.Transform, "IconShade", null, new Color(0.32f, 0.34f, 0.42f, 1f), new Vector2(0.5f), Vector2.Zero, new Vector2(86, 86));
+        var shade = Image(frame.Transform, "IconShade", null, new Color(0.55f, 0.57f, 0.66f, 1f), new Vector2(0.5f), Vector2.Zero, new Vector2(78, 78));
         shade.Greyscale = true;
         shade.RaycastTarget = false;
-        var icon = Image(frame.Transform, "Icon", null, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(86, 86));
+        var icon = Image(frame.Transform, "Icon", null, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(78, 78));
         icon.Type = ImageType.Filled;
         icon.FillMethod = FillMethod.Radial360;
         icon.FillOrigin = 2;
@@ -149,20 +152,20 @@ internal static class QVLobbyTalentBar
         icon.FillAmount = 1;
         icon.RaycastTarget = false;
 
-        var cool = Text(frame.Transform, "CoolTime", "", 40, Color.White);
+        var cool = Text(frame.Transform, "CoolTime", "", 38, Color.White);
         cool.RectTransform.Stretch(4, 4, 4, 4);
 
         var (lockSprite, lockTint) = Packed("Sprite/UI/icon_lock", QVLobbyArt.Cross, Color.White);
-        var lockBadge = Image(frame.Transform, "Lock", UISkin.Circle, Ink.WithAlpha(0.85f), new Vector2(1, 1), new Vector2(6, 6), new Vector2(38, 38));
+        var lockBadge = Image(frame.Transform, "Lock", UISkin.Circle, Ink.WithAlpha(0.85f), new Vector2(1, 1), new Vector2(6, 6), new Vector2(34, 34));
         lockBadge.RaycastTarget = false;
-        Image(lockBadge.Transform, "Icon", lockSprite, lockTint, new Vector2(0.5f), Vector2.Zero, new Vector2(26, 26)).RaycastTarget = false;
+        Image(lockBadge.Transform, "Icon", lockSprite, lockTint, new Vector2(0.5f), Vector2.Zero, new Vector2(22, 22)).RaycastTarget = false;
         lockBadge.SceneObject.SetActive(false);
 
         var (pillSprite, _) = Packed("Sprite/UI/pill", UISkin.Panel, Color.White);
-        var pill = Image(frame.Transform, "Cost", pillSprite, ManaDeep, new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(74, 26));
+        var pill = Image(frame.Transform, "Cost", pillSprite, ManaDeep, new Vector2(0.5f, 0), new Vector2(0, -7), new Vector2(68, 24));
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = false;
-        var mp = Text(pill.Transform, "Mp", "MP 0", 16, Color.White);
+        var mp = Text(pill.Transform, "Mp", "MP 0", 15, Color.White);
         mp.RectTransform.Stretch(4, 1, 4, 1);
 
         var name = Text(root.Transform, "Name", "", 15, Cream);
