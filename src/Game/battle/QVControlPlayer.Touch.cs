@@ -67,6 +67,8 @@ public partial class QVControlPlayer
 
     private void CastSelectionRay(Vector2 screen)
     {
+        // A press on the talent bar or any other widget is not a tap on the field behind it.
+        if (Host.GetSystem<UIPointerSystem>().Raycast(screen) != null) return;
         var camera = Camera2D.Main(Host);
         if (camera == null) return;
         var world = camera.ScreenToWorld(screen);

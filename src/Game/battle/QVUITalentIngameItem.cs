@@ -117,8 +117,23 @@ public class QVUITalentIngameItem : Component
     /// <summary>The seconds of a countdown, rounded up, as the button writes them.</summary>
     public static string Seconds(float left) => ((int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture);
 
+    // The seconds change once a second; the text is only rebuilt then.
+    private int shownSeconds = int.MinValue;
+
+    private void ShowCooldown()
+    {
+        var seconds = (int)MathF.Ceiling(currentCoolTime);
+        if (seconds != shownSeconds || coolTimeText?.Text.Length == 0)
+        {
+            shownSeconds = seconds;
+            SetText(coolTimeText, seconds.ToString(CultureInfo.InvariantCulture));
+        }
+        if (iconImage != null) iconImage.FillAmount = 1f - currentCoolTime / coolTime;
+    }
+
     public void SetCoolTimeLook(string text, float fill)
     {
+        shownSeconds = int.MinValue;
         SetText(coolTimeText, text);
         if (iconImage != null) iconImage.FillAmount = fill;
     }
@@ -128,7 +143,7 @@ public class QVUITalentIngameItem : Component
         if (!isCheckCoolTime) return;
         if (button != null) button.Interactable = false;
         currentCoolTime -= Time.DeltaTime;
-        if (!isLocked) SetCoolTimeLook(Seconds(currentCoolTime), 1f - currentCoolTime / coolTime);
+        if (!isLocked) ShowCooldown();
         if (currentCoolTime > 0) return;
         isCheckCoolTime = false;
         currentCoolTime = coolTime;

@@ -54,6 +54,23 @@ public class PlayerControlTests
     }
 
     [Fact]
+    public void A_tap_on_a_widget_over_a_unit_selects_nothing()
+    {
+        using var b = new TalentBattle();
+        b.Fight();
+        var mine = b.PlayerUnit(0);
+        var at = b.ScreenPointOf(mine);
+        var panel = UIFactory.Image(b.Bar.Transform.Parent!, "Panel", null, Color.White);
+        UIFactory.Place(panel, Vector2.Zero, at - new Vector2(40, 40), new Vector2(80, 80));
+        b.Tap(at);
+        Assert.Null(b.Player.GetSelectedUnit());
+
+        panel.RaycastTarget = false;
+        b.Tap(at);
+        Assert.Same(mine, b.Player.GetSelectedUnit());
+    }
+
+    [Fact]
     public void Taps_are_not_read_while_the_side_is_off_or_input_is_protected()
     {
         using var b = new TalentBattle();
