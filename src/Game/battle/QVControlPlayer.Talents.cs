@@ -30,6 +30,8 @@ public partial class QVControlPlayer
     {
         var template = TalentTemplate;
         var container = TalentContainer;
+        // A second set-up replaces the bar instead of adding to it.
+        ClearTalentControllerList();
         if (template != null)
         {
             var data = QVData.Static;

@@ -45,6 +45,13 @@ public partial class QVControlPlayer : QVControl
         chargeCarry = 0f;
     }
 
+    // The buttons belong to this side: a battle that replaces the controller leaves no old bar behind.
+    protected override void OnDestroy()
+    {
+        ClearTalentControllerList();
+        base.OnDestroy();
+    }
+
     protected override void Update()
     {
         NoteLateTouch();

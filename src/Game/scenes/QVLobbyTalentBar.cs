@@ -17,6 +17,8 @@ public static class QVLobbyTalentBar
     public const float Cell = 96;
     public const float CellHeight = 118;
     public const float TrayHeight = 136;
+    // A little right of the centre, clear of the team strip in the bottom-left corner.
+    public const float OffsetX = 24;
     public const int Slots = 4;
 
     private static readonly Color ManaBlue = Color.FromHex("#4C8DFF");
@@ -31,7 +33,7 @@ public static class QVLobbyTalentBar
 
         var trayWidth = Slots * Cell + (Slots - 1) * 10 + 36;
         var actions = UIFactory.Object("ActionGroup", hud);
-        Place(actions, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(trayWidth + 200, TrayHeight));
+        Place(actions, new Vector2(0.5f, 0), new Vector2(OffsetX, 6), new Vector2(trayWidth + 200, TrayHeight));
 
         var tray = Image(actions.Transform, "TalentTray", UISkin.Panel, Tray.WithAlpha(0.82f), new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(trayWidth, TrayHeight));
         tray.DropShadow = new Color(0, 0, 0, 0.5f);
@@ -67,7 +69,7 @@ public static class QVLobbyTalentBar
     {
         var group = UIFactory.Object("ManaGroup", hud);
         // Across the tray's top edge, so the bar takes little of the field.
-        Place(group, new Vector2(0.5f, 0), new Vector2(0, 6 + TrayHeight - 14), new Vector2(470, 40));
+        Place(group, new Vector2(0.5f, 0), new Vector2(OffsetX, 6 + TrayHeight - 14), new Vector2(470, 40));
         var (fillSprite, _) = Packed("Sprite/UI/bar_fill_mp", UISkin.Field, Color.White);
         var (frameSprite, _) = Packed("Sprite/UI/bar_frame", UISkin.Field, Color.White);
         var track = Image(group.Transform, "Track", frameSprite, Ink.WithAlpha(0.9f), new Vector2(0.5f), new Vector2(18, 0), new Vector2(430, 30));
@@ -116,7 +118,7 @@ public static class QVLobbyTalentBar
     private static SceneObject SelectHint(Transform hud)
     {
         var (box, boxTint) = Packed("Sprite/UI/speech_box", UISkin.Panel, Cream);
-        var hint = Image(hud, "SelectUnitHint", box, boxTint, new Vector2(0.5f, 0), new Vector2(0, 6 + TrayHeight + 34), new Vector2(430, 58));
+        var hint = Image(hud, "SelectUnitHint", box, boxTint, new Vector2(0.5f, 0), new Vector2(OffsetX, 6 + TrayHeight + 34), new Vector2(430, 58));
         hint.Type = ImageType.Sliced;
         hint.RaycastTarget = false;
         hint.DropShadow = new Color(0, 0, 0, 0.4f);

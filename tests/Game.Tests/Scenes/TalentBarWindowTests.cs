@@ -17,10 +17,10 @@ public class TalentBarWindowTests
         var shot = WindowRunner.Run(Build, 200, "--talents");
 
         Assert.True(shot.Count(440, 490, 610, 535, Png.Near("#00FF00", 40)) > 150, "the tapped hero has no green ring");
-        Assert.True(shot.Count(415, 585, 865, 715, p => p.R < 60 && p.G < 70 && p.B < 90) > 8000, "the dark talent tray is missing");
+        Assert.True(shot.Count(440, 585, 888, 715, p => p.R < 60 && p.G < 70 && p.B < 90) > 8000, "the dark talent tray is missing");
         Assert.True(shot.DistinctColours() > 60, "the screen looks blank");
         // Four buttons, each with its cost under the icon: the bar is not one flat panel.
-        var columns = new[] { 480, 586, 692, 798 };
+        var columns = new[] { 505, 611, 717, 823 };
         foreach (var x in columns)
             Assert.True(shot.Count(x - 40, 600, x + 40, 690, p => p.R > 150 && p.G > 150 && p.B > 150) > 40, $"no icon or text in the button at x = {x}");
     }

@@ -26,9 +26,23 @@ public class TalentButtonTests
         Assert.Equal("", heal.coolTimeText!.Text);
         Assert.True(Pressable(heal));
 
+        QVMessenger.Broadcast(QVEvents.EVENT_SETUP_TALENT_CONTROLLER); // again: the bar is replaced, not doubled
+        b.Host.RunFrames(2);
+        Assert.Equal(2, b.Bar.Transform.ChildCount);
+
         b.Player.ClearTalentControllerList();
         b.Host.RunFrame();
         Assert.Empty(b.Player.talentButtonList);
+        Assert.Equal(0, b.Bar.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_controller_that_goes_takes_its_buttons_with_it()
+    {
+        using var b = new TalentBattle();
+        b.Talents(100, 100, HealOne, RallyAll);
+        SceneObject.Destroy(b.Player);
+        b.Host.RunFrame();
         Assert.Equal(0, b.Bar.Transform.ChildCount);
     }
 
