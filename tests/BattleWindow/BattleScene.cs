@@ -20,7 +20,7 @@ public static class BattleScene
         EnemyWave = [2011, 2021, 2011];
     }
 
-    public static void Build(string? report)
+    public static void Build(string? report, bool talents = false)
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera2D>();
         camera.Background = Color.FromHex("#8FC4E8");
@@ -46,6 +46,7 @@ public static class BattleScene
             enemySlots[i] = Slot("MonsterSlot" + i, new Vector3(1.6f + 1.5f * (i % 3), -1.6f + 1.4f * (i / 3), 0f));
         }
         flow.AddComponent<BattleDirector>().Set(player, enemy, playerSlots, enemySlots, report);
+        if (talents) TalentShowcase.Build(player);
     }
 
     private static SceneObject Slot(string name, Vector3 at)

@@ -5,7 +5,7 @@ namespace QV.BattleWindow;
 
 /// <summary>
 /// Two small teams from the fixture tables fight in a real window until one side is beaten:
-/// `BattleWindow [--game] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
+/// `BattleWindow [--game] [--talents] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
 /// </summary>
 public static class Program
 {
@@ -17,6 +17,9 @@ public static class Program
         var root = Path.Combine(AppContext.BaseDirectory, "Resources");
         // --game fights with the game's packed tables and art instead of the small fixtures.
         var game = args.Contains("--game");
+        // --talents adds the player's talent bar over a fight of the game's own content.
+        var talents = args.Contains("--talents");
+        game |= talents;
         if (game) BattleScene.UseGameContent();
         var options = new HostOptions
         {
@@ -24,7 +27,7 @@ public static class Program
             Resources = game ? new Resources(root) : new Resources(Path.Combine(root, "Tables"), Path.Combine(root, "Battle")),
         };
         using var host = new DesktopHost(options, desktop);
-        host.Scenes.Register("Battle", scene => BattleScene.Build(report));
+        host.Scenes.Register("Battle", scene => BattleScene.Build(report, talents));
         return host.Run(() => host.Scenes.Load("Battle"));
     }
 }

@@ -48,7 +48,9 @@ public static class QVBattleTemplates
     /// <summary>A unit of the row's range kind on its skeleton, with its anchors, its trigger collider and a body that nothing pushes.</summary>
     public static SceneObject BuildUnit(EngineHost host, QVUnitData row)
     {
-        var root = new SceneObject(row.Prefab) { Layer = QVUnitTable.IsUnitType(row.Type) ? 0 : QVUnit.UnitLayer };
+        // Fighting units of every side go on the layer taps look for once they fight (enemies
+        // take debuff talents); gifts stay out of it.
+        var root = new SceneObject(row.Prefab) { Layer = row.Type is QVUnitType.ITEM or QVUnitType.GIFT ? QVUnit.UnitLayer : 0 };
         var skeleton = root.AddComponent<SkeletonRenderer>();
         skeleton.SkeletonDataPath = SkeletonPath(row);
         skeleton.Player.DefaultMix = DefaultMix;
@@ -66,6 +68,8 @@ public static class QVBattleTemplates
         anchors.lastingTargetPos = Anchor(root, "LastingTargetPos", 0f, 0.7f);
         anchors.topPos = Anchor(root, "TopPos", 0f, 1.7f);
         anchors.firePoints = [Anchor(root, "FirePos", 0.5f, 0.9f)];
+
+        Selection(host, root);
 
         var body = root.AddComponent<Rigidbody2D>();
         body.IsKinematic = true;
@@ -97,6 +101,20 @@ public static class QVBattleTemplates
         anchor.Transform.SetParent(root.Transform, worldPositionStays: false);
         anchor.Transform.LocalPosition = new Vector3(x, y, 0f);
         return anchor.Transform;
+    }
+
+    public const string SelectionSprite = "Sprite/Etc/selection_ring";
+
+    /// <summary>The ring at the unit's feet, hidden until the unit is selected.</summary>
+    private static void Selection(EngineHost host, SceneObject root)
+    {
+        var ring = new SceneObject("Selection");
+        ring.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var sprite = ring.AddComponent<SpriteRenderer>();
+        sprite.Sprite = host.Resources.Load<Sprite>(SelectionSprite);
+        sprite.SortingOrder = -9;
+        ring.AddComponent<QVUISelection>().marker = sprite;
+        ring.SetActive(false);
     }
 
     private static SceneObject BuildShadow()

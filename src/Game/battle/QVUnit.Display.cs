@@ -40,7 +40,11 @@ public partial class QVUnit
         if (shadow is { IsAlive: true }) shadow.SetActive(on);
     }
 
-    public void InitComponentToDisplay() => SetActiveInstanceEffect(true);
+    public void InitComponentToDisplay()
+    {
+        ShowSelectionMarker(false);
+        SetActiveInstanceEffect(true);
+    }
 
     /// <summary>Mirrors the particles of an effect placed on this unit.</summary>
     public static void FlipEffect(SceneObject obj)

@@ -45,6 +45,5 @@ public partial class QVUnit
 
     public void EVENT_APPLY_SKILL(QVUnitSkill skill, QVUnit? caster) => skill.Activate(caster, this);
 
-    /// <summary>Shows or hides the selection marker; units are built without one so far.</summary>
-    public void EVENT_ENABLE_SELECTION_EFFECT(bool on) { }
+    public void EVENT_ENABLE_SELECTION_EFFECT(bool on) => ShowSelectionMarker(on);
 }

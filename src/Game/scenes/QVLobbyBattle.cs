@@ -5,7 +5,7 @@ using static QV.Scenes.QVLobbyKit;
 
 namespace QV.Scenes;
 
-/// <summary>The battle's screen pieces over the stage: timer, pause, level, mana, action buttons and the central message.</summary>
+/// <summary>The battle's screen pieces over the stage: timer, pause, level, the player's controls and the central message.</summary>
 internal static class QVLobbyBattle
 {
     public static SceneObject Hud(Transform root, QVGameMaster flow)
@@ -52,29 +52,7 @@ internal static class QVLobbyBattle
         var coin = Image(t, "Coins", UISkin.Circle, Gold, new Vector2(1, 1), new Vector2(-24, -20), new Vector2(48, 48));
         flow.m_FlyTarget = coin.SceneObject;
 
-        var mana = UIFactory.Object("ManaGroup", t);
-        Place(mana, new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(420, 44));
-        flow.m_MpFill = Bar(mana.Transform, "Mana", Color.FromHex("#4C8DFF"), new Vector2(0.5f), Vector2.Zero, new Vector2(420, 34));
-        flow.m_CurrentMpText = Text(mana.Transform, "Current", "0", 20, Color.White, TextAnchor.MiddleRight);
-        flow.m_CurrentMpText.RectTransform.Stretch(0, 0, 222, 0);
-        Text(mana.Transform, "Slash", "/", 20, Color.White).RectTransform.Stretch(200, 0, 200, 0);
-        flow.m_MaxMpText = Text(mana.Transform, "Max", "0", 20, Color.White, TextAnchor.MiddleLeft);
-        flow.m_MaxMpText.RectTransform.Stretch(222, 0, 0, 0);
-
-        var actions = UIFactory.Object("ActionGroup", t);
-        Place(actions, new Vector2(1, 0), new Vector2(-20, 16), new Vector2(330, 84));
-        var buttons = new UIButton[4];
-        var icons = new UIImage[4];
-        for (var i = 0; i < 4; i++)
-        {
-            var face = Image(actions.Transform, "Action" + i, UISkin.Circle, i == 0 ? Color.FromHex("#E0574F") : Color.FromHex("#3F7FE0"),
-                new Vector2(0, 0.5f), new Vector2(i * 84, 0), new Vector2(76, 76));
-            icons[i] = Image(face.Transform, "Icon", i == 0 ? QVLobbyArt.Flask : QVLobbyArt.Star, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(46, 46));
-            icons[i].RaycastTarget = false;
-            buttons[i] = face.SceneObject.AddComponent<UIButton>();
-        }
-        flow.m_ActionButtons = buttons;
-        flow.m_ActionIcons = icons;
+        var (mana, actions) = QVLobbyTalentBar.Build(t, flow);
 
         var wave = Image(t, "WaveInfo", UISkin.Panel, Ink.WithAlpha(0.6f), new Vector2(1, 1), new Vector2(-84, -18), new Vector2(150, 48));
         Image(wave.Transform, "Icon", QVLobbyArt.Skull, Color.White, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(34, 34));

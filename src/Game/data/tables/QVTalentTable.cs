@@ -21,7 +21,18 @@ public sealed class QVTalentTable : QVRecordTable<QVTalentData>
 
     public QVSkillEffect? GetSkillEffect(string cell) => QVSkillEffect.Parse(cell);
 
-    protected override QVTalentData Build(QVTableRow row) => new()
+    protected override QVTalentData Build(QVTableRow row)
+    {
+        var talent = Read(row);
+        // A mana recovery spreads its amount over its duration, and a lasting buff of no length
+        // would cost mana for nothing: such rows are refused. Instant talents need no duration.
+        if (talent.DurationTime <= 0 && (talent.SkillType == QVSkillType.RECOVER_MP
+                || talent.BuffApplyType is QVBuffApplyType.TIC or QVBuffApplyType.DURATION))
+            throw row.Error("duration_time", "a lasting talent needs a duration above 0");
+        return talent;
+    }
+
+    private static QVTalentData Read(QVTableRow row) => new()
     {
         TableId = row.Key,
         Name = row.Int("name"),
