@@ -44,6 +44,7 @@ public static class Program
             Images = new RaylibImageDecoder(),
         };
         using var host = new DesktopHost(options, desktop);
+        DeviceShare.Of(host).Backend = new RaylibDeviceShare();
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();
         return host.Run(() => QVGame.Start(host));

@@ -89,6 +89,7 @@ public partial class QVGameMaster : TzState<QVGameState>
         QVMessenger.RemoveListener(this);
         if (TzSingleton.Peek<QVUserInfo>() is { } profile && profile.QVBattleStageUnitData.PlayCountLabel == WritePlayCount)
             profile.QVBattleStageUnitData.PlayCountLabel = null;
+        if (TzSingleton.Peek<QVUserInfo>() is { } owner && owner.ServerTimeSource == CurrentServerTime) owner.ServerTimeSource = null;
     }
 
     private void WritePlayCount(string text) => SetText(m_UnitStagePlayCountText, text);

@@ -41,4 +41,6 @@ internal static class QVLobbyTexts
     public const int Monster = 10730;
     public const int Subtitle = 10731;
     public const int PlaysToday = 10732;
+    public const int Share = 10760;
+    public const int ResetSave = 10771;
 }
