@@ -15,7 +15,7 @@ internal static class QVLobbyDetails
         var card = root.AddComponent<QVUIDetailCard>();
         var r = root.Transform;
 
-        var frame = Image(r, "Frame", UISkin.Circle, Gold, new Vector2(0, 1), new Vector2(96, -96), new Vector2(150, 150));
+        var frame = Image(r, "Frame", UISkin.Circle, Gold, new Vector2(0, 1), new Vector2(16, -16), new Vector2(150, 150));
         frame.RaycastTarget = false;
         var back = Image(frame.Transform, "Back", UISkin.Circle, UIFactory.Darker(accent, 0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(136, 136));
         back.RaycastTarget = false;

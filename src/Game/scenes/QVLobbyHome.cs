@@ -127,7 +127,7 @@ internal static class QVLobbyHome
         var mail = RoundButton(t, "Mail", QVLobbyArt.Mail, Color.FromHex("#3FA9F5"), QVLobbyTexts.Mailbox, new Vector2(1, 1), new Vector2(-24, -84));
         flow.m_MailNewTag = NewTag(mail.Transform, new Vector2(1, 1), new Vector2(16, 10));
         flow.m_OptionButton = RoundButton(t, "Options", QVLobbyArt.Gear, Color.FromHex("#7A869E"), QVLobbyTexts.Options, new Vector2(1, 1), new Vector2(-24, -186));
-        var share = RoundButton(t, "ShareGame", QVLobbyArt.Share, Color.FromHex("#3B5998"), QVLobbyTexts.Share, new Vector2(1, 1), new Vector2(-24, -288));
+        var share = RoundButton(t, "ShareGame", QVLobbyArt.Share, Color.FromHex("#3B5998"), QVLobbyTexts.Share, new Vector2(0, 1), new Vector2(24, -334));
         share.OnClick.AddListener(flow.UI_EVENT_SHARE);
         return mail;
     }

@@ -146,6 +146,27 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void Offline_the_checks_run_on_the_device_clock_from_the_start_and_regenerated_action_points_are_saved()
+    {
+        using var f = new GameFixture();
+        // The fixture's device clock reads 10:00 on the game's clock; an action point comes every 6 minutes.
+        StartHome(f, storyDone: true, employDone: true, p =>
+        {
+            p.HaveApTemp = 0;
+            p.QVAccessTime.LastGetApTimeTemp = QVTimeText.Write(new DateTime(2026, 12, 30, 9, 40, 0));
+        });
+        f.Host.RunFor(1f);
+        Assert.True(f.Flow.m_ClockRunning);
+        Assert.Equal(new DateTime(2026, 12, 30, 10, 0, 0), f.Flow.GetServerTime());
+        Assert.Equal(3, f.Profile.HaveApTemp);
+        Assert.Equal(3, f.Profile.HaveAp);
+        // Twenty whole minutes passed: three steps, and the two minutes over them are lost.
+        Assert.Equal(QVTimeText.Write(new DateTime(2026, 12, 30, 10, 0, 0)), f.Profile.QVAccessTime.LastGetApTime);
+        Assert.True(f.Settings.HasKey(QVSaveGame.Key));
+        Assert.StartsWith("4d:17:5", f.Flow.GetBossTimeRemaining());
+    }
+
+    [Fact]
     public void The_detail_events_fill_their_pop_ups_and_show_them()
     {
         using var f = new GameFixture();

@@ -26,7 +26,7 @@ public sealed class QVUIInvenDetail : Component
             data != null ? QVApplication.Text(data.Name) : "", QVApplication.Text(QVDetailTexts.ClassFirst + (int)unitClass),
             data != null ? QVApplication.Text(data.Desc) : "",
             (QVDetailTexts.Level, QVData.Static.GetLevelFromExpUnit(record.Exp).ToString(c)),
-            (QVDetailTexts.Grade, new string('★', Math.Clamp(record.Grade + 1, 1, 6))),
+            (QVDetailTexts.Grade, new string('★', Math.Clamp(record.Grade, 1, 6))),
             (QVDetailTexts.Hp, (data?.Hp ?? 0).ToString("N0", c)),
             (QVDetailTexts.Attack, (data?.AttackPower ?? 0).ToString("N0", c)));
     }
