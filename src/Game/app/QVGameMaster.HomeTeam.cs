@@ -67,6 +67,7 @@ public partial class QVGameMaster
         var row = QVData.Static.GetUnitData(unit.TableId);
         var figure = row == null ? null : TzObjectPool.Instance?.Take(row.Prefab);
         if (figure == null) return null;
+        // A flat world has no backward turn; the unit keeps the facing the pool gave it.
         figure.GetComponent<QVUnit>()?.InitComponentToDisplay();
         return figure;
     }
