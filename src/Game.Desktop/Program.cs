@@ -47,6 +47,7 @@ public static class Program
             Images = new RaylibImageDecoder(),
         };
         using var host = new DesktopHost(options, desktop);
+        DeviceShare.Of(host).Backend = new RaylibDeviceShare();
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();
         if (autoBattle) host.GetSystem<QVAutoBattle>();

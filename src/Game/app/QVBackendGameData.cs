@@ -28,8 +28,14 @@ public sealed class QVBackendGameData : IQVBackendData
 
     public int GetFancyTableIndex(int fancyTableId) => QVData.Static.GetFancyTableIndex(fancyTableId);
 
+    /// <summary>
+    /// Offline the columns go nowhere (the local save writes the whole profile), so an empty one
+    /// serves; online the row format is still to come.
+    /// </summary>
     public object BuildCustomerColumn(string column)
-        => throw new NotSupportedException($"The player's row column \"{column}\" cannot be built yet.");
+        => QVBackend.Instance is { UseServer: false }
+            ? new JsonObject()
+            : throw new NotSupportedException($"The player's row column \"{column}\" cannot be built yet.");
 
     public void SetAllCustomerDataFromDB(JsonNode row)
         => QVUserInfo.Static.SetAllCustomerDataFromDB(row, QVBackend.Instance?.IsNewUser() ?? false);

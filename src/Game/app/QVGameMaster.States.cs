@@ -158,9 +158,7 @@ public partial class QVGameMaster
     {
         Alive(m_UnitInven)?.Activate(QVUIInven.QVInvenKind.STORE);
         while (m_State == QVGameState.STORE) yield return null;
-        var pool = TzObjectPool.Instance;
-        foreach (var unit in m_DropUnits) pool?.Return(unit);
-        m_DropUnits.Clear();
+        ReturnDropUnits();
         NextState();
     }
 

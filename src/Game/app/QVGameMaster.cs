@@ -40,7 +40,7 @@ public partial class QVGameMaster : TzState<QVGameState>
     public QVPlayMode m_PlayMode = QVPlayMode.END;
     /// <summary>The level of the loaded stage scene.</summary>
     public QVLevel? m_Level;
-    /// <summary>Where the home screen stands the first three units of the selected team.</summary>
+    /// <summary>Where the home screen stands the selected team's units, one place a slot; a slot without a place is not shown.</summary>
     public Vector3[] m_DropPositions = [new(-3.5f, 0, 0), new(-5.0f, 0.5f, 0), new(0.5f, -0.5f, 0)];
     public readonly List<SceneObject> m_DropUnits = new();
     public QVControl? m_PlayerControl;
@@ -89,6 +89,7 @@ public partial class QVGameMaster : TzState<QVGameState>
         QVMessenger.RemoveListener(this);
         if (TzSingleton.Peek<QVUserInfo>() is { } profile && profile.QVBattleStageUnitData.PlayCountLabel == WritePlayCount)
             profile.QVBattleStageUnitData.PlayCountLabel = null;
+        if (TzSingleton.Peek<QVUserInfo>() is { } owner && owner.ServerTimeSource == CurrentServerTime) owner.ServerTimeSource = null;
     }
 
     private void WritePlayCount(string text) => SetText(m_UnitStagePlayCountText, text);

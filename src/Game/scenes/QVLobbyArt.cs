@@ -60,6 +60,9 @@ internal static class QVLobbyArt
         Box(x, y, new(48, 26), new(42, 7), 6)));
     private static readonly Lazy<Sprite> flask = Icon("lobby_flask", (x, y) => MathF.Min(
         Circle(x, y, new(48, 34), 28), Box(x, y, new(48, 70), new(10, 20), 3)));
+    private static readonly Lazy<Sprite> share = Icon("lobby_share", (x, y) => MathF.Min(
+        MathF.Min(MathF.Min(Circle(x, y, new(70, 76), 13), Circle(x, y, new(26, 48), 13)), Circle(x, y, new(70, 20), 13)),
+        MathF.Min(Segment(x, y, new(26, 48), new(70, 76)), Segment(x, y, new(26, 48), new(70, 20))) - 4.5f));
     private static readonly Lazy<Sprite> peak = new(() => Paint(256, "lobby_peak", static (x, y) =>
         Polygon(x, y, [new(0, 0), new(118, 226), new(138, 226), new(256, 0)])));
     private static readonly Lazy<Sprite> snow = new(() => Paint(256, "lobby_snow", static (x, y) =>
@@ -87,6 +90,7 @@ internal static class QVLobbyArt
     public static Sprite Flask => flask.Value;
     /// <summary>An arrow pointing down, for hints.</summary>
     public static Sprite Pointer => pointer.Value;
+    public static Sprite Share => share.Value;
     /// <summary>A mountain, and its snow cap drawn over it at the same place and size.</summary>
     public static Sprite Peak => peak.Value;
     public static Sprite Snow => snow.Value;

@@ -19,7 +19,9 @@ internal static class QVLobbyHome
         Meadow(t);
         var team = UIFactory.Object("Team", t);
         Place(team, new Vector2(0.5f, 0), new Vector2(-60, 150), new Vector2(700, 300));
-        team.AddComponent<QVUIHomeTeam>();
+        flow.m_HomeTeam = team.AddComponent<QVUIHomeTeam>();
+        // A team's five slots each have their place on the arena.
+        flow.m_DropPositions = [.. QVUIHomeTeam.Places];
         PlayerCard(t, flow);
         Currencies(t, flow);
         mail = SideButtons(t, flow);
@@ -125,6 +127,8 @@ internal static class QVLobbyHome
         var mail = RoundButton(t, "Mail", QVLobbyArt.Mail, Color.FromHex("#3FA9F5"), QVLobbyTexts.Mailbox, new Vector2(1, 1), new Vector2(-24, -84));
         flow.m_MailNewTag = NewTag(mail.Transform, new Vector2(1, 1), new Vector2(16, 10));
         flow.m_OptionButton = RoundButton(t, "Options", QVLobbyArt.Gear, Color.FromHex("#7A869E"), QVLobbyTexts.Options, new Vector2(1, 1), new Vector2(-24, -186));
+        var share = RoundButton(t, "ShareGame", QVLobbyArt.Share, Color.FromHex("#3B5998"), QVLobbyTexts.Share, new Vector2(0, 1), new Vector2(24, -334));
+        share.OnClick.AddListener(flow.UI_EVENT_SHARE);
         return mail;
     }
 }

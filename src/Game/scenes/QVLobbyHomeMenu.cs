@@ -165,10 +165,13 @@ internal static class QVLobbyHomeMenu
         flow.m_TipBox = tip.SceneObject;
         flow.m_TipText = text;
 
+#if DEBUG
+        // The developer's cheat exists only in a debug build, and even there stays hidden.
         var cheat = UIFactory.Button(t, "Cheat", "DEV", Color.FromHex("#555F75"), 18);
         UIFactory.Place(cheat, new Vector2(0, 0.5f), new Vector2(16, -40), new Vector2(70, 36));
         flow.m_CheatButton = cheat;
         cheat.SceneObject.SetActive(false);
+#endif
         var banner = Image(t, "EventBanner", UISkin.Panel, Color.FromHex("#F25C78"), new Vector2(0, 0.5f), new Vector2(16, 20), new Vector2(180, 70));
         var share = Image(t, "Share", UISkin.Circle, Color.FromHex("#3B5998"), new Vector2(0, 0.5f), new Vector2(200, 20), new Vector2(56, 56));
         var backup = Image(t, "CloudBackup", UISkin.Circle, Color.FromHex("#4A90D9"), new Vector2(0, 0.5f), new Vector2(260, 20), new Vector2(56, 56));

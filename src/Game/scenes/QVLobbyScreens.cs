@@ -45,17 +45,31 @@ internal static class QVLobbyScreens
         mask.SceneObject.SetActive(false);
         option.m_BackupMask = mask.SceneObject;
         flow.m_OptionPanel = options;
+#if DEBUG
+        // A developer's way back to a new player; release builds have no such button.
+        var reset = Image(optionBody, "ClearSaved", UISkin.Button, Alert, new Vector2(1, 0), new Vector2(-130, 40), new Vector2(220, 48));
+        Label(reset.Transform, "Caption", QVLobbyTexts.ResetSave, 20, Color.White).RectTransform.Stretch(8, 2, 8, 0);
+        reset.SceneObject.AddComponent<UIButton>().OnClick.AddListener(flow.UI_EVENT_CLEAR_SAVED);
+#endif
 
         var mail = Screen(root, "Mail", QVLobbyTexts.Mailbox, Color.FromHex("#3FA9F5"), null, out _);
         mailButton.OnClick.AddListener(() => mail.SetActive(true));
 
-        flow.m_UnitDetail = Popup(root, "UnitDetail", QVLobbyTexts.Heroes, Blue, out _);
-        flow.m_MonsterDetail = Popup(root, "MonsterDetail", QVLobbyTexts.Monster, Color.FromHex("#B0413E"), out _);
-        flow.m_TalentDetail = Popup(root, "TalentDetail", QVLobbyTexts.Talents, Purple, out _);
-        flow.m_FancyDetail = Popup(root, "FancyDetail", QVLobbyTexts.Items, Orange, out _);
+        flow.m_UnitDetail = Detail<QVUIInvenDetail>(root, "UnitDetail", QVLobbyTexts.Heroes, Blue);
+        flow.m_MonsterDetail = Detail<QVUIMonsterDetail>(root, "MonsterDetail", QVLobbyTexts.Monster, Color.FromHex("#B0413E"));
+        flow.m_TalentDetail = Detail<QVUITalentDetail>(root, "TalentDetail", QVLobbyTexts.Talents, Purple);
+        flow.m_FancyDetail = Detail<QVUIFancyDetail>(root, "FancyDetail", QVLobbyTexts.Items, Orange);
         var spell = new SceneObject("UnitSpell");
         flow.m_UnitSpell = spell.AddComponent<QVUIUnitSpell>();
         spell.SetActive(false);
+    }
+
+    private static SceneObject Detail<T>(Transform root, string name, int titleId, Color accent) where T : Component, new()
+    {
+        var popup = Popup(root, name, titleId, accent, out var body);
+        QVLobbyDetails.Card(body, accent);
+        popup.AddComponent<T>();
+        return popup;
     }
 
     // An inventory screen: closing it goes home, and the unit inventory also sets the play button.

@@ -42,4 +42,6 @@ internal static class QVLobbyTexts
     public const int Subtitle = 10731;
     public const int PlaysToday = 10732;
     public const int SelectUnitHint = 10780;
+    public const int Share = 10760;
+    public const int ResetSave = 10771;
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine;
@@ -13,40 +14,83 @@ namespace QV.Scenes;
 /// colours with its name and level, redrawn whenever the home screen shows and whenever the team
 /// display is asked to start again.
 /// </summary>
-public sealed class QVUIHomeTeam : Component
+public sealed class QVUIHomeTeam : Component, IQVHomeTeamDisplay
 {
     public const int ClassTextFirstId = 11000;
-    private const float Spacing = 140f;
+
+    /// <summary>
+    /// One place a slot, on the arena: the leader in front in the middle, the others a step back to
+    /// either side, so a full team of five reads as a group.
+    /// </summary>
+    public static readonly Vector3[] Places = [new(0, 0, 0), new(-150, 34, 0), new(150, 34, 0), new(-290, 62, 0), new(290, 62, 0)];
 
     private readonly List<SceneObject> figures = new();
+    private readonly List<Guid> shown = new();
+    private Routine? shake;
 
     /// <summary>The units on show, by slot order; empty slots are left out.</summary>
     public IReadOnlyList<SceneObject> Figures => figures;
 
-    protected override void Awake() => QVMessenger.AddListener(QVEvents.EVENT_RESTART_INVEN_DROP, this);
+    protected override void Awake() => QVMessenger.AddListener(QVEvents.EVENT_SHAKE_CAMERA, this);
 
-    protected override void OnEnable() => Refresh();
+    // Coming back to the home screen keeps the team standing; a changed team drops in anew.
+    protected override void OnEnable()
+    {
+        if (QVGameMaster.Instance is not { } flow || ReferenceEquals(QVConfig.Static.Values, QVConfigValues.Empty)) return;
+        var selected = QVUserInfo.Static.GetUnitArrayBySelectedTeam().OfType<QVUnitInstance>().Select(u => u.Guid).Take(flow.m_DropPositions.Length);
+        if (!selected.SequenceEqual(shown)) flow.EVENT_RESTART_INVEN_DROP();
+    }
 
     protected override void OnDestroy() => QVMessenger.RemoveListener(this);
 
-    public void EVENT_RESTART_INVEN_DROP() => Refresh();
-
-    public void Refresh()
+    public SceneObject? MakeFigure(QVUnitInstance unit, int slot)
     {
-        foreach (var f in figures) SceneObject.Destroy(f);
-        figures.Clear();
-        // Before the start-up has read the tables there is no team to show.
-        if (ReferenceEquals(QVConfig.Static.Values, QVConfigValues.Empty)) return;
-        var units = QVUserInfo.Static.GetUnitArrayBySelectedTeam().OfType<QVUnitInstance>().ToArray();
-        for (var i = 0; i < units.Length; i++)
-        {
-            var x = (i - (units.Length - 1) / 2f) * Spacing;
-            // Every other unit stands a step back, so the team reads as a group.
-            var y = i % 2 == 0 ? 0f : 34f;
-            figures.Add(Figure(units[i], new Vector2(x, y), i));
-        }
+        var figure = Figure(unit, Vector2.Zero, slot);
+        figure.SetActive(false);
+        figures.Add(figure);
+        shown.Add(unit.Guid);
         // Those standing back are drawn first.
-        foreach (var f in figures.Where((_, i) => i % 2 == 0)) f.Transform.SetAsLastSibling();
+        foreach (var f in figures.OrderByDescending(f => Places[Math.Min(IndexOf(f), Places.Length - 1)].Y)) f.Transform.SetAsLastSibling();
+        return figure;
+    }
+
+    public void RemoveFigure(SceneObject figure)
+    {
+        var i = figures.IndexOf(figure);
+        if (i >= 0)
+        {
+            figures.RemoveAt(i);
+            shown.RemoveAt(i);
+        }
+        SceneObject.Destroy(figure);
+    }
+
+    /// <summary>The home screen has no world camera to shake: the meadow itself shakes as the team lands.</summary>
+    public void EVENT_SHAKE_CAMERA(float strength)
+    {
+        if (!SceneObject.ActiveInHierarchy || Transform.Parent?.SceneObject.RectTransform is not { } panel) return;
+        shake?.Stop();
+        shake = StartRoutine(Shake(panel, strength));
+    }
+
+    private IEnumerator Shake(RectTransform panel, float strength)
+    {
+        var basis = panel.AnchoredPosition;
+        const float seconds = 0.35f;
+        for (var t = 0f; t < seconds; t += Time.UnscaledDeltaTime)
+        {
+            var k = strength * 9f * (1 - t / seconds);
+            // A fixed wobble, so the game's random source is left alone.
+            panel.AnchoredPosition = basis + new Vector2(MathF.Sin(t * 97f) * k, MathF.Cos(t * 131f) * k);
+            yield return null;
+        }
+        panel.AnchoredPosition = basis;
+    }
+
+    private int IndexOf(SceneObject figure)
+    {
+        var name = figure.Name;
+        return name.StartsWith("Unit", StringComparison.Ordinal) && int.TryParse(name.AsSpan(4), NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) ? i : 0;
     }
 
     private SceneObject Figure(QVUnitInstance unit, Vector2 at, int index)

@@ -31,6 +31,8 @@ public sealed class GameFixture : IDisposable
         {
             var made = QVGlobalTemplate.Build();
             made.GetComponentInChildren<TzGPGS>()!.Service = Games;
+            // The device clock the local game reads as its server time; never the wall clock.
+            if (made.GetComponentInChildren<QV.Backend.QVBackend>() is { } backend) backend.Clock = Clock;
             global?.Invoke(made);
             return made;
         });
@@ -42,6 +44,8 @@ public sealed class GameFixture : IDisposable
     public HeadlessHost Host { get; }
     public ISettings Settings { get; }
     public ScriptedGamesService Games { get; } = new();
+    /// <summary>A Wednesday, 10:00 on the game's server clock.</summary>
+    public ManualClock Clock { get; } = new(new DateTime(2026, 12, 30, 1, 0, 0, DateTimeKind.Utc));
     public BoxLog Boxes { get; }
     public EventLog Events { get; }
 

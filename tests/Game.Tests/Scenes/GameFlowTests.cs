@@ -132,6 +132,8 @@ public sealed class GameFlowTests
         f.Profile.QVBattleStageUnitData.MaxAbleTimesTemp = 3;
         f.Profile.QVBattleStageUnitData.ReplaceByTemp();
         Assert.Equal("3 / 5", flow.m_UnitStagePlayCountText.Text);
+        // The team drops in one unit a frame.
+        f.Host.RunFrames(4);
         var team = flow.m_HomePanel.GetComponentInChildren<QVUIHomeTeam>()!;
         Assert.Equal(["Aldric", "Brenna", "Roland"], team.Figures.Select(u => u.Transform.Find("NamePlate/Name")!.SceneObject.GetComponent<UIText>()!.Text));
         Assert.Equal(1, sounds.Count("fx ON_TITLE"));

@@ -12,9 +12,16 @@ public sealed class LobbySceneTests
     // The two sides of a battle and the stage's level come with the battle, not with the scene.
     private static readonly string[] MadeInBattle = [nameof(QVGameMaster.m_PlayerControl), nameof(QVGameMaster.m_AIControl), nameof(QVGameMaster.m_Level)];
 
+#if DEBUG
+    private static readonly string[] DebugOnly = [];
+#else
+    // The developer's cheat is left out of a release build.
+    private static readonly string[] DebugOnly = [nameof(QVGameMaster.m_CheatButton)];
+#endif
+
     private static IEnumerable<FieldInfo> SceneReferences() => typeof(QVGameMaster)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => !MadeInBattle.Contains(f.Name))
+        .Where(f => !MadeInBattle.Contains(f.Name) && !DebugOnly.Contains(f.Name))
         .Where(f => IsSceneType(f.FieldType) || (f.FieldType.IsArray && IsSceneType(f.FieldType.GetElementType()!)));
 
     private static bool IsSceneType(Type t) => t == typeof(SceneObject) || typeof(Component).IsAssignableFrom(t);
@@ -67,6 +74,7 @@ public sealed class LobbySceneTests
         var hero = File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Battle", "Skeleton", "Unit_Hero.json"));
         using var f = new GameFixture(tables: h => h.Resources.AddText("Skeleton/Unit_1002.json", hero));
         f.StartReturning();
+        f.Host.RunFrames(4);
 
         var figures = f.Flow.m_HomePanel!.GetComponentInChildren<QVUIHomeTeam>()!.Figures;
         Assert.Equal(3, figures.Count);

@@ -1,0 +1,36 @@
+using System.Globalization;
+using Engine;
+using QV.App;
+using QV.Data;
+
+namespace QV.UI.Dialogs;
+
+/// <summary>The detail pop-up of an enemy, from its unit row.</summary>
+public sealed class QVUIMonsterDetail : Component
+{
+    public QVUnitData? Record { get; private set; }
+
+    public void Init(QVUnitData record)
+    {
+        Record = record;
+        if (SceneObject.GetComponentInChildren<QVUIDetailCard>(includeInactive: true) is not { } card) return;
+        var c = CultureInfo.InvariantCulture;
+        card.Fill(card.Picture("Sprite/Unit/Monster/" + record.Icon), ClassTint(record.Class), QVApplication.Text(record.Name),
+            QVApplication.Text(QVDetailTexts.ClassFirst + (int)record.Class), QVApplication.Text(record.Desc),
+            (QVDetailTexts.Hp, record.Hp.ToString("N0", c)),
+            (QVDetailTexts.Attack, record.AttackPower.ToString("N0", c)),
+            (QVDetailTexts.Defence, record.DefencePower.ToString("N0", c)));
+    }
+
+    /// <summary>The colour a unit's class is drawn in where there is no picture.</summary>
+    public static Color ClassTint(QVUnitClass unitClass) => unitClass switch
+    {
+        QVUnitClass.KNIGHT => Color.FromHex("#4A7BD0"),
+        QVUnitClass.ALCHEMIST => Color.FromHex("#2FB58A"),
+        QVUnitClass.PRIEST => Color.FromHex("#E8B53A"),
+        QVUnitClass.ARCHER => Color.FromHex("#5FAE34"),
+        QVUnitClass.MAGE => Color.FromHex("#9B59D6"),
+        QVUnitClass.THIEF => Color.FromHex("#D9534F"),
+        _ => Color.FromHex("#B0413E"),
+    };
+}
