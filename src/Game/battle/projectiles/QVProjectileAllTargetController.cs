@@ -1,0 +1,16 @@
+using Engine;
+
+namespace QV.Battle;
+
+/// <summary>A sweeping shot: every unit it touches on its way takes it, and it flies on to its target point.</summary>
+public class QVProjectileAllTargetController : QVProjectileController
+{
+    protected override float PassMargin => 0f;
+
+    protected override void OnContact(Collider2D other)
+    {
+        if (UnitOf(other) is not { } unit) return;
+        if (IsSkill) Apply(unit);
+        else Damage(unit, true);
+    }
+}

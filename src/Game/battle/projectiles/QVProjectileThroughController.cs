@@ -1,0 +1,34 @@
+using Engine;
+using QV.Data;
+
+namespace QV.Battle;
+
+/// <summary>A piercing shot: it delivers its blow to its target and flies on until well past it.</summary>
+public class QVProjectileThroughController : QVProjectileController
+{
+    protected override float PassMargin => 5f;
+
+    protected override void OnEnableProjectile()
+    {
+        FetchBody();
+        Aim();
+        // The trail's particles leave along the line of flight.
+        var angle = -MathF.Atan2(direction.Y, direction.X);
+        foreach (var p in SceneObject.GetComponentsInChildren<ParticleEffect>(includeInactive: true))
+            p.StartRotation = new FloatRange(angle * Mathf.Rad2Deg);
+    }
+
+    protected override void OnContact(Collider2D other)
+    {
+        var unit = UnitOf(other);
+        if (unit == null || !ReferenceEquals(unit, targetUnit)) return;
+        if (!IsSkill) Damage(unit, true);
+        else if (skill != null && QVSkillData.IsMultiTargetType(skill.Data.TargetType)) ApplyToVictims(unit, (int)skill.Data.TargetType);
+        else Apply(unit);
+    }
+
+    public override void CheckDestroyProjectile()
+    {
+        if (HasPassed(PassMargin)) GiveBack();
+    }
+}
