@@ -5,7 +5,7 @@ namespace QV.BattleWindow;
 
 /// <summary>
 /// Two small teams from the fixture tables fight in a real window until one side is beaten:
-/// `BattleWindow [--game] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
+/// `BattleWindow [--game [--shots]] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
 /// </summary>
 public static class Program
 {
@@ -18,6 +18,8 @@ public static class Program
         // --game fights with the game's packed tables and art instead of the small fixtures.
         var game = args.Contains("--game");
         if (game) BattleScene.UseGameContent();
+        // --shots (with --game) fields the ranged kinds, whose attacks fly.
+        if (game && args.Contains("--shots")) BattleScene.UseShooters();
         var options = new HostOptions
         {
             Seed = BattleScene.Seed,

@@ -26,8 +26,8 @@ public static class QVUnitUITemplates
         if (host.Items.TryGetValue(typeof(Done), out var done) && ReferenceEquals(done, pool)) return;
         host.Items[typeof(Done)] = pool;
         Add(host, pool, QVUnitUI.HpBarName, () => HpBar(host));
-        Add(host, pool, QVUnitUI.RecoverName, () => Number(QVUnitUI.RecoverName, 26));
-        Add(host, pool, QVUnitUI.DamageName, () => Number(QVUnitUI.DamageName, 28));
+        Add(host, pool, QVUnitUI.RecoverName, () => Number(QVUnitUI.RecoverName, 30));
+        Add(host, pool, QVUnitUI.DamageName, () => Number(QVUnitUI.DamageName, 32));
         Add(host, pool, "UI_Critical", () => Word(host, "UI_Critical", "Sprite/UI/Text/critical", 150));
         Add(host, pool, "UI_Miss", () => Word(host, "UI_Miss", "Sprite/UI/Text/miss", 84));
         Add(host, pool, QVUnitUI.TextFieldName, () => Holder(QVUnitUI.TextFieldName));
