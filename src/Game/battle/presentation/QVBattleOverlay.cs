@@ -3,8 +3,8 @@ using Engine;
 namespace QV.Battle;
 
 /// <summary>
-/// The screen layer the battle's bars, numbers and words are drawn on: one canvas per scene,
-/// under every screen of the game, made on first use.
+/// The screen layer the battle's bars, numbers and words are drawn on: one canvas kept across
+/// scenes, under every screen of the game, made on first use.
 /// </summary>
 public sealed class QVBattleOverlay : Component
 {
@@ -17,6 +17,8 @@ public sealed class QVBattleOverlay : Component
             && live.SceneObject.IsAlive)
             return live;
         var root = new SceneObject(ObjectName, rect: true);
+        // It outlives the stage scene, like the pool whose pieces it shows.
+        host.Scenes.DontDestroyOnLoad(root);
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
         var overlay = root.AddComponent<QVBattleOverlay>();
         host.Items[typeof(QVBattleOverlay)] = overlay;

@@ -46,6 +46,7 @@ public sealed partial class QVUnitUI : Component
     public Vector3 unusedOffset = new(0f, 1.5f, 0.3f);
 
     private QVUIHp? hp;
+    private QVWorldFollow? barFollow, speechFollow;
 
     /// <summary>Where the bar stands on the battlefield now.</summary>
     public Vector3 BarWorldPosition => Transform.Position + barOffset;
@@ -81,6 +82,7 @@ public sealed partial class QVUnitUI : Component
         pool.Return(speechBox);
         textField = null;
         speechBox = null;
+        speechFollow = null;
         speechText = null;
     }
 
@@ -89,9 +91,9 @@ public sealed partial class QVUnitUI : Component
         if (bar is { IsAlive: true, ActiveSelf: true })
         {
             bar.Transform.LocalRotation = Transform.Rotation;
-            QVWorldFollow.Of(bar).WorldPosition = BarWorldPosition;
+            (barFollow ??= QVWorldFollow.Of(bar)).WorldPosition = BarWorldPosition;
         }
-        if (speechBox is { IsAlive: true, ActiveSelf: true }) QVWorldFollow.Of(speechBox).WorldPosition = BarWorldPosition + speechOffset;
+        if (speechBox is { IsAlive: true, ActiveSelf: true }) (speechFollow ??= QVWorldFollow.Of(speechBox)).WorldPosition = BarWorldPosition + speechOffset;
     }
 
     public void EVENT_UI_SET_TEAM(QVControl.TeamType team, QVUnitType unitType, int level)
@@ -182,6 +184,7 @@ public sealed partial class QVUnitUI : Component
             pool.Return(bar);
         }
         bar = null;
+        barFollow = null;
         hp = null;
         buffRow = debuffRow = null;
         hpFill = mentalFill = null;

@@ -73,8 +73,8 @@ public static class QVUnitUITemplates
         iconLayout.Spacing = 2;
         iconLayout.ChildAlignment = TextAnchor.MiddleCenter;
         hp.iconObject = icons;
-        hp.debuffRow = Row(icons.Transform, "DebuffRow");
         hp.buffRow = Row(icons.Transform, "BuffRow");
+        hp.debuffRow = Row(icons.Transform, "DebuffRow");
 
         var frame = Sliced(host, layer.Transform, "HpBar", "Sprite/UI/bar_frame", Color.White);
         Place(frame.SceneObject, new Vector2(0.5f, 0f), new Vector2(9, 14), new Vector2(88, 14));

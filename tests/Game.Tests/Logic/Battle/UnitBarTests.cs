@@ -221,6 +221,11 @@ public class UnitBarTests
         Assert.False(icon.ActiveSelf);
         Assert.Equal("7", second.levelText!.Text);
         Assert.Same(second.buffRow, second.buffRow!.Parent!.Children[^1]);
+
+        b.SetTeam(QVControl.TeamType.AI);
+        var neutral = b.SetTeam(QVControl.TeamType.NEUTRAL);
+        Assert.Same(neutral.buffRow, neutral.buffRow!.Parent!.Children[0]); // as the bar was made
+        Assert.Equal(1, b.InUse(QVUnitUI.HpBarName));
     }
 
     [Fact]
