@@ -90,7 +90,6 @@ public static class QVUnitUITemplates
 
         var badge = UIFactory.Image(layer.Transform, "LevelBadge", UISkin.Circle, Gold);
         Place(badge.SceneObject, new Vector2(0.5f, 0f), new Vector2(-42, 16), new Vector2(26, 26));
-        badge.DropShadow = new Color(0, 0, 0, 0.45f);
         var inner = UIFactory.Image(badge.Transform, "Inner", UISkin.Circle, Color.FromHex("#27324A"));
         inner.RectTransform.Stretch(2.5f, 2.5f, 2.5f, 2.5f);
         var level = UIFactory.Text(badge.Transform, "Level", "1", 14, Color.White);
