@@ -284,4 +284,32 @@ public class UnitBarTests
         b.Host.RunFor(1.05f);
         Assert.Equal(0, b.Pool.InUseCount("BuffText"));
     }
+
+    [Fact]
+    public void A_unit_effect_keeps_its_effects_just_above_the_unit_hands_over_after_a_second_and_gives_both_back()
+    {
+        using var b = new Bench();
+        b.Host.Templates.Register("Prefab/FX_Glow", () =>
+        {
+            var o = new SceneObject("FX_Glow");
+            o.AddComponent(new ParticleEffect { Loop = true, PlayOnAwake = false });
+            return o;
+        });
+        b.Pool.RefreshPrefab();
+        var effect = b.Unit.AddComponent<QVUnitEffect>();
+        effect.firstEffect = b.Pool.Take("FX_Glow");
+        effect.secondEffect = b.Pool.Take("FX_Glow");
+        effect.firstEffect!.SetActive(true);
+        effect.StartRoutine(effect.CoroutineOnActiveParticle());
+        b.Unit.Transform.Position = new Vector3(-1, 2, 0);
+        b.Host.RunFrame();
+        Assert.Equal(new Vector3(-1, 2.25f, 0), effect.firstEffect.Transform.Position);
+        Assert.False(effect.secondEffect!.ActiveSelf);
+        b.Host.RunFor(1.05f);
+        Assert.False(effect.firstEffect.ActiveSelf);
+        Assert.True(effect.secondEffect.ActiveSelf);
+        Assert.True(effect.secondEffect.GetComponent<ParticleEffect>()!.IsPlaying);
+        b.Unit.SetActive(false);
+        Assert.Equal(0, b.Pool.InUseCount("FX_Glow"));
+    }
 }
