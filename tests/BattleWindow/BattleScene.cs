@@ -20,6 +20,13 @@ public static class BattleScene
         EnemyWave = [2011, 2021, 2011];
     }
 
+    /// <summary>The game's own tables with archers, mages and alchemists on both sides, so shots cross the field.</summary>
+    public static void UseShooters()
+    {
+        PlayerTeam = [1001, 1009, 1013, 1021, 1017];
+        EnemyWave = [2011, 2012, 2013, 2022, 2023];
+    }
+
     public static void Build(string? report, bool talents = false)
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera2D>();

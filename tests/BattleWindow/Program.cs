@@ -5,7 +5,7 @@ namespace QV.BattleWindow;
 
 /// <summary>
 /// Two small teams from the fixture tables fight in a real window until one side is beaten:
-/// `BattleWindow [--game] [--talents] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
+/// `BattleWindow [--game [--shots]] [--talents] [--report FILE] [--frames N] [--screenshot FILE]`. The report names the beaten side.
 /// </summary>
 public static class Program
 {
@@ -21,6 +21,8 @@ public static class Program
         var talents = args.Contains("--talents");
         game |= talents;
         if (game) BattleScene.UseGameContent();
+        // --shots (with --game) fields the ranged kinds, whose attacks fly.
+        if (game && args.Contains("--shots")) BattleScene.UseShooters();
         var options = new HostOptions
         {
             Seed = BattleScene.Seed,

@@ -15,6 +15,7 @@ public static class Samples
         ["msgbox-notice"] = MsgboxSample.Notice,
         ["msgbox-tutorial"] = MsgboxSample.Tutorial,
         ["art"] = ArtSample.Build,
+        ["bars"] = BarsSample.Build,
         ["screens"] = ScreenSample.Build,
         ["roster"] = RosterSample.Page(0),
         ["roster2"] = RosterSample.Page(1),

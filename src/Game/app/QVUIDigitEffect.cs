@@ -29,16 +29,20 @@ public sealed class QVUIDigitEffect : Component
         scale = Transform.LocalScale;
     }
 
+    private bool lastEmphasised, lastPositive = true;
+
     protected override void OnEnable()
     {
-        // Hidden mid-float: it goes straight back.
+        // Hidden mid-float and shown again: the float starts over, so it still ends in the pool.
+        // Sending itself back here instead would lose it to a caller that has just taken it.
         if (!Running) return;
         Running = false;
-        TzObjectPool.Instance?.Return(SceneObject);
+        StartEffect(lastEmphasised, lastPositive);
     }
 
     public void StartEffect(bool emphasised, bool positive)
     {
+        (lastEmphasised, lastPositive) = (emphasised, positive);
         if (Position != null)
         {
             Position.From = positive ? from : to;

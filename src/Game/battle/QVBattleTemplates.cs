@@ -59,6 +59,7 @@ public static class QVBattleTemplates
         var data = host.Resources.Load<SkeletonData>(SkeletonPath(row)) ?? throw new InvalidOperationException($"No skeleton at '{SkeletonPath(row)}'.");
         foreach (var animation in data.Animations) handle.MapState(animation.Name);
         root.AddComponent<QVFadeColor>();
+        root.AddComponent<QVUnitUI>();
 
         var anchors = root.AddComponent<QVRefEffectPos>();
         anchors.rootPos = Anchor(root, "RootPos", 0f, 0f);

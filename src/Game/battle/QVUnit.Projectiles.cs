@@ -7,9 +7,9 @@ using Tz;
 namespace QV.Battle;
 
 /// <summary>
-/// Shots: taken from the pool by the projectile effect's name, handed their target and power,
-/// and let fly. A shot whose name has no pooled object with a projectile controller lands at
-/// once, as its controller would deliver it on contact, so a skill never fails for want of art.
+/// Shots: taken from the pool by the projectile effect's name (its template is made on first use),
+/// handed their target and power, and let fly. Only without a pool does a shot land at once, as
+/// its controller would deliver it on contact.
 /// </summary>
 public partial class QVUnit
 {
@@ -144,6 +144,7 @@ public partial class QVUnit
     private static (SceneObject? Obj, QVProjectileController? Controller) TakeShot(QVSkillEffect? effect)
     {
         if (effect == null || TzObjectPool.Instance is not { } pool) return (null, null);
+        if (!QVProjectileTemplates.Ensure(pool.Host, pool, effect.EffectName)) return (null, null);
         var obj = pool.Take(effect.EffectName);
         if (obj == null) return (null, null);
         var controller = obj.GetComponent<QVProjectileController>();

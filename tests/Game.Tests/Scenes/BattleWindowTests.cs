@@ -53,4 +53,20 @@ public class BattleWindowTests
             File.Delete(report);
         }
     }
+
+    [SkippableFact]
+    public void Shooters_fight_under_their_health_bars_with_numbers_and_shots_in_flight()
+    {
+        var reason = WindowRunner.Unavailable();
+        if (reason != null) Console.WriteLine("Skipping the battle window test: " + reason);
+        Skip.If(reason != null, reason);
+
+        var shot = WindowRunner.Run(Build, 330, "--game", "--shots");
+
+        // The back row's bars stand against the sky: green fills over the heroes, red over the monsters.
+        Assert.True(shot.Count(150, 250, 620, 330, Png.Near("#54B369", 24)) > 300, "the heroes' bars are missing");
+        Assert.True(shot.Count(660, 250, 1130, 330, Png.Near("#D8605D", 24)) > 300, "the monsters' bars are missing");
+        Assert.True(shot.Count(150, 250, 620, 330, Png.Near("#49A1E0", 24)) > 100, "the heroes' mental bars are missing");
+        Assert.True(shot.DistinctColours() > 60, "the battlefield looks blank");
+    }
 }

@@ -222,7 +222,7 @@ public class TargetingTests
     }
 
     [Fact]
-    public void A_shot_without_pooled_art_lands_at_once_and_a_normal_attack_deals_the_attack()
+    public void A_shot_flies_to_its_target_and_a_normal_attack_deals_the_attack_when_it_arrives()
     {
         using var b = new BattleHost();
         b.Setup([1101], [2101]);
@@ -231,12 +231,17 @@ public class TargetingTests
         var texts = monster.SceneObject.AddComponent<HitTextRecorder>();
         var record = Record(QVTargetType.TARGET);
         record.ProjectileCount = 2;
+        record.ProjectileSpeed = 12;
         record.EffectSet.Projectile = new QVSkillEffect("NoSuchShot", false, Vector3.Zero);
+        b.Host.RunFor(2f); // the units have dropped into their slots
 
         hero.CollectTargetList(record);
         hero.FireProjectile(record, false);
-        Assert.Equal(2, texts.Texts.Count);
+        Assert.Empty(texts.Texts);
+        Assert.Equal(2, b.Pool.InUseCount("NoSuchShot"));
+        b.Host.RunUntil(() => texts.Texts.Count == 2, 2f, "both shots to land");
         Assert.All(texts.Texts, t => Assert.Equal(hero.AttackPowerSum() - monster.MeleeDefenceSum(), t.Amount));
+        Assert.Equal(0, b.Pool.InUseCount("NoSuchShot"));
     }
 
     [Fact]
