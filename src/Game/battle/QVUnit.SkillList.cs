@@ -38,8 +38,12 @@ public partial class QVUnit
                 if (!isActive || skillList.Count == 0) break;
                 index = 0;
             }
-            if (skillList[index].Tick()) index++;
-            else skillList.RemoveAt(index);
+            // A tick can clear or reorder the list itself (a cleanse, the unit's own clear), so the
+            // ended instance is found again rather than trusted to keep its index.
+            var skill = skillList[index];
+            if (skill.Tick()) index++;
+            else if (index < skillList.Count && ReferenceEquals(skillList[index], skill)) skillList.RemoveAt(index);
+            else skillList.Remove(skill);
             yield return null;
         }
         isSkillUpdating = false;

@@ -49,7 +49,12 @@ internal static class QVLobbyBattle
         bossScore.SceneObject.SetActive(false);
         flow.m_BossScoreText = bossScore;
 
-        var coin = Image(t, "Coins", UISkin.Circle, Gold, new Vector2(1, 1), new Vector2(-24, -20), new Vector2(48, 48));
+        // Kill rewards fly into this coin.
+        var (coinArt, coinTint) = Packed("Sprite/Item/icon_gold_02", UISkin.Circle, Gold);
+        var coinBack = Image(t, "CoinsBack", UISkin.Circle, UIFactory.Darker(Gold, 0.45f), new Vector2(1, 1), new Vector2(-18, -14), new Vector2(58, 58));
+        coinBack.RaycastTarget = false;
+        var coin = Image(coinBack.Transform, "Coins", coinArt, coinTint, new Vector2(0.5f), Vector2.Zero, new Vector2(44, 44));
+        coin.RaycastTarget = false;
         flow.m_FlyTarget = coin.SceneObject;
 
         var (mana, actions) = QVLobbyTalentBar.Build(t, flow);
