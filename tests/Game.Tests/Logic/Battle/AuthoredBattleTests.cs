@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Engine;
 using Game.Tests.Content;
+using Game.Tests.Fixtures;
 using Game.Tests.Support;
 using QV.App;
 using QV.Battle;
@@ -52,33 +53,18 @@ public class AuthoredBattleTests
     public void Authored_teams_fight_to_a_result_with_skills_cast_on_both_sides(int[] heroes, int[] monsters)
     {
         using var host = new HeadlessHost(new HostOptions { Seed = 9, Resources = new Resources(GameContent.ResourceRoot) });
-        EngineLog.Of(host).Echo = false;
-        var data = QVData.Static;
-        data.LoadLocalTable();
-        data.Load();
-        QVConfig.Static.SetDefaultConfig();
-        var rows = data.GetUnitIdList().Select(id => data.GetUnitData(id)).OfType<QVUnitData>().ToList();
-        var skeleton = SkeletonText(rows.Select(r => r.Skin).Where(s => s != "-1" && s.Length > 0).Distinct());
-        foreach (var row in rows)
-            if (!string.IsNullOrEmpty(row.Prefab)) host.Resources.AddText(QVBattleTemplates.SkeletonPath(row) + ".json", skeleton);
-        new SceneObject("Pool").AddComponent<TzObjectPool>();
-        var recorder = new SceneObject("Recorder").AddComponent<BattleEventRecorder>();
-        QVBattleTemplates.Register(host);
-        var flow = new SceneObject("GameMaster");
-        var player = flow.AddComponent<QVControlPlayer>();
-        var enemy = flow.AddComponent<QVControlAI>();
-        var playerSlots = new Dictionary<int, SceneObject>();
-        var enemySlots = new Dictionary<int, SceneObject>();
-        for (var i = 0; i < 6; i++)
+        BattleEventRecorder recorder = null!;
+        var field = ContentField.Open(host, near: 1.5f, step: new Vector2(1.2f, 1.5f), bottom: -1f, beforeTemplates: () =>
         {
-            playerSlots[i] = Slot(new Vector3(-1.5f - 1.2f * (i % 3), -1f + 1.5f * (i / 3), 0f));
-            enemySlots[i] = Slot(new Vector3(1.5f + 1.2f * (i % 3), -1f + 1.5f * (i / 3), 0f));
-        }
-        var context = QVBattleContext.Of(host);
-        context.PlayMode = QVPlayMode.P_V_AI;
-        context.PlayerSpawns = playerSlots;
-        context.MonsterSpawns = enemySlots;
-        host.RunFrames(2);
+            // Every unit wears one skeleton with all the animations a fight asks for.
+            var rows = QVData.Static.GetUnitIdList().Select(id => QVData.Static.GetUnitData(id)).OfType<QVUnitData>().ToList();
+            var skeleton = SkeletonText(rows.Select(r => r.Skin).Where(s => s != "-1" && s.Length > 0).Distinct());
+            foreach (var row in rows)
+                if (!string.IsNullOrEmpty(row.Prefab)) host.Resources.AddText(QVBattleTemplates.SkeletonPath(row) + ".json", skeleton);
+            recorder = new SceneObject("Recorder").AddComponent<BattleEventRecorder>();
+        });
+        var (data, player, enemy) = (field.Data, field.Player, field.Enemy);
+        var (playerSlots, enemySlots) = (field.PlayerSlots, field.EnemySlots);
 
         player.Initialize(enemy, playerSlots, QVControl.TeamType.PLAYER, heroes.Select(id => data.CreateNewUnitInstanceByTableId(id, 1, 10)).ToArray());
         player.SearchAndSortUnit();
@@ -106,12 +92,5 @@ public class AuthoredBattleTests
         Assert.Equal(fallen.Count, recorder.Kills.Count);
         Assert.All(fallen, u => Assert.False(u.SceneObject.ActiveSelf));
         Assert.All(heroUnits.Where(u => u.hp == 0), u => Assert.Equal(QVUnit.State.DEAD_IDLE, u.GetState()));
-    }
-
-    private static SceneObject Slot(Vector3 at)
-    {
-        var slot = new SceneObject("Slot");
-        slot.Transform.Position = at;
-        return slot;
     }
 }

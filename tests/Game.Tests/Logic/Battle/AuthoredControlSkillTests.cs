@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Tests.Content;
+using Game.Tests.Fixtures;
 using Game.Tests.Support;
 using QV.App;
 using QV.Battle;
@@ -43,28 +44,9 @@ public class AuthoredControlSkillTests
     public void An_authored_ability_takes_hold_as_its_kind_says(int unitId, int abilityId)
     {
         using var host = new HeadlessHost(new HostOptions { Seed = 5, Resources = new Resources(GameContent.ResourceRoot) });
-        EngineLog.Of(host).Echo = false;
-        var data = QVData.Static;
-        data.LoadLocalTable();
-        data.Load();
-        QVConfig.Static.SetDefaultConfig();
-        new SceneObject("Pool").AddComponent<TzObjectPool>();
-        QVBattleTemplates.Register(host);
-        var flow = new SceneObject("GameMaster");
-        var player = flow.AddComponent<QVControlPlayer>();
-        var enemy = flow.AddComponent<QVControlAI>();
-        var playerSlots = new Dictionary<int, SceneObject>();
-        var enemySlots = new Dictionary<int, SceneObject>();
-        for (var i = 0; i < 6; i++)
-        {
-            playerSlots[i] = Slot(new Vector3(-1.6f - 1.5f * (i % 3), -1.6f + 1.4f * (i / 3), 0f));
-            enemySlots[i] = Slot(new Vector3(1.6f + 1.5f * (i % 3), -1.6f + 1.4f * (i / 3), 0f));
-        }
-        var context = QVBattleContext.Of(host);
-        context.PlayMode = QVPlayMode.P_V_AI;
-        context.PlayerSpawns = playerSlots;
-        context.MonsterSpawns = enemySlots;
-        host.RunFrames(2);
+        var field = ContentField.Open(host);
+        var (data, player, enemy) = (field.Data, field.Player, field.Enemy);
+        var (playerSlots, enemySlots) = (field.PlayerSlots, field.EnemySlots);
 
         var hero = data.GetUnitData(unitId)!.Type is >= QVUnitType.UNIT and <= QVUnitType.HERO;
         QVUnitInstance? Make(int id) => data.CreateNewUnitInstanceByTableId(id, 1, 10);
@@ -126,12 +108,5 @@ public class AuthoredControlSkillTests
     {
         using var host = new HeadlessHost(new HostOptions { Resources = new Resources(GameContent.ResourceRoot) });
         Assert.True(host.Resources.Exists(QVSkillMadness.ProtectIconSprite));
-    }
-
-    private static SceneObject Slot(Vector3 at)
-    {
-        var slot = new SceneObject("Slot");
-        slot.Transform.Position = at;
-        return slot;
     }
 }
