@@ -31,7 +31,7 @@ public sealed class DesktopRenderer : IDisposable
                     DrawQuad(c, view);
                     break;
                 case DrawKind.Triangles:
-                    DrawTriangles(c, list.Vertices, view);
+                    DrawTriangles(c, list.VertexSpan, view);
                     break;
                 case DrawKind.Text:
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
@@ -74,7 +74,7 @@ public sealed class DesktopRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private void DrawTriangles(in DrawCommand c, IReadOnlyList<DrawVertex> vertices, Viewport view)
+    private void DrawTriangles(in DrawCommand c, ReadOnlySpan<DrawVertex> vertices, Viewport view)
     {
         var tex = Get(c.Texture!);
         Rlgl.SetTexture(tex.Id);
