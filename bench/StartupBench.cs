@@ -28,26 +28,31 @@ public static class StartupBench
             Console.WriteLine($"start-up benchmark: {runs} measured process start(s) after one warm-up");
             var launch = new List<double>();
             var inside = new List<double>();
+            var mains = new List<double>();
+            var firsts = new List<double>();
             var frames = 0;
             for (var i = 0; i <= runs; i++)
             {
                 var settings = Path.Combine(folder, "run.json");
                 File.Copy(save, settings, overwrite: true);
-                var (wall, own, n) = Launch(settings);
+                var (wall, own, n, main, first) = Launch(settings);
                 if (i == 0) continue;
+                mains.Add(main);
+                firsts.Add(first);
                 launch.Add(wall);
                 inside.Add(own);
                 frames = n;
             }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"process start to HOME: {Stats.Median(launch):F0} ms median as launched (min {launch.Min():F0}, max {launch.Max():F0}); " +
-                $"{Stats.Median(inside):F0} ms from the process's own start time; {frames} headless frames"));
+                $"{Stats.Median(inside):F0} ms from the process's own start time, of which the runtime to Main {Stats.Median(mains):F0} ms, " +
+                $"the host and the title scene {Stats.Median(firsts) - Stats.Median(mains):F0} ms, and {frames} headless frames to HOME {Stats.Median(inside) - Stats.Median(firsts):F0} ms"));
             return 0;
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
 
-    private static (double Wall, double Own, int Frames) Launch(string settings)
+    private static (double Wall, double Own, int Frames, double Main, double FirstFrame) Launch(string settings)
     {
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("No path to this program.");
         var info = new ProcessStartInfo(self) { RedirectStandardOutput = true, UseShellExecute = false };
@@ -57,7 +62,7 @@ public static class StartupBench
         info.ArgumentList.Add(settings);
         var clock = Stopwatch.StartNew();
         using var child = Process.Start(info) ?? throw new InvalidOperationException("The start-up run did not start.");
-        double wall = -1, own = -1;
+        double wall = -1, own = -1, main = -1, first = -1;
         var frames = 0;
         while (child.StandardOutput.ReadLine() is { } line)
         {
@@ -66,19 +71,24 @@ public static class StartupBench
             var parts = line[HomeLine.Length..].Split(' ');
             own = double.Parse(parts[0], CultureInfo.InvariantCulture);
             frames = int.Parse(parts[1], CultureInfo.InvariantCulture);
+            main = double.Parse(parts[2], CultureInfo.InvariantCulture);
+            first = double.Parse(parts[3], CultureInfo.InvariantCulture);
         }
         child.WaitForExit();
         if (child.ExitCode != 0 || wall < 0) throw new InvalidOperationException($"The start-up run failed (exit code {child.ExitCode}).");
-        return (wall, own, frames);
+        return (wall, own, frames, main, first);
     }
 
     /// <summary>The start-up in this process: the game on a headless host, from its first object to HOME.</summary>
     public static int Child(string settingsFile)
     {
+        var started = Process.GetCurrentProcess().StartTime;
+        var atMain = (DateTime.Now - started).TotalMilliseconds;
         using var host = NewHost(new FileSettings(settingsFile));
+        var atFirstFrame = (DateTime.Now - started).TotalMilliseconds;
         var frames = RunToHome(host, 600);
-        var sinceStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{HomeLine}{sinceStart:F1} {frames}"));
+        var atHome = (DateTime.Now - started).TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{HomeLine}{atHome:F1} {frames} {atMain:F1} {atFirstFrame:F1}"));
         return 0;
     }
 

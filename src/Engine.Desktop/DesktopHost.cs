@@ -18,6 +18,9 @@ public sealed class DesktopHost : EngineHost
         fonts = BundledFonts.FromResources(Resources) ?? new DesktopFonts();
     }
 
+    /// <summary>After each window frame, with what it cost.</summary>
+    public event Action<DesktopFrameStats>? FrameEnded;
+
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
     public int FramesRun { get; private set; }
 
@@ -34,14 +37,14 @@ public sealed class DesktopHost : EngineHost
         if (desktop.Headless) return RunHeadless(startUp);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (desktop.Uncapped ? 0 : ConfigFlags.VSyncHint));
         Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
         try
         {
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("The window could not be opened."); return 2; }
             Raylib.SetWindowMinSize(320, 180);
             Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
-            Raylib.SetTargetFPS(Time.TargetFrameRate);
+            Raylib.SetTargetFPS(desktop.Uncapped ? 0 : Time.TargetFrameRate);
             Fonts = fonts;
             using var audio = RaylibAudioBackend.Open();
             GetSystem<AudioSystem>().Backend = audio;
@@ -50,6 +53,7 @@ public sealed class DesktopHost : EngineHost
             startUp?.Invoke();
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
+                var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
                 var view = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.Width, Screen.Height);
                 Screen.OutputScale = view.Scale;
                 input.Poll(Input, view);
@@ -57,6 +61,7 @@ public sealed class DesktopHost : EngineHost
                 var dt = desktop.Frames.HasValue ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), 0.1f);
                 RunFrame(dt);
                 FramesRun++;
+                var updated = System.Diagnostics.Stopwatch.GetTimestamp();
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -73,6 +78,13 @@ public sealed class DesktopHost : EngineHost
                     Raylib.UnloadImage(image);
                 }
                 Raylib.EndDrawing();
+                if (FrameEnded != null)
+                {
+                    var end = System.Diagnostics.Stopwatch.GetTimestamp();
+                    static double Ms(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+                    FrameEnded(new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
+                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.AtlasCount));
+                }
                 if (last) break;
             }
             return 0;
