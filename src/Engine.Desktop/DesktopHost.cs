@@ -21,6 +21,12 @@ public sealed class DesktopHost : EngineHost
     /// <summary>After each window frame, with what it cost.</summary>
     public event Action<DesktopFrameStats>? FrameEnded;
 
+    /// <summary>The OpenGL renderer's name, once the window is open (where it can be asked).</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>The renderer is a software one, so the window draws without multisampling.</summary>
+    public bool SoftwareMultisamplingOff { get; private set; }
+
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
     public int FramesRun { get; private set; }
 
@@ -37,8 +43,19 @@ public sealed class DesktopHost : EngineHost
         if (desktop.Headless) return RunHeadless(startUp);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (desktop.Uncapped ? 0 : ConfigFlags.VSyncHint));
+        var flags = ConfigFlags.ResizableWindow | (desktop.Uncapped ? 0 : ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
+        // A software renderer (Mesa's llvmpipe, as under Xvfb) pays dearly for multisampling,
+        // which can only be chosen as the window opens: there the window opens again without it.
+        Renderer = Raylib.IsWindowReady() ? SoftwareRenderer.Name() : null;
+        if (Raylib.IsWindowReady() && SoftwareRenderer.IsSoftware(Renderer))
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
+            SoftwareMultisamplingOff = true;
+        }
         try
         {
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("The window could not be opened."); return 2; }

@@ -105,13 +105,33 @@ public sealed class DesktopRenderer : IDisposable
         var tex = Get(c.Texture!);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(RlTriangles);
+        // Raylib keeps the colour and texture coordinate until they are set again, and a shape's
+        // vertices mostly share both: set them only on a change, so most vertices cost one call.
+        var color = default(Engine.Color);
+        var uv = Vector2.Zero;
+        var stale = true;
         for (var i = c.VertexStart; i < c.VertexStart + c.VertexCount; i++)
         {
-            if ((i - c.VertexStart) % 300 == 0) Rlgl.CheckRenderBatchLimit(300);
-            var v = vertices[i];
-            var col = ToRaylib(v.Color);
-            Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-            Vertex(view.ToWindow(v.Position), v.Uv.X, v.Uv.Y);
+            if ((i - c.VertexStart) % 300 == 0)
+            {
+                Rlgl.CheckRenderBatchLimit(300);
+                stale = true;
+            }
+            ref readonly var v = ref vertices[i];
+            if (stale || v.Color != color)
+            {
+                color = v.Color;
+                var col = ToRaylib(color);
+                Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+            }
+            if (stale || v.Uv != uv)
+            {
+                uv = v.Uv;
+                Rlgl.TexCoord2f(uv.X, uv.Y);
+            }
+            stale = false;
+            var p = view.ToWindow(v.Position);
+            Rlgl.Vertex2f(p.X, p.Y);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

@@ -46,6 +46,7 @@ public static class BenchWindow
             return 1;
         }
         Print(battle, stats, director, EngineLog.Of(host).Errors.Count);
+        Console.WriteLine($"  renderer: {host.Renderer ?? "unknown"}, multisampling {(host.SoftwareMultisamplingOff ? "off (a software renderer)" : "4×")}");
         return 0;
     }
 
