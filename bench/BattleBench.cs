@@ -12,7 +12,7 @@ namespace QV.Bench;
 public static class BattleBench
 {
     public sealed record Result(string Battle, int Frames, double WallSeconds, long FightFrames, long FightBytes, double MedianFrameBytes,
-        double P99FrameBytes, int Errors, string Results)
+        double P99FrameBytes, int Errors, string Results, string SkillKinds)
     {
         public double SimulatedSeconds => Frames / 60.0;
         public double Speed => SimulatedSeconds / WallSeconds;
@@ -68,7 +68,7 @@ public static class BattleBench
             $"{first.Battle}, {(draw ? "drawing every frame" : "simulation only")}: {Stats.Median(measured.Select(r => r.Speed)):F0}× real time " +
             $"(median; min {measured.Min(r => r.Speed):F0}, max {measured.Max(r => r.Speed):F0}), {first.SimulatedSeconds:F1} simulated s in {Stats.Median(measured.Select(r => r.WallSeconds)) * 1000:F0} ms; " +
             $"a fighting frame allocates {Stats.Median(measured.Select(r => r.BytesPerFightFrame)):F0} B on average (median frame {Stats.Median(measured.Select(r => r.MedianFrameBytes)):F0} B, " +
-            $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} fighting frames; outcome {first.Results}; {first.Errors} logged error(s)"));
+            $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} fighting frames; outcome {first.Results}; {first.SkillKinds}; {first.Errors} logged error(s)"));
     }
 
     public static Result RunOnce(string name, float? smokeSeconds, bool draw)
@@ -109,7 +109,10 @@ public static class BattleBench
         clock.Stop();
         var results = d.Results.Count == 0 ? "unfinished" : string.Join(" ", d.Results.Select(r => $"{r.Beaten}/{r.Waves}w"));
         foreach (var e in log.Errors.Take(3)) Console.Error.WriteLine("  error: " + e);
+        var all = BenchBattleDirector.AllSkillKinds();
+        var missing = all.Except(d.SkillKinds).Order().ToList();
+        var kinds = $"{all.Count - missing.Count} of the {all.Count} skill kinds on the field" + (missing.Count is > 0 and <= 6 ? $" (missing: {string.Join(", ", missing)})" : "");
         return new Result(d.Battle.Name, frames, clock.Elapsed.TotalSeconds, fightFrames, fightBytes,
-            Stats.Median(perFrame), Stats.Percentile(perFrame, 99), log.Errors.Count, results);
+            Stats.Median(perFrame), Stats.Percentile(perFrame, 99), log.Errors.Count, results, kinds);
     }
 }

@@ -23,8 +23,8 @@ public sealed class BenchBattleDirector : Component
     public bool Done { get; private set; }
     /// <summary>Per round: which side was beaten ("PLAYER", "AI" or "none" when the round ran out of time), and the waves beaten.</summary>
     public List<(string Beaten, int Waves)> Results { get; } = new();
-    /// <summary>The set-up only, no fight: for a smoke run of the scene.</summary>
-    public int? RoundLimit { get; set; }
+    /// <summary>The skill kinds of every unit put on the field (their skills and their normal attack).</summary>
+    public HashSet<QVSkillType> SkillKinds { get; } = new();
 
     public void Set(BenchBattle battle, QVControl player, QVControl enemy, Dictionary<int, SceneObject> playerSlots, Dictionary<int, SceneObject> enemySlots)
         => (this.battle, this.player, this.enemy, this.playerSlots, this.enemySlots) = (battle, player, enemy, playerSlots, enemySlots);
@@ -34,8 +34,7 @@ public sealed class BenchBattleDirector : Component
     private IEnumerator Play()
     {
         yield return null;
-        var rounds = RoundLimit is { } n ? battle.Rounds.Take(n) : battle.Rounds;
-        foreach (var round in rounds) yield return PlayRound(round);
+        foreach (var round in battle.Rounds) yield return PlayRound(round);
         Fighting = false;
         Done = true;
     }
@@ -47,6 +46,7 @@ public sealed class BenchBattleDirector : Component
         enemy.Clear(false);
         player.Initialize(enemy, playerSlots, QVControl.TeamType.PLAYER,
             round.Heroes.Select(id => data.CreateNewUnitInstanceByTableId(id, round.HeroGrade, round.HeroLevel)).ToArray());
+        NoteSkillKinds(round.Heroes);
         var started = Time.UnscaledElapsed;
         var beaten = "none";
         var waves = 0;
@@ -54,6 +54,7 @@ public sealed class BenchBattleDirector : Component
         {
             enemy.Initialize(player, enemySlots, QVControl.TeamType.AI,
                 round.Waves[w].Select(u => u == null ? null : data.CreateNewUnitInstanceByTableId(u.UnitTableId, u.Grade, u.Level)).ToArray());
+            NoteSkillKinds(round.Waves[w].Where(u => u != null).Select(u => u!.UnitTableId));
             player.SearchAndSortUnit();
             enemy.SearchAndSortUnit();
             yield return Wait.Seconds(1f);
@@ -80,4 +81,18 @@ public sealed class BenchBattleDirector : Component
         Results.Add((beaten, waves));
         yield return null;
     }
+
+    private void NoteSkillKinds(IEnumerable<int> units)
+    {
+        var data = QVData.Static;
+        foreach (var id in units)
+        {
+            if (data.GetUnitData(id) is not { } row) continue;
+            foreach (var skill in row.Skills.Append(row.AttackEffect))
+                if (data.GetUnitSkillDataById(skill) is { } ability) SkillKinds.Add(ability.SkillType);
+        }
+    }
+
+    /// <summary>Every skill kind the Ability table holds.</summary>
+    public static HashSet<QVSkillType> AllSkillKinds() => QVData.Static.AbilityTable.Records.Values.Select(a => a.SkillType).ToHashSet();
 }
