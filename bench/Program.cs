@@ -4,7 +4,7 @@ namespace QV.Bench;
 
 /// <summary>
 /// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`,
-/// `tables` (BenchmarkDotNet). Run in Release; the figures go to docs/performance.md.
+/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process). Run in Release; the figures go to docs/performance.md.
 /// </summary>
 public static class Program
 {
@@ -25,7 +25,7 @@ public static class Program
             "battle" => BattleBench.Run([.. rest], runs ?? (smoke ? 1 : 5), smoke ? 3f : null, types, modes),
             "startup" => StartupBench.Run(runs ?? 10),
             StartupBench.ChildCommand => StartupBench.Child(rest[0]),
-            "tables" => TableBench.Run([.. rest]),
+            "tables" => rest.Remove("--once") ? TableBench.Once() : TableBench.Run([.. rest]),
             _ => Usage(args[0]),
         };
     }

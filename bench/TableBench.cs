@@ -24,6 +24,24 @@ public class TableBench
         return summary.Any(s => s.HasCriticalValidationErrors || s.Reports.Any(r => !r.Success)) ? 1 : 0;
     }
 
+    /// <summary>One load in this process, timed by parts: for a first (cold) load, run it in a fresh process.</summary>
+    public static int Once()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using var host = new HeadlessHost(new HostOptions { Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "Resources")) });
+        EngineLog.Of(host).Echo = false;
+        var atHost = clock.Elapsed.TotalMilliseconds;
+        var data = QVData.Static;
+        data.LoadLocalTable();
+        var atStrings = clock.Elapsed.TotalMilliseconds;
+        data.Load();
+        QVConfig.Static.SetDefaultConfig();
+        var atAll = clock.Elapsed.TotalMilliseconds;
+        Console.WriteLine(System.FormattableString.Invariant(
+            $"one load: host and resource index {atHost:F1} ms, strings {atStrings - atHost:F1} ms, the other tables and configuration {atAll - atStrings:F1} ms, {atAll:F1} ms in all"));
+        return 0;
+    }
+
     [IterationSetup]
     public void NewHost()
     {
