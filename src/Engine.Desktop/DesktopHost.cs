@@ -24,7 +24,7 @@ public sealed class DesktopHost : EngineHost
     /// <summary>The OpenGL renderer's name, once the window is open (where it can be asked).</summary>
     public string? Renderer { get; private set; }
 
-    /// <summary>The renderer is a software one, so the window draws without multisampling.</summary>
+    /// <summary>The window draws without multisampling, the renderer being a software one.</summary>
     public bool SoftwareMultisamplingOff { get; private set; }
 
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
@@ -44,18 +44,14 @@ public sealed class DesktopHost : EngineHost
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | (desktop.Uncapped ? 0 : ConfigFlags.VSyncHint);
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        // A software renderer (Mesa's llvmpipe, as under Xvfb) pays dearly for multisampling, which
+        // is chosen as the window opens: with no GPU device at all the window goes without it.
+        SoftwareMultisamplingOff = !SoftwareRenderer.HasGpuDevice();
+        Raylib.SetConfigFlags(SoftwareMultisamplingOff ? flags : flags | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
-        // A software renderer (Mesa's llvmpipe, as under Xvfb) pays dearly for multisampling,
-        // which can only be chosen as the window opens: there the window opens again without it.
         Renderer = Raylib.IsWindowReady() ? SoftwareRenderer.Name() : null;
-        if (Raylib.IsWindowReady() && SoftwareRenderer.IsSoftware(Renderer))
-        {
-            Raylib.CloseWindow();
-            Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
-            SoftwareMultisamplingOff = true;
-        }
+        // A GPU machine can still draw in software (Xvfb there): multisampled drawing is switched off.
+        if (!SoftwareMultisamplingOff && SoftwareRenderer.IsSoftware(Renderer)) SoftwareMultisamplingOff = SoftwareRenderer.DisableMultisampling();
         try
         {
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("The window could not be opened."); return 2; }

@@ -10,9 +10,33 @@ namespace Engine.Desktop;
 internal static partial class SoftwareRenderer
 {
     private const uint GlRenderer = 0x1F01;
+    private const uint GlMultisample = 0x809D;
 
     [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
     private static partial IntPtr GetString(uint name);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glDisable")]
+    private static partial void Disable(uint cap);
+
+    /// <summary>
+    /// Whether the machine has a GPU to draw with (a render node under /dev/dri, or NVIDIA's
+    /// device, on Linux); elsewhere the answer is yes. Asked before the window opens, so no window opens twice.
+    /// </summary>
+    public static bool HasGpuDevice()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        try { return File.Exists("/dev/nvidia0") || (Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any()); }
+        catch (IOException) { return true; }
+        catch (UnauthorizedAccessException) { return true; }
+    }
+
+    /// <summary>Single-sample drawing from now on; false where OpenGL cannot be asked.</summary>
+    public static bool DisableMultisampling()
+    {
+        try { Disable(GlMultisample); return true; }
+        catch (DllNotFoundException) { return false; }
+        catch (EntryPointNotFoundException) { return false; }
+    }
 
     /// <summary>The renderer's name, or null where it cannot be asked (no libGL, another platform).</summary>
     public static string? Name()

@@ -58,6 +58,7 @@ public class Camera2D : Component
     public static Camera2D? Main(EngineHost host)
     {
         // Asked every frame: with one candidate, as in a game, no walk of the scene is needed.
+        // With none (a camera still being built is not listed yet) or several, the walk decides.
         Camera2D? only = null;
         var candidates = 0;
         foreach (var cam in Cameras(host))
@@ -66,7 +67,7 @@ public class Camera2D : Component
             only = cam;
             candidates++;
         }
-        if (candidates <= 1) return only;
+        if (candidates == 1) return only;
         Camera2D? found = null;
         foreach (var root in host.Scenes.AllRoots())
             foreach (var cam in root.GetComponentsInChildren<Camera2D>())
