@@ -127,6 +127,16 @@ public sealed class BundledFonts : DesktopFonts
         return a;
     }
 
+    public override int AtlasCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var a in atlases.Values) if (a.Loaded) n++;
+            return n;
+        }
+    }
+
     public override void Dispose()
     {
         foreach (var a in atlases.Values) a.Unload();

@@ -28,4 +28,7 @@ public class DesktopFonts : IFontService, IDisposable
     private static float DefaultSpacing(float size) => size / 10f;
 
     public virtual void Dispose() { }
+
+    /// <summary>Glyph atlases (one texture each) loaded now.</summary>
+    public virtual int AtlasCount => 0;
 }

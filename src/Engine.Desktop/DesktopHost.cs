@@ -18,6 +18,15 @@ public sealed class DesktopHost : EngineHost
         fonts = BundledFonts.FromResources(Resources) ?? new DesktopFonts();
     }
 
+    /// <summary>After each window frame, with what it cost.</summary>
+    public event Action<DesktopFrameStats>? FrameEnded;
+
+    /// <summary>The OpenGL renderer's name, once the window is open (where it can be asked).</summary>
+    public string? Renderer { get; private set; }
+
+    /// <summary>The window draws without multisampling, the renderer being a software one.</summary>
+    public bool SoftwareMultisamplingOff { get; private set; }
+
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
     public int FramesRun { get; private set; }
 
@@ -34,14 +43,21 @@ public sealed class DesktopHost : EngineHost
         if (desktop.Headless) return RunHeadless(startUp);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | (desktop.Uncapped ? 0 : ConfigFlags.VSyncHint);
+        // A software renderer (Mesa's llvmpipe, as under Xvfb) pays dearly for multisampling, which
+        // is chosen as the window opens: with no GPU device at all the window goes without it.
+        SoftwareMultisamplingOff = !SoftwareRenderer.HasGpuDevice();
+        Raylib.SetConfigFlags(SoftwareMultisamplingOff ? flags : flags | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(desktop.Width, desktop.Height, desktop.Title);
+        Renderer = Raylib.IsWindowReady() ? SoftwareRenderer.Name() : null;
+        // A GPU machine can still draw in software (Xvfb there): multisampled drawing is switched off.
+        if (!SoftwareMultisamplingOff && SoftwareRenderer.IsSoftware(Renderer)) SoftwareMultisamplingOff = SoftwareRenderer.DisableMultisampling();
         try
         {
             if (!Raylib.IsWindowReady()) { Console.Error.WriteLine("The window could not be opened."); return 2; }
             Raylib.SetWindowMinSize(320, 180);
             Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key.
-            Raylib.SetTargetFPS(Time.TargetFrameRate);
+            Raylib.SetTargetFPS(desktop.Uncapped ? 0 : Time.TargetFrameRate);
             Fonts = fonts;
             using var audio = RaylibAudioBackend.Open();
             GetSystem<AudioSystem>().Backend = audio;
@@ -50,6 +66,7 @@ public sealed class DesktopHost : EngineHost
             startUp?.Invoke();
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
+                var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
                 var view = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.Width, Screen.Height);
                 Screen.OutputScale = view.Scale;
                 input.Poll(Input, view);
@@ -57,6 +74,7 @@ public sealed class DesktopHost : EngineHost
                 var dt = desktop.Frames.HasValue ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), 0.1f);
                 RunFrame(dt);
                 FramesRun++;
+                var updated = System.Diagnostics.Stopwatch.GetTimestamp();
 
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -73,6 +91,13 @@ public sealed class DesktopHost : EngineHost
                     Raylib.UnloadImage(image);
                 }
                 Raylib.EndDrawing();
+                if (FrameEnded != null)
+                {
+                    var end = System.Diagnostics.Stopwatch.GetTimestamp();
+                    static double Ms(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+                    FrameEnded(new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
+                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.AtlasCount));
+                }
                 if (last) break;
             }
             return 0;

@@ -12,13 +12,16 @@ public sealed class DesktopOptions
     public string? Screenshot { get; init; }
     /// <summary>No window: the same loop on a fixed clock.</summary>
     public bool Headless { get; init; }
+    /// <summary>No frame cap and no vertical sync, so a frame takes only what its work takes (for measuring).</summary>
+    public bool Uncapped { get; init; }
 
-    /// <summary>Reads --frames N, --screenshot FILE and --headless; other arguments are left to the game.</summary>
+    /// <summary>Reads --frames N, --screenshot FILE, --headless and --uncapped; other arguments are left to the game.</summary>
     public static DesktopOptions Parse(string[] args, string title)
     {
         int? frames = null;
         string? shot = null;
         var headless = false;
+        var uncapped = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -34,8 +37,11 @@ public sealed class DesktopOptions
                 case "--headless":
                     headless = true;
                     break;
+                case "--uncapped":
+                    uncapped = true;
+                    break;
             }
         }
-        return new DesktopOptions { Title = title, Frames = frames, Screenshot = shot, Headless = headless };
+        return new DesktopOptions { Title = title, Frames = frames, Screenshot = shot, Headless = headless, Uncapped = uncapped };
     }
 }

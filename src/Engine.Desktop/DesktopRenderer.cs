@@ -12,13 +12,26 @@ public sealed class DesktopRenderer : IDisposable
     private const int RlQuads = 0x0007;
 
     private readonly Dictionary<long, Texture2D> textures = new();
+    private readonly HashSet<long> used = new();
+    private long batch;
     private readonly DesktopFonts fonts;
 
     public DesktopRenderer(DesktopFonts fonts) => this.fonts = fonts;
 
+    /// <summary>Batches sent in the last frame: each change of texture, primitive or clip starts one.</summary>
+    public int DrawCalls { get; private set; }
+    public int Vertices { get; private set; }
+    /// <summary>Distinct textures drawn in the last frame, the font atlases apart.</summary>
+    public int TexturesUsed => used.Count;
+    public int TexturesLoaded => textures.Count;
+
     public void Play(DrawList list, Viewport view)
     {
         Rlgl.DisableBackfaceCulling();
+        DrawCalls = 0;
+        Vertices = 0;
+        used.Clear();
+        batch = long.MinValue;
         foreach (ref readonly var c in list.Commands)
             if (c.Kind == DrawKind.Text) fonts.Prepare(c.Text!, c.Font, c.Size * view.Scale);
         fonts.Commit();
@@ -28,20 +41,25 @@ public sealed class DesktopRenderer : IDisposable
             switch (c.Kind)
             {
                 case DrawKind.Quad:
+                    Count(c.Texture!.Id * 4 + 1, 4);
                     DrawQuad(c, view);
                     break;
                 case DrawKind.Triangles:
-                    DrawTriangles(c, list.Vertices, view);
+                    Count(c.Texture!.Id * 4 + 2, c.VertexCount);
+                    DrawTriangles(c, list.VertexSpan, view);
                     break;
                 case DrawKind.Text:
+                    Count(-1, 4 * c.Text!.Length, texture: false);
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
                     break;
                 case DrawKind.PushClip:
+                    batch = long.MinValue;
                     if (clipping) Raylib.EndScissorMode();
                     Scissor(c.Clip, view);
                     clipping = true;
                     break;
                 case DrawKind.PopClip:
+                    batch = long.MinValue;
                     if (clipping) Raylib.EndScissorMode();
                     clipping = c.Clip.Width > 0 && c.Clip.Height > 0;
                     if (clipping) Scissor(c.Clip, view);
@@ -49,6 +67,14 @@ public sealed class DesktopRenderer : IDisposable
             }
         }
         if (clipping) Raylib.EndScissorMode();
+    }
+
+    private void Count(long key, int vertices, bool texture = true)
+    {
+        if (key != batch) DrawCalls++;
+        batch = key;
+        Vertices += vertices;
+        if (texture) used.Add(key / 4);
     }
 
     private static void Scissor(Rect clip, Viewport view)
@@ -74,18 +100,38 @@ public sealed class DesktopRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private void DrawTriangles(in DrawCommand c, IReadOnlyList<DrawVertex> vertices, Viewport view)
+    private void DrawTriangles(in DrawCommand c, ReadOnlySpan<DrawVertex> vertices, Viewport view)
     {
         var tex = Get(c.Texture!);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(RlTriangles);
+        // Raylib keeps the colour and texture coordinate until they are set again, and a shape's
+        // vertices mostly share both: set them only on a change, so most vertices cost one call.
+        var color = default(Engine.Color);
+        var uv = Vector2.Zero;
+        var stale = true;
         for (var i = c.VertexStart; i < c.VertexStart + c.VertexCount; i++)
         {
-            if ((i - c.VertexStart) % 300 == 0) Rlgl.CheckRenderBatchLimit(300);
-            var v = vertices[i];
-            var col = ToRaylib(v.Color);
-            Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-            Vertex(view.ToWindow(v.Position), v.Uv.X, v.Uv.Y);
+            if ((i - c.VertexStart) % 300 == 0)
+            {
+                Rlgl.CheckRenderBatchLimit(300);
+                stale = true;
+            }
+            ref readonly var v = ref vertices[i];
+            if (stale || v.Color != color)
+            {
+                color = v.Color;
+                var col = ToRaylib(color);
+                Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+            }
+            if (stale || v.Uv != uv)
+            {
+                uv = v.Uv;
+                Rlgl.TexCoord2f(uv.X, uv.Y);
+            }
+            stale = false;
+            var p = view.ToWindow(v.Position);
+            Rlgl.Vertex2f(p.X, p.Y);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

@@ -11,11 +11,13 @@ public static class Program
     /// <summary>
     /// Besides the window's own flags: --data DIR reads game data from a folder over the packed
     /// one, --settings FILE keeps the settings and the save in that file instead of the user's,
-    /// --start presses the title screen's start by itself, and --battle then starts the current
-    /// stage from the home screen.
+    /// --start presses the title screen's start by itself, --battle then starts the current
+    /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
+    /// its frame times.
     /// </summary>
     public static int Main(string[] args)
     {
+        if (args.Contains("--bench")) return Bench.BenchWindow.Run(args);
         DesktopOptions desktop;
         try { desktop = DesktopOptions.Parse(args, "Quest Valley"); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 64; }

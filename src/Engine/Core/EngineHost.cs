@@ -18,6 +18,7 @@ public abstract class EngineHost : IDisposable
     private readonly List<Component> starting = new();
     private readonly List<Component> constructed = new();
     private readonly List<HostSystem> systems = new();
+    private HostSystem[]? systemSnapshot;
     private Component[] buffer = Array.Empty<Component>();
     private int constructionDepth;
     private long componentOrder;
@@ -77,6 +78,7 @@ public abstract class EngineHost : IDisposable
         var made = new T { Host = this };
         systems.Add(made);
         systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        systemSnapshot = null;
         return made;
     }
 
@@ -115,9 +117,13 @@ public abstract class EngineHost : IDisposable
         foreach (var s in SystemSnapshot()) s.CallLayout();
 
         Draw.Clear();
-        foreach (var s in SystemSnapshot()) s.CallDraw(Draw);
+        if (DrawsFrames)
+            foreach (var s in SystemSnapshot()) s.CallDraw(Draw);
         EndFrame();
     }
+
+    /// <summary>Whether frames build their draw list; a host that shows nothing may skip it.</summary>
+    protected virtual bool DrawsFrames => true;
 
     /// <summary>Persists what changed this frame.</summary>
     protected virtual void EndFrame()
@@ -125,7 +131,8 @@ public abstract class EngineHost : IDisposable
         if (Settings is MemorySettings { IsDirty: true } m) m.Save();
     }
 
-    private HostSystem[] SystemSnapshot() => systems.ToArray();
+    // A phase walks the systems as they were when it began; a system added meanwhile joins the next phase.
+    private HostSystem[] SystemSnapshot() => systemSnapshot ??= systems.ToArray();
 
     internal long NextComponentOrder() => ++componentOrder;
 

@@ -9,6 +9,14 @@ public sealed class HeadlessHost : EngineHost
         FrameTime = frameTime;
     }
 
+    /// <summary>
+    /// Off, frames build no draw list: the simulation alone, for long unattended runs that
+    /// nobody looks at. On by default, since tests read the frame's drawing.
+    /// </summary>
+    public bool DrawFrames { get; set; } = true;
+
+    protected override bool DrawsFrames => DrawFrames;
+
     /// <summary>Unscaled seconds per frame.</summary>
     public float FrameTime { get; set; }
 

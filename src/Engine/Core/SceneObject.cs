@@ -31,7 +31,7 @@ public class SceneObject
     public bool IsAlive { get; private set; } = true;
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>The scene of this object's root.</summary>
     public Scene? Scene => Transform.Root.SceneObject.RootScene;

@@ -20,7 +20,7 @@ public class Transform
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public int ChildCount => children.Count;
-    public IReadOnlyList<Transform> Children => children;
+    public ListView<Transform> Children => new(children);
     public Transform Root => Parent?.Root ?? this;
 
     public Transform GetChild(int index) => children[index];

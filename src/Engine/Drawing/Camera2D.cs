@@ -19,6 +19,11 @@ public class Camera2D : Component
 
     public Vector2 Center => new Vector2(Transform.Position.X, Transform.Position.Y) + ShakeOffset;
 
+    private Func<Vector3, Vector2>? worldToScreen;
+
+    /// <summary><see cref="WorldToScreen"/> as one delegate for the camera's life, so drawing does not make one per renderer per frame.</summary>
+    public Func<Vector3, Vector2> WorldToScreenMap => worldToScreen ??= WorldToScreen;
+
     public Vector2 WorldToScreen(Vector3 world)
     {
         var ppu = PixelsPerUnit;
@@ -45,13 +50,36 @@ public class Camera2D : Component
         }
     }
 
+    protected override void Awake() => Cameras(Host).Add(this);
+
+    protected override void OnDestroy() => Cameras(Host).Remove(this);
+
     /// <summary>The camera that draws the world: the last enabled main camera.</summary>
     public static Camera2D? Main(EngineHost host)
     {
+        // Asked every frame: with one candidate, as in a game, no walk of the scene is needed.
+        // With none (a camera still being built is not listed yet) or several, the walk decides.
+        Camera2D? only = null;
+        var candidates = 0;
+        foreach (var cam in Cameras(host))
+        {
+            if (!cam.IsMain || !cam.Enabled || cam.IsDestroyed || !cam.SceneObject.ActiveInHierarchy) continue;
+            only = cam;
+            candidates++;
+        }
+        if (candidates == 1) return only;
         Camera2D? found = null;
         foreach (var root in host.Scenes.AllRoots())
             foreach (var cam in root.GetComponentsInChildren<Camera2D>())
                 if (cam.IsMain && cam.Enabled) found = cam;
         return found;
+    }
+
+    private static List<Camera2D> Cameras(EngineHost host)
+    {
+        if (host.Items.TryGetValue(typeof(Camera2D), out var list)) return (List<Camera2D>)list;
+        var made = new List<Camera2D>();
+        host.Items[typeof(Camera2D)] = made;
+        return made;
     }
 }

@@ -36,12 +36,15 @@ public struct DrawVertex
 public sealed class DrawList
 {
     private DrawCommand[] commands = new DrawCommand[256];
-    private readonly List<DrawVertex> vertices = new();
+    private DrawVertex[] vertices = new DrawVertex[4096];
+    private int vertexCount;
     private readonly Stack<Rect> clips = new();
 
     public int Count { get; private set; }
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, Count);
-    public IReadOnlyList<DrawVertex> Vertices => vertices;
+    public IReadOnlyList<DrawVertex> Vertices => new ArraySegment<DrawVertex>(vertices, 0, vertexCount);
+    /// <summary>The vertices as one span, for the platform's playback.</summary>
+    public ReadOnlySpan<DrawVertex> VertexSpan => vertices.AsSpan(0, vertexCount);
     public Color ClearColor { get; set; } = new(0.08f, 0.09f, 0.12f);
 
     /// <summary>The clip rectangle in force, or null when nothing clips.</summary>
@@ -50,7 +53,7 @@ public sealed class DrawList
     public void Clear()
     {
         Count = 0;
-        vertices.Clear();
+        vertexCount = 0;
         clips.Clear();
     }
 
@@ -90,29 +93,39 @@ public sealed class DrawList
     public void Triangles(Texture? texture, ReadOnlySpan<DrawVertex> triangleVertices)
     {
         if (triangleVertices.Length == 0) return;
-        if (triangleVertices.Length % 3 != 0) throw new ArgumentException("Triangles need three vertices each.");
+        triangleVertices.CopyTo(AddTriangles(texture, triangleVertices.Length));
+    }
+
+    /// <summary>Room for triangles, three vertices each, for the caller to fill in place (no copy).</summary>
+    public Span<DrawVertex> AddTriangles(Texture? texture, int vertexCount)
+    {
+        if (vertexCount % 3 != 0) throw new ArgumentException("Triangles need three vertices each.");
         ref var c = ref Next(DrawKind.Triangles);
         c.Texture = texture ?? Texture.White;
-        c.VertexStart = vertices.Count;
-        c.VertexCount = triangleVertices.Length;
-        foreach (var v in triangleVertices) vertices.Add(v);
+        c.VertexStart = this.vertexCount;
+        c.VertexCount = vertexCount;
+        return Reserve(vertexCount);
+    }
+
+    private Span<DrawVertex> Reserve(int count)
+    {
+        if (vertexCount + count > vertices.Length) Array.Resize(ref vertices, Math.Max(vertexCount + count, vertices.Length * 2));
+        var span = vertices.AsSpan(vertexCount, count);
+        vertexCount += count;
+        return span;
     }
 
     /// <summary>A filled convex polygon as a triangle fan.</summary>
     public void Polygon(ReadOnlySpan<Vector2> points, Color color)
     {
         if (points.Length < 3 || color.A <= 0) return;
-        Span<DrawVertex> tri = stackalloc DrawVertex[3];
-        ref var c = ref Next(DrawKind.Triangles);
-        c.Texture = Texture.White;
-        c.VertexStart = vertices.Count;
-        for (var i = 1; i < points.Length - 1; i++)
+        var v = AddTriangles(Texture.White, (points.Length - 2) * 3);
+        for (int i = 1, k = 0; i < points.Length - 1; i++)
         {
-            vertices.Add(new DrawVertex { Position = points[0], Color = color });
-            vertices.Add(new DrawVertex { Position = points[i], Color = color });
-            vertices.Add(new DrawVertex { Position = points[i + 1], Color = color });
+            v[k++] = new DrawVertex { Position = points[0], Color = color };
+            v[k++] = new DrawVertex { Position = points[i], Color = color };
+            v[k++] = new DrawVertex { Position = points[i + 1], Color = color };
         }
-        c.VertexCount = vertices.Count - c.VertexStart;
     }
 
     public void Circle(Vector2 center, float radius, Color color, int segments = 32)

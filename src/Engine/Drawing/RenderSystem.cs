@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class RenderSystem : HostSystem
 {
     private readonly List<(Renderer Renderer, int Index)> visible = new();
+    private readonly List<SceneObject> roots = new();
 
     public override int Order => -100;
 
@@ -13,7 +14,9 @@ public sealed class RenderSystem : HostSystem
         if (camera == null) return;
         list.ClearColor = camera.Background;
         visible.Clear();
-        foreach (var root in Host.Scenes.AllRoots()) Collect(root.Transform);
+        Host.Scenes.CopyRoots(roots);
+        foreach (var root in roots) Collect(root.Transform);
+        roots.Clear();
         visible.Sort(static (a, b) =>
         {
             var c = a.Renderer.SortingLayer.CompareTo(b.Renderer.SortingLayer);

@@ -59,22 +59,28 @@ public sealed class Input
         typed.Clear();
         ScrollDelta = 0;
         // Fingers that ended last frame are gone; the rest are stationary until they move.
-        foreach (var id in fingers.Where(kv => kv.Value.Phase is TouchPhase.Ended or TouchPhase.Canceled).Select(kv => kv.Key).ToList())
-            fingers.Remove(id);
+        // Most frames have no finger down and nothing queued: those allocate nothing.
+        if (fingers.Count > 0)
+            foreach (var id in fingers.Where(kv => kv.Value.Phase is TouchPhase.Ended or TouchPhase.Canceled).Select(kv => kv.Key).ToList())
+                fingers.Remove(id);
         foreach (var f in fingers.Values) { f.Phase = TouchPhase.Stationary; f.Delta = Vector2.Zero; }
 
-        var changedFingers = new HashSet<int>();
-        var changedKeys = new HashSet<Key>();
-        while (queue.Count > 0)
+        if (queue.Count > 0)
         {
-            var e = queue.Peek();
-            if (!Apply(e, changedFingers, changedKeys)) break;
-            queue.Dequeue();
+            var changedFingers = new HashSet<int>();
+            var changedKeys = new HashSet<Key>();
+            while (queue.Count > 0)
+            {
+                var e = queue.Peek();
+                if (!Apply(e, changedFingers, changedKeys)) break;
+                queue.Dequeue();
+            }
         }
 
         touches.Clear();
-        foreach (var (id, f) in fingers.OrderBy(kv => kv.Key))
-            touches.Add(new Touch(id, f.Position, f.Delta, f.Phase));
+        if (fingers.Count > 0)
+            foreach (var (id, f) in fingers.OrderBy(kv => kv.Key))
+                touches.Add(new Touch(id, f.Position, f.Delta, f.Phase));
         TypedText = typed.ToString();
     }
 

@@ -118,6 +118,15 @@ public sealed class Scenes
         return null;
     }
 
+    /// <summary>Every root object of every loaded scene, kept ones first, into a list the caller reuses (no allocation per frame).</summary>
+    public void CopyRoots(List<SceneObject> into)
+    {
+        into.Clear();
+        foreach (var root in persistent.Roots) into.Add(root);
+        foreach (var scene in loaded)
+            foreach (var root in scene.Roots) into.Add(root);
+    }
+
     /// <summary>Every root object of every loaded scene, kept ones first.</summary>
     public IEnumerable<SceneObject> AllRoots()
     {

@@ -48,17 +48,19 @@ public abstract class ShapeAttachment : Attachment
         Prepare();
         var m = LocalMatrix * toTarget;
         if (outlinePoints != null)
-            Fill(list, outlinePoints, m, OutlineColor * new Color(1, 1, 1, color.A), buffer);
-        Fill(list, points!, m, color, buffer);
+            Fill(list, outlinePoints, m, OutlineColor * new Color(1, 1, 1, color.A));
+        Fill(list, points!, m, color);
     }
 
-    private void Fill(DrawList list, Vector2[] pts, Matrix3x2 m, Color color, SkeletonDrawBuffer buffer)
+    private void Fill(DrawList list, Vector2[] pts, Matrix3x2 m, Color color)
     {
         if (color.A <= 0 || triangles!.Length == 0) return;
-        var verts = buffer.Get(triangles.Length);
+        // Each corner is moved once, then shared by the triangles that use it.
+        Span<Vector2> moved = pts.Length <= 256 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
+        for (var i = 0; i < pts.Length; i++) moved[i] = Vector2.Transform(pts[i], m);
+        var verts = list.AddTriangles(null, triangles.Length);
         for (var i = 0; i < triangles.Length; i++)
-            verts[i] = new DrawVertex { Position = Vector2.Transform(pts[triangles[i]], m), Color = color };
-        list.Triangles(null, verts);
+            verts[i] = new DrawVertex { Position = moved[triangles[i]], Color = color };
     }
 
     internal static float SignedArea(ReadOnlySpan<Vector2> p)

@@ -17,9 +17,9 @@ public sealed class SkeletonAnimation
     public string Name { get; }
     /// <summary>Seconds of one play.</summary>
     public float Duration { get; }
-    public IReadOnlyList<Timeline> Timelines => timelines;
+    public ListView<Timeline> Timelines => new(timelines);
     /// <summary>Events in time order.</summary>
-    public IReadOnlyList<SkeletonEvent> Events => events;
+    public ListView<SkeletonEvent> Events => new(events);
 
     /// <summary>The animation with nothing in it, which empty track entries play.</summary>
     public static SkeletonAnimation Empty { get; } = new("<empty>", 0f);

@@ -32,7 +32,7 @@ public sealed class SkeletonRenderer : TintedRenderer, ISkeletonComponent
     public override void Draw(DrawList list, Camera2D camera)
     {
         if (!Player.IsValid) return;
-        var m = SkeletonDrawer.Affine(camera.WorldToScreen, Transform.LocalToWorld, 1f / Skeleton.Data.PixelsPerUnit);
+        var m = SkeletonDrawer.Affine(camera.WorldToScreenMap, Transform.LocalToWorld, 1f / Skeleton.Data.PixelsPerUnit);
         Player.Draw(list, m, Tint);
     }
 }

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+using QV.Desktop.Bench;
+
+namespace QV.Bench;
+
+/// <summary>
+/// Whole battles headless on the game's tables, as fast as the machine runs them: simulated
+/// seconds per wall second, and what a fighting frame allocates on this thread.
+/// </summary>
+public static class BattleBench
+{
+    public sealed record Result(string Battle, int Frames, double WallSeconds, long FightFrames, long FightBytes, double MedianFrameBytes,
+        double P99FrameBytes, int Errors, string Results, string SkillKinds)
+    {
+        public double SimulatedSeconds => Frames / 60.0;
+        public double Speed => SimulatedSeconds / WallSeconds;
+        public double BytesPerFightFrame => FightFrames == 0 ? 0 : (double)FightBytes / FightFrames;
+    }
+
+    public static int Run(string[] names, int runs, float? smokeSeconds, bool allocationTypes = false, bool[]? modes = null)
+    {
+        if (names.Length == 0) names = BenchBattle.Names;
+        Console.WriteLine($"battle benchmark: {runs} measured run(s) after a warm-up{(smokeSeconds is { } s ? $", smoke mode: {s} simulated s" : "")}");
+        var failed = false;
+        foreach (var name in names)
+        {
+            // The simulation alone (no draw list, as nothing looks at it), then as tests run it, drawing every frame.
+            foreach (var draw in modes ?? [false, true])
+            {
+                if (smokeSeconds == null) WarmUp(name, draw);
+                else RunOnce(name, smokeSeconds, draw);
+                using var types = allocationTypes ? new AllocationTypes() : null;
+                types?.Start();
+                var measured = Enumerable.Range(0, runs).Select(_ => RunOnce(name, smokeSeconds, draw)).ToList();
+                types?.Stop();
+                Print(measured, draw);
+                types?.Print();
+                failed |= measured.Any(r => r.Errors > 0);
+            }
+        }
+        return failed ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Runs the battle until the tiered JIT has settled: the runtime first compiles quickly, then
+    /// recompiles hot code a few seconds in, so a fresh process runs battles several times slower
+    /// at first. Settled means three runs in a row within 10% of each other, after five seconds.
+    /// </summary>
+    private static void WarmUp(string name, bool draw)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = new List<double>();
+        while (clock.Elapsed.TotalSeconds < 30)
+        {
+            last.Add(RunOnce(name, null, draw).Speed);
+            if (last.Count > 3) last.RemoveAt(0);
+            if (clock.Elapsed.TotalSeconds >= 5 && last.Count == 3 && last.Max() <= last.Min() * 1.1) return;
+        }
+        Console.WriteLine($"  ({name}: the speed had not settled after 30 s of warm-up)");
+    }
+
+    private static void Print(List<Result> measured, bool draw)
+    {
+        var first = measured[0];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{first.Battle}, {(draw ? "drawing every frame" : "simulation only")}: {Stats.Median(measured.Select(r => r.Speed)):F0}× real time " +
+            $"(median; min {measured.Min(r => r.Speed):F0}, max {measured.Max(r => r.Speed):F0}), {first.SimulatedSeconds:F1} simulated s in {Stats.Median(measured.Select(r => r.WallSeconds)) * 1000:F0} ms; " +
+            $"a fighting frame allocates {Stats.Median(measured.Select(r => r.BytesPerFightFrame)):F0} B on average (median frame {Stats.Median(measured.Select(r => r.MedianFrameBytes)):F0} B, " +
+            $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} fighting frames; outcome {first.Results}; {first.SkillKinds}; {first.Errors} logged error(s)"));
+    }
+
+    public static Result RunOnce(string name, float? smokeSeconds, bool draw)
+    {
+        using var host = new HeadlessHost(new HostOptions
+        {
+            Seed = BenchBattleScene.Seed,
+            Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+        }) { DrawFrames = draw };
+        var log = EngineLog.Of(host);
+        log.Echo = false;
+        BenchBattleDirector? director = null;
+        BenchBattleScene.Register(host, name, d => director = d);
+        host.Scenes.Load(BenchBattleScene.SceneName);
+        host.RunFrame();
+        var d = director ?? throw new InvalidOperationException("The benchmark scene made no director.");
+
+        var limit = smokeSeconds is { } s ? (int)(s * 60) : (int)(d.Battle.Rounds.Count * (BenchBattle.RoundLimitSeconds + 30f) * 60);
+        var perFrame = new List<double>(1 << 16);
+        long fightBytes = 0, fightFrames = 0;
+        var frames = 0;
+        var clock = Stopwatch.StartNew();
+        while (!d.Done && frames < limit)
+        {
+            var fighting = d.Fighting;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrame();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            frames++;
+            // A frame that starts and ends in the fight is a running battle's frame.
+            if (fighting && d.Fighting)
+            {
+                fightBytes += bytes;
+                fightFrames++;
+                perFrame.Add(bytes);
+            }
+        }
+        clock.Stop();
+        var results = d.Results.Count == 0 ? "unfinished" : string.Join(" ", d.Results.Select(r => $"{r.Beaten}/{r.Waves}w"));
+        foreach (var e in log.Errors.Take(3)) Console.Error.WriteLine("  error: " + e);
+        var all = BenchBattleDirector.AllSkillKinds();
+        var missing = all.Except(d.SkillKinds).Order().ToList();
+        var kinds = $"{all.Count - missing.Count} of the {all.Count} skill kinds on the field" + (missing.Count is > 0 and <= 6 ? $" (missing: {string.Join(", ", missing)})" : "");
+        return new Result(d.Battle.Name, frames, clock.Elapsed.TotalSeconds, fightFrames, fightBytes,
+            Stats.Median(perFrame), Stats.Percentile(perFrame, 99), log.Errors.Count, results, kinds);
+    }
+}

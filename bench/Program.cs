@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace QV.Bench;
+
+/// <summary>
+/// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`,
+/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process). Run in Release; the figures go to docs/performance.md.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables");
+            return 64;
+        }
+        var rest = args.Skip(1).ToList();
+        var runs = TakeInt(rest, "--runs");
+        var smoke = rest.Remove("--smoke");
+        var types = rest.Remove("--alloc-types");
+        bool[]? modes = rest.Remove("--sim-only") ? [false] : rest.Remove("--draw-only") ? [true] : null;
+        return args[0] switch
+        {
+            "battle" => BattleBench.Run([.. rest], runs ?? (smoke ? 1 : 5), smoke ? 3f : null, types, modes),
+            "startup" => StartupBench.Run(runs ?? 10),
+            StartupBench.ChildCommand => StartupBench.Child(rest[0]),
+            "tables" => rest.Remove("--once") ? TableBench.Once() : TableBench.Run([.. rest]),
+            _ => Usage(args[0]),
+        };
+    }
+
+    private static int Usage(string command)
+    {
+        Console.Error.WriteLine($"Unknown benchmark '{command}'.");
+        return 64;
+    }
+
+    private static int? TakeInt(List<string> args, string flag)
+    {
+        var i = args.IndexOf(flag);
+        if (i < 0 || i + 1 >= args.Count) return null;
+        var value = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+        args.RemoveRange(i, 2);
+        return value;
+    }
+}
