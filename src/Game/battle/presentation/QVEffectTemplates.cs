@@ -84,8 +84,37 @@ public static class QVEffectTemplates
             p.Sprite = picture;
             p.Shape = ParticleShape.Sprite;
         }
+        var flash = Float(look, "flash", 0f);
+        if (flash > 0) Flash(host, root, flash, p.StartColor, p.EndColor, loop);
         root.AddComponent<QVEffectFacing>();
         return root;
+    }
+
+    public const string FlashSprite = "Sprite/Fx/glow";
+
+    // One soft glow at the start that swells and fades: the moment of the hit or the cast reads at a glance.
+    private static void Flash(EngineHost host, SceneObject root, float size, Color start, Color end, bool loop)
+    {
+        var child = new SceneObject("Flash");
+        child.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var p = child.AddComponent<ParticleEffect>();
+        p.Loop = loop;
+        p.Duration = loop ? 1f : 0.1f;
+        p.Rate = 0f;
+        p.Bursts.Add(new ParticleBurst(0f, 1));
+        p.Lifetime = new FloatRange(0.22f, 0.28f);
+        p.Speed = new FloatRange(0f);
+        p.StartSize = new FloatRange(size * 0.6f, size * 0.6f);
+        p.EndSize = 1.7f;
+        p.StartColor = Color.Lerp(start, end.WithAlpha(1f), 0.25f).WithAlpha(0.7f);
+        p.EndColor = end.WithAlpha(0f);
+        p.MaxParticles = 2;
+        p.SortingOrder = SortingOrder - 1;
+        if (host.Resources.Load<Sprite>(FlashSprite) is { } glow)
+        {
+            p.Sprite = glow;
+            p.Shape = ParticleShape.Sprite;
+        }
     }
 
     private static Looks LooksOf(EngineHost host)
