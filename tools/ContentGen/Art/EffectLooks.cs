@@ -47,7 +47,9 @@ public static class EffectLooks
     {
         var n = name.ToLowerInvariant();
         bool Has(params string[] words) => words.Any(n.Contains);
-        var (a, b) = Colours(n);
+        var (light, b) = Colours(n);
+        // The start leans to the effect's own colour so pale particles still read against a bright sky.
+        var a = Rgba.Lerp(light, b, 0.3f);
         var end = b.WithAlpha(0);
         var sprite = Has("slash", "claw", "bite", "cleave") ? "slash" : Has("pierce", "shard", "arrow") ? "shard" : Has("fire", "inferno", "burn", "meteor", "eruption") ? "flame"
             : Has("ice", "frost", "avalanche") ? "snow" : Has("holy", "revive", "levelup", "crusade", "sanctuary") ? "star" : Has("lightning", "storm", "spark") ? "bolt"
@@ -56,24 +58,24 @@ public static class EffectLooks
         return Family(name) switch
         {
             // Bubbles rising off a poisoned unit while it lasts.
-            "poison" => new Look("bubble", 1f, true, 10, 3, 0.6f, 1f, 0.4f, 0.9f, 90, 30, 0.35f, 0.14f, 0.26f, 0.6f, a, end, 0.2f, 0),
-            "fire" => new Look("flame", 1f, !Has("inferno", "eruption"), 18, Has("inferno", "eruption") ? 14 : 0, 0.35f, 0.6f, 0.8f, 1.6f, 90, 25, 0.4f, 0.2f, 0.36f, 0.3f, a, end, 0.6f, 30, Has("inferno", "eruption") ? 1.3f : 0),
+            "poison" => new Look("bubble", 1f, true, 12, 3, 0.6f, 1f, 0.4f, 0.9f, 90, 30, 0.35f, 0.2f, 0.34f, 0.6f, a, end, 0.2f, 0),
+            "fire" => new Look("flame", 1f, !Has("inferno", "eruption"), 20, Has("inferno", "eruption") ? 14 : 2, 0.35f, 0.6f, 0.8f, 1.6f, 90, 25, 0.4f, 0.28f, 0.45f, 0.3f, a, end, 0.6f, 30, Has("inferno", "eruption") ? 1.3f : 0),
             "ice" => new Look("snow", 1f, false, 16, 16, 0.5f, 0.9f, 0.8f, 2.2f, 90, 360, 0.5f, 0.16f, 0.3f, 0.5f, a, end, -1.2f, 120, 1.2f),
-            "dot" => new Look(sprite, 1f, true, 12, 2, 0.5f, 0.9f, 0.5f, 1f, 90, 40, 0.35f, 0.14f, 0.24f, 0.5f, a, end, 0, 0),
+            "dot" => new Look(sprite, 1f, true, 12, 2, 0.5f, 0.9f, 0.5f, 1f, 90, 40, 0.35f, 0.2f, 0.32f, 0.5f, a, end, 0, 0),
             "area" => new Look(sprite, 0.8f, false, 20, 18, 0.4f, 0.75f, 1f, 2.6f, Has("meteor", "rain") ? 270 : 90, Has("meteor", "rain") ? 40 : 360, 0.7f, 0.3f, 0.55f, 0.4f, a, end,
                 Has("meteor", "rain") ? -2 : 0, 90, 1.6f),
             "hit" => new Look(sprite, 0.35f, false, 0, Has("heavy", "explosion", "blunt") ? 16 : 12, 0.2f, 0.4f, 1.5f, 3.5f, 90, 360, 0.1f, 0.22f, 0.42f, 0.3f, a, end, 0, 180,
                 Has("heavy", "explosion", "blunt") ? 1.1f : 0.8f),
             "cast" => new Look(sprite, 0.8f, false, 30, 6, 0.4f, 0.7f, 0.4f, 1.2f, 90, 120, 0.4f, 0.14f, 0.28f, 0.2f, a, end, 1, 120, 0.6f),
             // Stars turning over the head of a stunned unit.
-            "stun" => new Look(Has("silence") ? "smoke" : "star", 1f, true, 8, 3, 0.6f, 0.9f, 0.2f, 0.5f, 90, 360, 0.35f, 0.18f, 0.26f, 0.7f, a, end, 0, 200),
-            "debuff" => new Look(sprite, 1f, true, 10, 3, 0.6f, 1f, 0.3f, 0.7f, 270, 50, 0.35f, 0.14f, 0.24f, 0.6f, a, end, -0.4f, 60),
+            "stun" => new Look(Has("silence") ? "smoke" : "star", 1f, true, 7, 4, 0.6f, 0.9f, 0.15f, 0.35f, 90, 360, 0.3f, 0.26f, 0.34f, 0.7f, a, end, 0, 200),
+            "debuff" => new Look(sprite, 1f, true, 10, 3, 0.6f, 1f, 0.3f, 0.7f, 270, 50, 0.35f, 0.2f, 0.32f, 0.6f, a, end, -0.4f, 60),
             // A ring around the body that swells and fades, again and again.
-            "shield" => new Look("ring", 0.6f, true, 2, 1, 0.7f, 0.7f, 0f, 0f, 90, 0, 0f, 1.3f, 1.3f, 1.15f, a.WithAlpha(0.8f), end, 0, 0),
+            "shield" => new Look("ring", 0.6f, true, 2, 1, 0.7f, 0.7f, 0f, 0f, 90, 0, 0f, 1.3f, 1.3f, 1.15f, light.WithAlpha(0.8f), end, 0, 0),
             "smoke" => new Look("smoke", 0.5f, !Has("summon", "dust", "gust"), Has("summon", "dust", "gust") ? 0 : 6, Has("summon", "dust", "gust") ? 14 : 2, 0.5f, 0.9f, 0.5f, 1.4f, 90, 360, 0.3f, 0.4f, 0.7f, 1.4f, a, end, 0.4f, 40),
-            "rise" => new Look(sprite, 1.2f, false, 24, 10, 0.6f, 1f, 1f, 2.2f, 90, 20, 0.45f, 0.18f, 0.32f, 0.4f, a, end, 0.6f, 90, 1.4f),
-            "heal" => new Look(sprite, 0.8f, false, 18, 6, 0.6f, 0.9f, 0.7f, 1.5f, 90, 30, 0.45f, 0.16f, 0.28f, 0.4f, a, end, 0.4f, 0, 1f),
-            "buff" => new Look(sprite, 1f, true, 12, 4, 0.5f, 0.9f, 0.5f, 1.1f, 90, 40, 0.45f, 0.14f, 0.26f, 0.5f, a, end, 0.4f, 40),
+            "rise" => new Look(sprite, 1.2f, false, 24, 10, 0.6f, 1f, 1f, 2.2f, 90, 20, 0.45f, 0.22f, 0.36f, 0.4f, a, end, 0.6f, 90, 1.4f),
+            "heal" => new Look(sprite, 0.8f, false, 18, 6, 0.6f, 0.9f, 0.7f, 1.5f, 90, 30, 0.45f, 0.22f, 0.36f, 0.4f, a, end, 0.4f, 0, 1f),
+            "buff" => new Look(sprite, 1f, true, 14, 4, 0.5f, 0.9f, 0.6f, 1.3f, 90, 30, 0.45f, 0.2f, 0.34f, 0.5f, a, end, 0.4f, 40),
             _ => new Look(sprite, 0.5f, false, 0, 10, 0.25f, 0.5f, 1f, 2.5f, 90, 360, 0.15f, 0.18f, 0.32f, 0.3f, a, end, 0, 90, 0.7f),
         };
     }
@@ -92,7 +94,7 @@ public static class EffectLooks
         if (Has("shield", "guard", "immune", "reflect", "defence")) return (Rgba.Hex("#E0F4FF"), Rgba.Hex("#3FA9F5"));
         if (Has("berserk", "attack", "warcry", "taunt")) return (Rgba.Hex("#FFD8B0"), Rgba.Hex("#F0605D"));
         if (Has("sand", "dust", "quake", "rock")) return (Rgba.Hex("#F2DCB0"), Rgba.Hex("#B08A5A"));
-        if (Has("smoke", "gust", "speed", "slow")) return (Rgba.Hex("#FFFFFF"), Rgba.Hex("#AEB6C8"));
+        if (Has("smoke", "summon", "gust", "speed", "slow")) return (Rgba.Hex("#FFFFFF"), Rgba.Hex("#AEB6C8"));
         return (Rgba.Hex("#FFF3A0"), Rgba.Hex("#FF8A3D"));
     }
 
