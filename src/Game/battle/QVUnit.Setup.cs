@@ -123,7 +123,7 @@ public partial class QVUnit
         var data = QVData.Static;
         attackSkillData = row.AttackEffect >= 0 ? data.GetUnitSkillData(row.AttackEffect, 1) : null;
         currentSkillData = null;
-        skillsManager = QVUnitSkillsManager.Create(data, record.SkillCount, record.Skills);
+        skillsManager = data.GetUnitSkillsManager(record.SkillCount, record.Skills);
         skillsManager.Reset(true);
         if (row.Skin != "-1" && !string.IsNullOrEmpty(row.Skin)) skeletonHandle?.SetSkin(row.Skin);
 

@@ -35,7 +35,7 @@ public sealed class TzFxControl : Component
     public static TzEffectAutoDestruct? PlayOnce(QVSkillEffect? effect, Transform? parent, float duration, bool flip)
     {
         if (effect == null) return null;
-        var obj = TzObjectPool.Instance?.Take(effect.EffectName);
+        var obj = Take(effect.EffectName);
         if (obj == null) return null;
         var t = obj.Transform;
         var rotation = t.LocalRotation;
@@ -61,7 +61,7 @@ public sealed class TzFxControl : Component
     public static TzEffectAutoDestruct? PlayOnce(string? name, Vector3 position, bool flip)
     {
         if (name == null) return null;
-        var obj = TzObjectPool.Instance?.Take(name);
+        var obj = Take(name);
         if (obj == null) return null;
         obj.Transform.Position = position;
         var run = obj.AddComponent<TzEffectAutoDestruct>();
@@ -69,6 +69,15 @@ public sealed class TzFxControl : Component
         run.duration = obj.GetComponent<ParticleEffect>()?.Duration ?? 0f;
         obj.SetActive(true);
         return Admit(run);
+    }
+
+    /// <summary>An effect object from the pool, its template made from the effect looks on first use.</summary>
+    internal static SceneObject? Take(string name)
+    {
+        var pool = TzObjectPool.Instance;
+        if (pool == null) return null;
+        QVEffectTemplates.Ensure(pool.Host, pool, name);
+        return pool.Take(name);
     }
 
     /// <summary>Ends every running one-shot effect now.</summary>

@@ -23,7 +23,7 @@ public sealed class TzFxPiece : Component
     public void Load()
     {
         Release();
-        effect = TzObjectPool.Instance?.Take(effectName);
+        effect = TzFxControl.Take(effectName);
         particles = effect?.GetComponent<ParticleEffect>();
     }
 

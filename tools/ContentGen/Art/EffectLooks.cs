@@ -12,34 +12,72 @@ namespace QV.ContentGen.Art;
 /// </summary>
 public static class EffectLooks
 {
+    /// <summary>One emitter's settings; a positive <see cref="Flash"/> adds a bright glow of that size at the start.</summary>
     public sealed record Look(string Sprite, float Duration, bool Loop, float Rate, int Burst, float LifeMin, float LifeMax,
         float SpeedMin, float SpeedMax, float Direction, float Spread, float Radius, float SizeMin, float SizeMax, float EndSize,
-        Rgba Start, Rgba End, float GravityY, float Spin);
+        Rgba Start, Rgba End, float GravityY, float Spin, float Flash = 0f);
 
+    /// <summary>The family a name belongs to: the first that matches decides.</summary>
+    public static string Family(string name)
+    {
+        var n = name.ToLowerInvariant();
+        bool Has(params string[] words) => words.Any(n.Contains);
+        if (Has("poison_dot", "poisoncloud", "acid")) return "poison";
+        if (Has("burn", "inferno", "eruption")) return "fire";
+        if (Has("frost", "avalanche", "freeze")) return "ice";
+        if (Has("dot", "regen")) return "dot";
+        if (Has("meteor", "explosion", "quake", "storm", "rainofarrows", "crusade", "deathcloud", "sanctuary", "warcry", "wail")) return "area";
+        if (Has("hit", "impact")) return "hit";
+        if (Has("cast")) return "cast";
+        if (Has("stun", "polymorph", "silence")) return "stun";
+        if (Has("debuff", "curse", "slow", "mark", "taunt")) return "debuff";
+        if (Has("shield", "guard", "immune", "reflect")) return "shield";
+        if (Has("summon", "smoke", "dust", "gust", "mist")) return "smoke";
+        if (Has("revive", "levelup")) return "rise";
+        if (Has("heal", "cleanse", "dispel", "mental", "manaspring", "meditation", "soullink", "drain")) return "heal";
+        if (Has("buff", "berserk", "roots")) return "buff";
+        return "spark";
+    }
+
+    /// <summary>
+    /// What a name looks like. Sizes and speeds are in world units of a field where a unit stands
+    /// about 1.7 tall, so an effect stays on its unit and an area one spans a rank, not the screen.
+    /// </summary>
     public static Look For(string name)
     {
         var n = name.ToLowerInvariant();
         bool Has(params string[] words) => words.Any(n.Contains);
-        var (a, b) = Colours(n);
+        var (light, b) = Colours(n);
+        // The start leans to the effect's own colour so pale particles still read against a bright sky.
+        var a = Rgba.Lerp(light, b, 0.3f);
+        var end = b.WithAlpha(0);
         var sprite = Has("slash", "claw", "bite", "cleave") ? "slash" : Has("pierce", "shard", "arrow") ? "shard" : Has("fire", "inferno", "burn", "meteor", "eruption") ? "flame"
             : Has("ice", "frost", "avalanche") ? "snow" : Has("holy", "revive", "levelup", "crusade", "sanctuary") ? "star" : Has("lightning", "storm", "spark") ? "bolt"
-            : Has("poison", "slime", "drain") ? "bubble" : Has("heal", "regen", "mental", "manaspring") ? "plus" : Has("shield", "guard", "immune", "reflect", "taunt", "mark", "summon") ? "ring"
-            : Has("smoke", "cloud", "mist", "dust", "sand", "gust", "wail", "death", "dark", "curse", "silence") ? "smoke" : Has("roots") ? "leaf" : Has("stun", "polymorph") ? "star" : "spark";
-        if (Has("dot", "regen"))
-            return new Look(sprite, 1f, true, 14, 0, 0.5f, 0.9f, 0.6f, 1.2f, 90, 40, 0.35f, 0.14f, 0.26f, 0.5f, a, b.WithAlpha(0), 0, 0);
-        if (Has("meteor", "explosion", "quake", "eruption", "inferno", "avalanche", "frostnova", "rainofarrows", "crusade", "storm", "sandstorm", "deathcloud", "poisoncloud", "sanctuary", "warcry", "wail"))
-            return new Look(sprite, 1.2f, false, 30, 24, 0.5f, 1f, 2f, 5f, 90, 360, 1.2f, 0.35f, 0.7f, 0.4f, a, b.WithAlpha(0), Has("meteor", "rain", "avalanche") ? -3 : 0, 90);
-        if (Has("hit", "impact"))
-            return new Look(sprite, 0.5f, false, 0, Has("heavy", "explosion") ? 20 : 14, 0.2f, 0.45f, 2f, 4.5f, 90, 360, 0.1f, 0.22f, 0.42f, 0.3f, a, b.WithAlpha(0), 0, 180);
-        if (Has("cast"))
-            return new Look(sprite, 0.8f, false, 36, 6, 0.4f, 0.7f, 0.5f, 1.4f, 90, 120, 0.45f, 0.16f, 0.3f, 0.2f, a, b.WithAlpha(0), 1, 120);
-        if (Has("debuff", "curse", "silence", "slow", "mark", "polymorph", "stun", "taunt"))
-            return new Look(sprite, 1f, true, 12, 0, 0.6f, 1f, 0.3f, 0.8f, 270, 60, 0.4f, 0.14f, 0.24f, 0.6f, a, b.WithAlpha(0), -0.5f, 60);
-        if (Has("heal", "revive", "levelup", "cleanse", "dispel", "mental", "manaspring", "meditation", "soullink"))
-            return new Look(sprite, 1f, false, 24, 8, 0.6f, 1f, 0.8f, 1.8f, 90, 30, 0.5f, 0.16f, 0.3f, 0.4f, a, b.WithAlpha(0), 0.5f, 0);
-        if (Has("shield", "guard", "immune", "reflect", "buff", "berserk", "summon", "roots", "smoke", "drain", "gust", "dust"))
-            return new Look(sprite, 1f, true, 16, 4, 0.5f, 0.9f, 0.4f, 1f, 90, 70, 0.5f, 0.18f, 0.34f, 0.5f, a, b.WithAlpha(0), 0.3f, 40);
-        return new Look(sprite, 0.6f, false, 10, 10, 0.3f, 0.6f, 1f, 3f, 90, 360, 0.2f, 0.2f, 0.36f, 0.3f, a, b.WithAlpha(0), 0, 90);
+            : Has("poison", "slime", "drain") ? "bubble" : Has("heal", "regen", "mental", "manaspring") ? "plus" : Has("shield", "guard", "immune", "reflect", "taunt", "mark") ? "ring"
+            : Has("smoke", "cloud", "mist", "dust", "sand", "gust", "wail", "death", "dark", "curse", "silence", "summon") ? "smoke" : Has("roots") ? "leaf" : Has("stun", "polymorph") ? "star" : "spark";
+        return Family(name) switch
+        {
+            // Bubbles rising off a poisoned unit while it lasts.
+            "poison" => new Look("bubble", 1f, true, 12, 3, 0.6f, 1f, 0.4f, 0.9f, 90, 30, 0.35f, 0.2f, 0.34f, 0.6f, a, end, 0.2f, 0),
+            "fire" => new Look("flame", 1f, !Has("inferno", "eruption"), 20, Has("inferno", "eruption") ? 14 : 2, 0.35f, 0.6f, 0.8f, 1.6f, 90, 25, 0.4f, 0.28f, 0.45f, 0.3f, a, end, 0.6f, 30, Has("inferno", "eruption") ? 1.3f : 0),
+            "ice" => new Look("snow", 1f, false, 16, 16, 0.5f, 0.9f, 0.8f, 2.2f, 90, 360, 0.5f, 0.16f, 0.3f, 0.5f, a, end, -1.2f, 120, 1.2f),
+            "dot" => new Look(sprite, 1f, true, 12, 2, 0.5f, 0.9f, 0.5f, 1f, 90, 40, 0.35f, 0.2f, 0.32f, 0.5f, a, end, 0, 0),
+            "area" => new Look(sprite, 0.8f, false, 20, 18, 0.4f, 0.75f, 1f, 2.6f, Has("meteor", "rain") ? 270 : 90, Has("meteor", "rain") ? 40 : 360, 0.7f, 0.3f, 0.55f, 0.4f, a, end,
+                Has("meteor", "rain") ? -2 : 0, 90, 1.6f),
+            "hit" => new Look(sprite, 0.35f, false, 0, Has("heavy", "explosion", "blunt") ? 16 : 12, 0.2f, 0.4f, 1.5f, 3.5f, 90, 360, 0.1f, 0.22f, 0.42f, 0.3f, a, end, 0, 180,
+                Has("heavy", "explosion", "blunt") ? 1.1f : 0.8f),
+            "cast" => new Look(sprite, 0.8f, false, 30, 6, 0.4f, 0.7f, 0.4f, 1.2f, 90, 120, 0.4f, 0.14f, 0.28f, 0.2f, a, end, 1, 120, 0.6f),
+            // Stars turning over the head of a stunned unit.
+            "stun" => new Look(Has("silence") ? "smoke" : "star", 1f, true, 7, 4, 0.6f, 0.9f, 0.15f, 0.35f, 90, 360, 0.3f, 0.26f, 0.34f, 0.7f, a, end, 0, 200),
+            "debuff" => new Look(sprite, 1f, true, 10, 3, 0.6f, 1f, 0.3f, 0.7f, 270, 50, 0.35f, 0.2f, 0.32f, 0.6f, a, end, -0.4f, 60),
+            // A ring around the body that swells and fades, again and again.
+            "shield" => new Look("ring", 0.6f, true, 2, 1, 0.7f, 0.7f, 0f, 0f, 90, 0, 0f, 1.3f, 1.3f, 1.15f, light.WithAlpha(0.8f), end, 0, 0),
+            "smoke" => new Look("smoke", 0.5f, !Has("summon", "dust", "gust"), Has("summon", "dust", "gust") ? 0 : 6, Has("summon", "dust", "gust") ? 14 : 2, 0.5f, 0.9f, 0.5f, 1.4f, 90, 360, 0.3f, 0.4f, 0.7f, 1.4f, a, end, 0.4f, 40),
+            "rise" => new Look(sprite, 1.2f, false, 24, 10, 0.6f, 1f, 1f, 2.2f, 90, 20, 0.45f, 0.22f, 0.36f, 0.4f, a, end, 0.6f, 90, 1.4f),
+            "heal" => new Look(sprite, 0.8f, false, 18, 6, 0.6f, 0.9f, 0.7f, 1.5f, 90, 30, 0.45f, 0.22f, 0.36f, 0.4f, a, end, 0.4f, 0, 1f),
+            "buff" => new Look(sprite, 1f, true, 14, 4, 0.5f, 0.9f, 0.6f, 1.3f, 90, 30, 0.45f, 0.2f, 0.34f, 0.5f, a, end, 0.4f, 40),
+            _ => new Look(sprite, 0.5f, false, 0, 10, 0.25f, 0.5f, 1f, 2.5f, 90, 360, 0.15f, 0.18f, 0.32f, 0.3f, a, end, 0, 90, 0.7f),
+        };
     }
 
     private static (Rgba A, Rgba B) Colours(string n)
@@ -56,7 +94,7 @@ public static class EffectLooks
         if (Has("shield", "guard", "immune", "reflect", "defence")) return (Rgba.Hex("#E0F4FF"), Rgba.Hex("#3FA9F5"));
         if (Has("berserk", "attack", "warcry", "taunt")) return (Rgba.Hex("#FFD8B0"), Rgba.Hex("#F0605D"));
         if (Has("sand", "dust", "quake", "rock")) return (Rgba.Hex("#F2DCB0"), Rgba.Hex("#B08A5A"));
-        if (Has("smoke", "gust", "speed", "slow")) return (Rgba.Hex("#FFFFFF"), Rgba.Hex("#AEB6C8"));
+        if (Has("smoke", "summon", "gust", "speed", "slow")) return (Rgba.Hex("#FFFFFF"), Rgba.Hex("#AEB6C8"));
         return (Rgba.Hex("#FFF3A0"), Rgba.Hex("#FF8A3D"));
     }
 
@@ -89,7 +127,7 @@ public static class EffectLooks
     }
 
     private static string Json(Look l) => string.Create(CultureInfo.InvariantCulture,
-        $"{{ \"sprite\": {Str("Sprite/Fx/" + l.Sprite)}, \"duration\": {N(l.Duration)}, \"loop\": {(l.Loop ? "true" : "false")}, \"rate\": {N(l.Rate)}, \"burst\": {l.Burst}, \"lifetime\": [{N(l.LifeMin)}, {N(l.LifeMax)}], \"speed\": [{N(l.SpeedMin)}, {N(l.SpeedMax)}], \"direction\": {N(l.Direction)}, \"spread\": {N(l.Spread)}, \"shapeRadius\": {N(l.Radius)}, \"startSize\": [{N(l.SizeMin)}, {N(l.SizeMax)}], \"endSize\": {N(l.EndSize)}, \"startColor\": {Str(l.Start.ToHex())}, \"endColor\": {Str(l.End.ToHex())}, \"gravity\": [0, {N(l.GravityY)}], \"spin\": [{N(-l.Spin)}, {N(l.Spin)}] }}");
+        $"{{ \"sprite\": {Str("Sprite/Fx/" + l.Sprite)}, \"duration\": {N(l.Duration)}, \"loop\": {(l.Loop ? "true" : "false")}, \"rate\": {N(l.Rate)}, \"burst\": {l.Burst}, \"lifetime\": [{N(l.LifeMin)}, {N(l.LifeMax)}], \"speed\": [{N(l.SpeedMin)}, {N(l.SpeedMax)}], \"direction\": {N(l.Direction)}, \"spread\": {N(l.Spread)}, \"shapeRadius\": {N(l.Radius)}, \"startSize\": [{N(l.SizeMin)}, {N(l.SizeMax)}], \"endSize\": {N(l.EndSize)}, \"startColor\": {Str(l.Start.ToHex())}, \"endColor\": {Str(l.End.ToHex())}, \"gravity\": [0, {N(l.GravityY)}], \"spin\": [{N(-l.Spin)}, {N(l.Spin)}]{(l.Flash > 0 ? $", \"flash\": {N(l.Flash)}" : "")} }}");
 
     private static string N(float v) => v.ToString("0.###", CultureInfo.InvariantCulture);
 

@@ -15,6 +15,8 @@ public sealed class Csv
 
     public IReadOnlyList<string[]> Rows { get; }
 
+    public IEnumerable<string> Columns => columns.Keys;
+
     public bool Has(string column) => columns.ContainsKey(column);
 
     public string Cell(string[] row, string column)

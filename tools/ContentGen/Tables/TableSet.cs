@@ -11,6 +11,7 @@ public sealed class TableSet
     public Csv? StageUnit { get; init; }
     public Csv? Config { get; init; }
     public Csv? Strings { get; init; }
+    public Csv? SkillEffect { get; init; }
 
     public static TableSet? Load(string folder)
     {
@@ -27,6 +28,7 @@ public sealed class TableSet
             StageUnit = Csv.Load(folder, "StageUnit"),
             Config = Csv.Load(folder, "Config"),
             Strings = Csv.Load(folder, "String"),
+            SkillEffect = Csv.Load(folder, "SkillEffect"),
         };
     }
 
@@ -64,6 +66,14 @@ public sealed class TableSet
                     if (parts.Length >= 2 && parts[1].Length > 0) yield return (parts[1], col, row, table);
                 }
         }
+        // The effect-set table names its effects bare ("prefab_impact_target": "FX_Hit_Pierce").
+        if (SkillEffect == null) yield break;
+        foreach (var row in SkillEffect.Rows)
+            foreach (var col in SkillEffect.Columns.Where(c => c.StartsWith("prefab_", StringComparison.Ordinal)))
+            {
+                var cell = SkillEffect.Cell(row, col);
+                if (cell is not ("" or "-1")) yield return (cell, col["prefab_".Length..], row, SkillEffect);
+            }
     }
 
     public static readonly string[] EffectColumns =

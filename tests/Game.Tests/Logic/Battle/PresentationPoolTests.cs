@@ -46,6 +46,7 @@ public class PresentationPoolTests
         player.SearchAndSortUnit();
         var shotsSeen = 0;
         var peakFlown = 0;
+        var peakEffects = new Dictionary<string, int>();
         int[][] waves = [[2011, 2021, 2012, 2022, 2013], [2051, 2052, 2053, 2091, 2092]];
         foreach (var wave in waves)
         {
@@ -57,6 +58,7 @@ public class PresentationPoolTests
             {
                 shotsSeen = Math.Max(shotsSeen, Names(pool).Where(n => n.StartsWith("Projectile_")).Sum(pool.InUseCount));
                 peakFlown = Math.Max(peakFlown, Flown.Sum(pool.InUseCount));
+                foreach (var name in Effects(host, pool)) peakEffects[name] = Math.Max(peakEffects.GetValueOrDefault(name), pool.InUseCount(name));
                 return player.IsGameEnd() || enemy.IsGameEnd();
             }, 300f, "one side beaten");
             if (player.IsGameEnd()) break;
@@ -76,7 +78,20 @@ public class PresentationPoolTests
         Assert.Equal(uis.Count(u => u.speechBox != null), pool.InUseCount(QVUnitUI.SpeechBoxName));
         Assert.All(uis.Where(u => !u.SceneObject.ActiveInHierarchy), u => Assert.Null(u.bar));
         Assert.True(pool.FreeCount("UI_Recover") + pool.InUseCount("UI_Recover") <= peakFlown + 1);
+
+        // Every skill effect, impacts and lasting ones alike, is back in its free list, and no
+        // name made more objects than ever ran at once (plus the one made when the pool loaded).
+        Assert.True(peakEffects.Values.Sum() > 10, $"only {peakEffects.Values.Sum()} skill effects seen");
+        Assert.Equal(0, TzFxControl.RunningCount);
+        foreach (var (name, peak) in peakEffects)
+        {
+            Assert.True(pool.InUseCount(name) == 0, $"{pool.InUseCount(name)} of {name} still out");
+            Assert.True(pool.FreeCount(name) <= peak + 1, $"{pool.FreeCount(name)} of {name} made for a peak of {peak}");
+        }
     }
+
+    private static IEnumerable<string> Effects(EngineHost host, TzObjectPool pool)
+        => pool.Transform.Children.Select(c => c.SceneObject.Name).Where(n => QVEffectTemplates.HasLook(host, n));
 
     private static IEnumerable<string> Names(TzObjectPool pool) => pool.Transform.Children.Select(c => c.SceneObject.Name).ToList();
 

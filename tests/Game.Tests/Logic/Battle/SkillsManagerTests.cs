@@ -36,7 +36,7 @@ public class SkillsManagerTests
         Assert.Equal([302, 304], m.passiveSkills.Select(s => s.Id));
 
         // Only the first count entries of the unit's list are its skills.
-        var short_ = QVUnitSkillsManager.Create(data, 1, Levels(0, 301));
+        var short_ = data.GetUnitSkillsManager(1, Levels(0, 301));
         Assert.Empty(short_.activeSkills);
         Assert.Empty(short_.passiveSkills);
     }
