@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Tests.Content;
+using Game.Tests.Fixtures;
 using Game.Tests.Support;
 using QV.App;
 using QV.Battle;
@@ -18,29 +19,11 @@ public class PresentationPoolTests
     public void Nothing_leaks_from_the_pool_over_a_long_battle_of_two_waves()
     {
         using var host = new HeadlessHost(new HostOptions { Seed = 11, Resources = new Resources(GameContent.ResourceRoot) });
-        EngineLog.Of(host).Echo = false;
-        var data = QVData.Static;
-        data.LoadLocalTable();
-        data.Load();
-        QVConfig.Static.SetDefaultConfig();
-        new SceneObject("Main Camera").AddComponent<Camera2D>().Transform.Position = new Vector3(0, 0.5f, -10);
-        var pool = new SceneObject("Pool").AddComponent<TzObjectPool>();
-        QVBattleTemplates.Register(host);
-        var flow = new SceneObject("GameMaster");
-        var player = flow.AddComponent<QVControlPlayer>();
-        var enemy = flow.AddComponent<QVControlAI>();
-        var playerSlots = new Dictionary<int, SceneObject>();
-        var enemySlots = new Dictionary<int, SceneObject>();
-        for (var i = 0; i < 6; i++)
-        {
-            playerSlots[i] = Slot(new Vector3(-1.6f - 1.5f * (i % 3), -1.6f + 1.4f * (i / 3), 0f));
-            enemySlots[i] = Slot(new Vector3(1.6f + 1.5f * (i % 3), -1.6f + 1.4f * (i / 3), 0f));
-        }
-        var context = QVBattleContext.Of(host);
-        context.PlayMode = QVPlayMode.P_V_AI;
-        context.PlayerSpawns = playerSlots;
-        context.MonsterSpawns = enemySlots;
-        host.RunFrames(2);
+        var field = ContentField.Open(host, beforeTemplates: () =>
+            new SceneObject("Main Camera").AddComponent<Camera2D>().Transform.Position = new Vector3(0, 0.5f, -10));
+        var (data, player, enemy) = (field.Data, field.Player, field.Enemy);
+        var (playerSlots, enemySlots) = (field.PlayerSlots, field.EnemySlots);
+        var pool = TzObjectPool.Instance!;
 
         player.Initialize(enemy, playerSlots, QVControl.TeamType.PLAYER, new[] { 1001, 1004, 1019, 1008, 1012 }.Select(id => data.CreateNewUnitInstanceByTableId(id, 1, 12)).ToArray());
         player.SearchAndSortUnit();
@@ -94,11 +77,4 @@ public class PresentationPoolTests
         => pool.Transform.Children.Select(c => c.SceneObject.Name).Where(n => QVEffectTemplates.HasLook(host, n));
 
     private static IEnumerable<string> Names(TzObjectPool pool) => pool.Transform.Children.Select(c => c.SceneObject.Name).ToList();
-
-    private static SceneObject Slot(Vector3 at)
-    {
-        var slot = new SceneObject("Slot");
-        slot.Transform.Position = at;
-        return slot;
-    }
 }
