@@ -88,8 +88,9 @@ public sealed class DesktopRenderer : IDisposable
     {
         var tex = Get(c.Texture!);
         var col = ToRaylib(c.Color);
-        Rlgl.SetTexture(tex.Id);
+        // Begin first: a change of primitive starts a new batch on the default texture.
         Rlgl.Begin(RlQuads);
+        Rlgl.SetTexture(tex.Id);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
         // Raylib's quad order: upper-left, lower-left, lower-right, upper-right.
         Vertex(view.ToWindow(c.P3), c.Uv0.X, c.Uv0.Y);
@@ -103,8 +104,8 @@ public sealed class DesktopRenderer : IDisposable
     private void DrawTriangles(in DrawCommand c, ReadOnlySpan<DrawVertex> vertices, Viewport view)
     {
         var tex = Get(c.Texture!);
-        Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(RlTriangles);
+        Rlgl.SetTexture(tex.Id);
         // Raylib keeps the colour and texture coordinate until they are set again, and a shape's
         // vertices mostly share both: set them only on a change, so most vertices cost one call.
         var color = default(Engine.Color);
