@@ -32,6 +32,13 @@ public static class UISample
         title.RectTransform.Stretch(24, 0, 0, 0);
         title.OutlineColor = Color.FromHex("#0B1020");
         title.ShadowColor = new Color(0, 0, 0, 0.6f);
+        // A textured pie drawn after quads: the window test checks it keeps its own texture.
+        var pie = UIFactory.Image(bar.Transform, "Pie", Gradient("#F04A3A", "#E0402C"), Color.White);
+        UIFactory.Place(pie, new Vector2(0, 0.5f), new Vector2(520, 0), new Vector2(52, 52));
+        pie.Type = ImageType.Filled;
+        pie.FillMethod = FillMethod.Radial360;
+        pie.FillOrigin = 2;
+        pie.FillAmount = 0.75f;
         Pill(bar.Transform, "Gold", Gold, "1,234,567", -420);
         Pill(bar.Transform, "Gem", Gem, "980", -190);
     }

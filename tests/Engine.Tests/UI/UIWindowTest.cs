@@ -22,6 +22,8 @@ public class UIWindowTest
         AssertColour(png, 300, 400, c => c.R > 220 && c.G > 220 && c.B > 200, "options panel");
         AssertColour(png, 1200, 680, c => c.R > 180 && c.G < 130 && c.B < 130, "play button");
         AssertColour(png, 650, 580, c => c.B > c.R && c.R < 90, "mission panel");
+        // The red pie in the top bar is drawn with its texture, not the blank one.
+        AssertColour(png, 14 + 520 + 26, 44 + 14, c => c.R > 180 && c.G < 120 && c.B < 110, "textured pie");
         // Text: the title line holds both near-white glyph pixels and the dark bar behind them.
         var light = 0;
         var distinct = new HashSet<(byte, byte, byte)>();
