@@ -53,7 +53,7 @@ public static class EffectLooks
         var end = b.WithAlpha(0);
         var sprite = Has("slash", "claw", "bite", "cleave") ? "slash" : Has("pierce", "shard", "arrow") ? "shard" : Has("fire", "inferno", "burn", "meteor", "eruption") ? "flame"
             : Has("ice", "frost", "avalanche") ? "snow" : Has("holy", "revive", "levelup", "crusade", "sanctuary") ? "star" : Has("lightning", "storm", "spark") ? "bolt"
-            : Has("poison", "slime", "drain") ? "bubble" : Has("heal", "regen", "mental", "manaspring") ? "plus" : Has("shield", "guard", "immune", "reflect", "taunt", "mark") ? "ring"
+            : Has("poison", "slime", "drain") ? "bubble" : Has("heal", "regen", "mental", "manaspring") ? "plus" : Has("shield", "guard", "immune", "reflect", "mark") ? "ring"
             : Has("smoke", "cloud", "mist", "dust", "sand", "gust", "wail", "death", "dark", "curse", "silence", "summon") ? "smoke" : Has("roots") ? "leaf" : Has("stun", "polymorph") ? "star" : "spark";
         return Family(name) switch
         {
@@ -92,7 +92,9 @@ public static class EffectLooks
         if (Has("arcane", "polymorph", "mark")) return (Rgba.Hex("#E8D8FF"), Rgba.Hex("#8E5CE6"));
         if (Has("heal", "mental", "manaspring", "cleanse", "dispel", "meditation")) return (Rgba.Hex("#E8FFE8"), Rgba.Hex("#52C46B"));
         if (Has("shield", "guard", "immune", "reflect", "defence")) return (Rgba.Hex("#E0F4FF"), Rgba.Hex("#3FA9F5"));
-        if (Has("berserk", "attack", "warcry", "taunt")) return (Rgba.Hex("#FFD8B0"), Rgba.Hex("#F0605D"));
+        // Taunt marks the taunted in a hot red that reads over any sky.
+        if (Has("taunt")) return (Rgba.Hex("#FF9A6B"), Rgba.Hex("#E0341F"));
+        if (Has("berserk", "attack", "warcry")) return (Rgba.Hex("#FFD8B0"), Rgba.Hex("#F0605D"));
         if (Has("sand", "dust", "quake", "rock")) return (Rgba.Hex("#F2DCB0"), Rgba.Hex("#B08A5A"));
         if (Has("smoke", "summon", "gust", "speed", "slow")) return (Rgba.Hex("#FFFFFF"), Rgba.Hex("#AEB6C8"));
         return (Rgba.Hex("#FFF3A0"), Rgba.Hex("#FF8A3D"));
