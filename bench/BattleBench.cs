@@ -41,9 +41,7 @@ public static class BattleBench
                 if (smokeSeconds == null) WarmUp(name, draw);
                 else RunOnce(name, smokeSeconds, draw);
                 using var types = allocationTypes ? new AllocationTypes() : null;
-                types?.Start();
-                var measured = Enumerable.Range(0, runs).Select(_ => RunOnce(name, smokeSeconds, draw)).ToList();
-                types?.Stop();
+                var measured = Enumerable.Range(0, runs).Select(_ => RunOnce(name, smokeSeconds, draw, types)).ToList();
                 Print(measured, draw);
                 types?.Print();
                 failed |= measured.Any(r => r.Errors > 0);
@@ -83,7 +81,7 @@ public static class BattleBench
     /// <summary>Longest a round may take, in game seconds, before the run is called stuck.</summary>
     private const float RoundLimitSeconds = 420f;
 
-    public static Result RunOnce(string name, float? smokeSeconds, bool draw)
+    public static Result RunOnce(string name, float? smokeSeconds, bool draw, AllocationTypes? types = null)
     {
         using var host = new HeadlessHost(new HostOptions
         {
@@ -108,11 +106,14 @@ public static class BattleBench
             var fighting = bench.Fighting;
             if (fighting && !lastFighting) bench.NoteSkillKinds();
             lastFighting = fighting;
+            // Allocation ticks are sampled in PLAY frames only.
+            if (fighting) types?.Start();
             var ticks = Stopwatch.GetTimestamp();
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.RunFrame();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             ticks = Stopwatch.GetTimestamp() - ticks;
+            types?.Stop();
             frames++;
             // A frame that starts and ends in PLAY is a running battle's frame.
             if (fighting && bench.Fighting)
