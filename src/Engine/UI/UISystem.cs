@@ -86,7 +86,9 @@ public sealed class UISystem : HostSystem
     public UIGraphic? HitTest(Vector2 point, SceneObject? exclude = null)
     {
         candidates.Clear();
-        foreach (var layer in SortedLayers().ToArray()) Collect(layer.Transform, layer.Transform, null, true);
+        // Collecting changes no canvas, so the sorted list is walked in place.
+        var sorted = SortedLayers();
+        for (var i = 0; i < sorted.Count; i++) Collect(sorted[i].Transform, sorted[i].Transform, null, true);
         for (var i = candidates.Count - 1; i >= 0; i--)
         {
             var (g, clip) = candidates[i];

@@ -22,6 +22,8 @@ public sealed class BenchFlow : HostSystem
     private int round;
     private int resultShown = -1;
     private bool started;
+    private int wavesBeaten;
+    private QVGameState lastState;
 
     public BenchBattle Battle => battle ?? throw new InvalidOperationException("The battle is chosen once the tables are loaded.");
     /// <summary>True while the game flow is in PLAY.</summary>
@@ -48,7 +50,11 @@ public sealed class BenchFlow : HostSystem
     protected override void OnInput()
     {
         if (Done || TzSingleton.Peek<QVGameMaster>() is not { } flow) return;
-        switch (flow.GetState())
+        var state = flow.GetState();
+        // PLAY hands over to READY_WAVE once per beaten wave but the last.
+        if (state == QVGameState.READY_WAVE && lastState == QVGameState.PLAY) wavesBeaten++;
+        lastState = state;
+        switch (state)
         {
             case QVGameState.START:
                 // A returning player: the opening story seen, the campaign passed.
@@ -92,6 +98,7 @@ public sealed class BenchFlow : HostSystem
         flow.SetNextState(QVGameState.IDLE);
         started = true;
         resultShown = -1;
+        wavesBeaten = 0;
     }
 
     private void OnResult(QVGameMaster flow)
@@ -101,7 +108,7 @@ public sealed class BenchFlow : HostSystem
         if (resultShown < 0)
         {
             var win = flow.GetState() == QVGameState.RESULT_POPUP_WIN;
-            Results.Add((win ? "AI" : "PLAYER", flow.m_WaveIndex + (win ? 1 : 0)));
+            Results.Add((win ? "AI" : "PLAYER", wavesBeaten + (win ? 1 : 0)));
             resultShown = 0;
             if (++round == Battle.Rounds.Count) Done = true;
             return;
