@@ -73,7 +73,8 @@ public static class BattleBench
         var first = measured[0];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{first.Battle}, {(draw ? "drawing every frame" : "simulation only")}: {Stats.Median(measured.Select(r => r.Speed)):F0}× real time " +
-            $"(median; min {measured.Min(r => r.Speed):F0}, max {measured.Max(r => r.Speed):F0}), {first.SimulatedSeconds:F1} simulated s in {Stats.Median(measured.Select(r => r.WallSeconds)) * 1000:F0} ms; " +
+            $"(median; min {measured.Min(r => r.Speed):F0}, max {measured.Max(r => r.Speed):F0}), {first.SimulatedSeconds:F1} simulated s of PLAY in {Stats.Median(measured.Select(r => r.FightWallSeconds)) * 1000:F0} ms " +
+            $"(the whole run, start-up to the last result box, {first.Frames / 60.0:F1} s in {Stats.Median(measured.Select(r => r.WallSeconds)) * 1000:F0} ms); " +
             $"a PLAY frame allocates {Stats.Median(measured.Select(r => r.BytesPerFightFrame)):F0} B on average (median frame {Stats.Median(measured.Select(r => r.MedianFrameBytes)):F0} B, " +
             $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} PLAY frames; outcome {first.Results}; {first.SkillKinds}; {first.Errors} logged error(s)"));
     }
