@@ -1,27 +1,36 @@
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
+using QV.App;
 using QV.Desktop.Bench;
 
 namespace QV.Bench;
 
 /// <summary>
 /// Whole battles headless on the game's tables, as fast as the machine runs them: simulated
-/// seconds per wall second, and what a fighting frame allocates on this thread.
+/// seconds per wall second, and what a PLAY frame allocates on this thread.
 /// </summary>
 public static class BattleBench
 {
-    public sealed record Result(string Battle, int Frames, double WallSeconds, long FightFrames, long FightBytes, double MedianFrameBytes,
+    public const int Seed = 7;
+
+    /// <summary>
+    /// A whole run (start-up to the last result box) and its PLAY frames: speed and allocation
+    /// are the PLAY frames' alone, as start-up, READY and the result boxes are not a running battle.
+    /// </summary>
+    public sealed record Result(string Battle, int Frames, double WallSeconds, long FightFrames, double FightWallSeconds, long FightBytes, double MedianFrameBytes,
         double P99FrameBytes, int Errors, string Results, string SkillKinds)
     {
-        public double SimulatedSeconds => Frames / 60.0;
-        public double Speed => SimulatedSeconds / WallSeconds;
+        public double SimulatedSeconds => FightFrames / 60.0;
+        public double Speed => FightWallSeconds == 0 ? 0 : SimulatedSeconds / FightWallSeconds;
         public double BytesPerFightFrame => FightFrames == 0 ? 0 : (double)FightBytes / FightFrames;
     }
 
     public static int Run(string[] names, int runs, float? smokeSeconds, bool allocationTypes = false, bool[]? modes = null)
     {
         if (names.Length == 0) names = BenchBattle.Names;
+        var unknown = names.Except(BenchBattle.Names).ToList();
+        if (unknown.Count > 0) throw new ArgumentException($"No benchmark battle is named '{unknown[0]}'; choose {string.Join(", ", BenchBattle.Names)}.");
         Console.WriteLine($"battle benchmark: {runs} measured run(s) after a warm-up{(smokeSeconds is { } s ? $", smoke mode: {s} simulated s" : "")}");
         var failed = false;
         foreach (var name in names)
@@ -32,9 +41,7 @@ public static class BattleBench
                 if (smokeSeconds == null) WarmUp(name, draw);
                 else RunOnce(name, smokeSeconds, draw);
                 using var types = allocationTypes ? new AllocationTypes() : null;
-                types?.Start();
-                var measured = Enumerable.Range(0, runs).Select(_ => RunOnce(name, smokeSeconds, draw)).ToList();
-                types?.Stop();
+                var measured = Enumerable.Range(0, runs).Select(_ => RunOnce(name, smokeSeconds, draw, types)).ToList();
                 Print(measured, draw);
                 types?.Print();
                 failed |= measured.Any(r => r.Errors > 0);
@@ -66,53 +73,65 @@ public static class BattleBench
         var first = measured[0];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{first.Battle}, {(draw ? "drawing every frame" : "simulation only")}: {Stats.Median(measured.Select(r => r.Speed)):F0}× real time " +
-            $"(median; min {measured.Min(r => r.Speed):F0}, max {measured.Max(r => r.Speed):F0}), {first.SimulatedSeconds:F1} simulated s in {Stats.Median(measured.Select(r => r.WallSeconds)) * 1000:F0} ms; " +
-            $"a fighting frame allocates {Stats.Median(measured.Select(r => r.BytesPerFightFrame)):F0} B on average (median frame {Stats.Median(measured.Select(r => r.MedianFrameBytes)):F0} B, " +
-            $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} fighting frames; outcome {first.Results}; {first.SkillKinds}; {first.Errors} logged error(s)"));
+            $"(median; min {measured.Min(r => r.Speed):F0}, max {measured.Max(r => r.Speed):F0}), {first.SimulatedSeconds:F1} simulated s of PLAY in {Stats.Median(measured.Select(r => r.FightWallSeconds)) * 1000:F0} ms " +
+            $"(the whole run, start-up to the last result box, {first.Frames / 60.0:F1} s in {Stats.Median(measured.Select(r => r.WallSeconds)) * 1000:F0} ms); " +
+            $"a PLAY frame allocates {Stats.Median(measured.Select(r => r.BytesPerFightFrame)):F0} B on average (median frame {Stats.Median(measured.Select(r => r.MedianFrameBytes)):F0} B, " +
+            $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} PLAY frames; outcome {first.Results}; {first.SkillKinds}; {first.Errors} logged error(s)"));
     }
 
-    public static Result RunOnce(string name, float? smokeSeconds, bool draw)
+    /// <summary>Longest a round may take, in game seconds, before the run is called stuck.</summary>
+    private const float RoundLimitSeconds = 420f;
+
+    public static Result RunOnce(string name, float? smokeSeconds, bool draw, AllocationTypes? types = null)
     {
         using var host = new HeadlessHost(new HostOptions
         {
-            Seed = BenchBattleScene.Seed,
+            Seed = Seed,
             Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+            Settings = new MemorySettings(),
         }) { DrawFrames = draw };
         var log = EngineLog.Of(host);
         log.Echo = false;
-        BenchBattleDirector? director = null;
-        BenchBattleScene.Register(host, name, d => director = d);
-        host.Scenes.Load(BenchBattleScene.SceneName);
-        host.RunFrame();
-        var d = director ?? throw new InvalidOperationException("The benchmark scene made no director.");
+        var bench = BenchFlow.Install(host, name);
+        QVGame.Start(host);
 
-        var limit = smokeSeconds is { } s ? (int)(s * 60) : (int)(d.Battle.Rounds.Count * (BenchBattle.RoundLimitSeconds + 30f) * 60);
+        var limit = (int)((smokeSeconds == null ? 5 : 1) * (RoundLimitSeconds + 30f) * 60);
+        var playLimit = smokeSeconds is { } s ? (int)(s * 60) : int.MaxValue;
         var perFrame = new List<double>(1 << 16);
-        long fightBytes = 0, fightFrames = 0;
+        long fightBytes = 0, fightFrames = 0, fightTicks = 0;
         var frames = 0;
+        var lastFighting = false;
         var clock = Stopwatch.StartNew();
-        while (!d.Done && frames < limit)
+        while (!bench.Done && frames < limit && fightFrames < playLimit)
         {
-            var fighting = d.Fighting;
+            var fighting = bench.Fighting;
+            if (fighting && !lastFighting) bench.NoteSkillKinds();
+            lastFighting = fighting;
+            // Allocation ticks are sampled in PLAY frames only.
+            if (fighting) types?.Start();
+            var ticks = Stopwatch.GetTimestamp();
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.RunFrame();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            ticks = Stopwatch.GetTimestamp() - ticks;
+            types?.Stop();
             frames++;
-            // A frame that starts and ends in the fight is a running battle's frame.
-            if (fighting && d.Fighting)
+            // A frame that starts and ends in PLAY is a running battle's frame.
+            if (fighting && bench.Fighting)
             {
                 fightBytes += bytes;
+                fightTicks += ticks;
                 fightFrames++;
                 perFrame.Add(bytes);
             }
         }
         clock.Stop();
-        var results = d.Results.Count == 0 ? "unfinished" : string.Join(" ", d.Results.Select(r => $"{r.Beaten}/{r.Waves}w"));
+        var results = bench.Results.Count == 0 ? "unfinished" : string.Join(" ", bench.Results.Select(r => $"{r.Beaten}/{r.Waves}w"));
         foreach (var e in log.Errors.Take(3)) Console.Error.WriteLine("  error: " + e);
-        var all = BenchBattleDirector.AllSkillKinds();
-        var missing = all.Except(d.SkillKinds).Order().ToList();
+        var all = BenchFlow.AllSkillKinds();
+        var missing = all.Except(bench.SkillKinds).Order().ToList();
         var kinds = $"{all.Count - missing.Count} of the {all.Count} skill kinds on the field" + (missing.Count is > 0 and <= 6 ? $" (missing: {string.Join(", ", missing)})" : "");
-        return new Result(d.Battle.Name, frames, clock.Elapsed.TotalSeconds, fightFrames, fightBytes,
+        return new Result(bench.Battle.Name, frames, clock.Elapsed.TotalSeconds, fightFrames, (double)fightTicks / Stopwatch.Frequency, fightBytes,
             Stats.Median(perFrame), Stats.Percentile(perFrame, 99), log.Errors.Count, results, kinds);
     }
 }

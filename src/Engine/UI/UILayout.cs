@@ -11,7 +11,20 @@ namespace Engine;
 /// </summary>
 public static class UILayout
 {
-    public static void Rebuild(RectTransform root) => new Pass().Run(root);
+    // Every canvas is laid out every frame: one pass is kept for the next, unless a pass is already running.
+    [ThreadStatic] private static Pass? spare;
+
+    public static void Rebuild(RectTransform root)
+    {
+        var pass = spare ?? new Pass();
+        spare = null;
+        try { pass.Run(root); }
+        finally
+        {
+            pass.Reset();
+            spare = pass;
+        }
+    }
 
     /// <summary>Lays out this subtree now instead of at the end of the frame.</summary>
     public static void ForceRebuild(RectTransform root) => Rebuild(root);
@@ -22,6 +35,8 @@ public static class UILayout
     internal sealed class Pass
     {
         private readonly Dictionary<RectTransform, LayoutSize> sizes = new();
+
+        public void Reset() => sizes.Clear();
 
         public void Run(RectTransform root)
         {
@@ -39,8 +54,10 @@ public static class UILayout
                 // Children's sizes changed: what was measured of them is stale.
                 sizes.Clear();
             }
-            foreach (var child in rt.Children.ToArray())
-                if (child is RectTransform c && c.SceneObject.ActiveSelf) Visit(c);
+            // Layout moves and sizes children but never adds or removes one, so no snapshot is needed.
+            var children = rt.Children;
+            for (var i = 0; i < children.Count; i++)
+                if (children[i] is RectTransform c && c.SceneObject.ActiveSelf) Visit(c);
         }
 
         private void Fit(RectTransform rt, UIContentSizeFitter fitter)

@@ -26,10 +26,14 @@ public abstract class UILayoutGroup : Component
         if (SceneObject.RectTransform == null) throw new InvalidOperationException($"{GetType().Name} on '{Name}' needs a screen object.");
     }
 
+    private readonly List<RectTransform> layoutChildren = new();
+
     /// <summary>The children the group places.</summary>
+    /// <remarks>The list is the group's own, filled again on each call: layout runs every frame.</remarks>
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
+        var list = layoutChildren;
+        list.Clear();
         foreach (var t in Transform.Children)
         {
             if (t is not RectTransform rt || !t.SceneObject.ActiveSelf) continue;

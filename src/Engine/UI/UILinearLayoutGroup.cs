@@ -14,6 +14,15 @@ public abstract class UILinearLayoutGroup : UILayoutGroup
 
     protected abstract bool Vertical { get; }
 
+    // Room for the children's sizes, kept between frames: layout runs every frame.
+    private float[] sizesScratch = [], weightsScratch = [], slotsScratch = [];
+
+    private static float[] Scratch(ref float[] buffer, int n)
+    {
+        if (buffer.Length < n) buffer = new float[Math.Max(n, buffer.Length * 2)];
+        return buffer;
+    }
+
     internal override LayoutSize CalculateSize(UILayout.Pass pass)
     {
         var axis = Vertical ? 1 : 0;
@@ -65,8 +74,9 @@ public abstract class UILinearLayoutGroup : UILayoutGroup
         var alignAlong = Vertical ? adown : ax;
         var alignCross = Vertical ? ax : adown;
 
-        var sizes = new float[children.Count];
-        var weights = new float[children.Count];
+        var n = children.Count;
+        var sizes = Scratch(ref sizesScratch, n);
+        var weights = Scratch(ref weightsScratch, n);
         float total = 0, weightSum = 0, minTotal = 0;
         for (var i = 0; i < children.Count; i++)
         {
@@ -80,18 +90,19 @@ public abstract class UILinearLayoutGroup : UILayoutGroup
         }
         var gaps = (children.Count - 1) * Spacing;
         var spare = along - gaps - total;
-        var slots = (float[])sizes.Clone();
+        var slots = Scratch(ref slotsScratch, n);
+        Array.Copy(sizes, slots, n);
         if (spare > 0 && weightSum > 0)
         {
-            for (var i = 0; i < slots.Length; i++) slots[i] += spare * weights[i] / weightSum;
-            if (ControlsAlong) sizes = (float[])slots.Clone();
+            for (var i = 0; i < n; i++) slots[i] += spare * weights[i] / weightSum;
+            if (ControlsAlong) Array.Copy(slots, sizes, n);
             spare = 0;
         }
         else if (spare < 0 && ControlsAlong && total > minTotal)
         {
             // Too little room: children shrink toward their minimum sizes, evenly by how much they can give.
             var give = MathF.Min(-spare, total - minTotal);
-            for (var i = 0; i < sizes.Length; i++)
+            for (var i = 0; i < n; i++)
             {
                 var (mn, _, _) = Size(children[i], pass.SizeOf(children[i]), axis, true);
                 sizes[i] -= give * (sizes[i] - mn) / (total - minTotal);

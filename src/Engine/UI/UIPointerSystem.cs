@@ -143,16 +143,18 @@ public sealed class UIPointerSystem : HostSystem
     {
         nextChain.Clear();
         for (var t = Raycast(point)?.Transform; t != null; t = t.Parent) nextChain.Add(t.SceneObject);
-        var e = pressed.TryGetValue(0, out var p) ? p : new PointerEventData(0) { Position = point };
+        // The event is made only when something is entered or left: the pointer rests most frames.
+        PointerEventData? e = null;
+        PointerEventData Event() => e ??= pressed.TryGetValue(0, out var p) ? p : new PointerEventData(0) { Position = point };
         for (var i = 0; i < hoverChain.Count; i++)
         {
             var o = hoverChain[i];
-            if (!nextChain.Contains(o) && o.IsAlive) Send<IPointerExitHandler>(o, e, static (h, ev) => h.OnPointerExit(ev!), PointerEventKind.Exit);
+            if (!nextChain.Contains(o) && o.IsAlive) Send<IPointerExitHandler>(o, Event(), static (h, ev) => h.OnPointerExit(ev!), PointerEventKind.Exit);
         }
         for (var i = nextChain.Count - 1; i >= 0; i--)
         {
             var o = nextChain[i];
-            if (!hoverChain.Contains(o)) Send<IPointerEnterHandler>(o, e, static (h, ev) => h.OnPointerEnter(ev!), PointerEventKind.Enter);
+            if (!hoverChain.Contains(o)) Send<IPointerEnterHandler>(o, Event(), static (h, ev) => h.OnPointerEnter(ev!), PointerEventKind.Enter);
         }
         hoverChain.Clear();
         hoverChain.AddRange(nextChain);

@@ -28,8 +28,9 @@ public sealed class UISystem : HostSystem
 
     protected override void OnLayout()
     {
-        foreach (var c in canvases.ToArray())
-            if (c.IsActiveAndEnabled && c.ParentCanvas == null) UILayout.Rebuild(c.RectTransform);
+        // Layout enables and disables nothing, so the canvases are walked in place.
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i] is { IsActiveAndEnabled: true, ParentCanvas: null } c) UILayout.Rebuild(c.RectTransform);
     }
 
     /// <summary>Canvases that draw as layers, bottom first.</summary>
@@ -49,7 +50,8 @@ public sealed class UISystem : HostSystem
     protected override void OnDraw(DrawList list)
     {
         var ctx = new UIDrawContext(list, Host.Fonts);
-        foreach (var layer in SortedLayers().ToArray()) DrawTree(layer.Transform, layer.Transform, ctx, 1f);
+        var sorted = SortedLayers();
+        for (var i = 0; i < sorted.Count; i++) DrawTree(sorted[i].Transform, sorted[i].Transform, ctx, 1f);
     }
 
     private static void DrawTree(Transform t, Transform layerRoot, UIDrawContext ctx, float alpha)
@@ -70,9 +72,11 @@ public sealed class UISystem : HostSystem
             else if (c is IScreenDrawable sd && c.Enabled) sd.DrawScreen(ctx.List, alpha);
         if (t.ChildCount == 0) return;
         if (mask != null && obj.RectTransform != null) ctx.List.PushClip(obj.RectTransform.ScreenRect);
-        foreach (var child in t.Children.ToArray())
+        // Drawing changes no hierarchy, so the children are walked in place.
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            DrawTree(child, layerRoot, ctx, alpha);
+            DrawTree(children[i], layerRoot, ctx, alpha);
             ctx.Alpha = alpha;
         }
         if (mask != null && obj.RectTransform != null) ctx.List.PopClip();
@@ -82,7 +86,9 @@ public sealed class UISystem : HostSystem
     public UIGraphic? HitTest(Vector2 point, SceneObject? exclude = null)
     {
         candidates.Clear();
-        foreach (var layer in SortedLayers().ToArray()) Collect(layer.Transform, layer.Transform, null, true);
+        // Collecting changes no canvas, so the sorted list is walked in place.
+        var sorted = SortedLayers();
+        for (var i = 0; i < sorted.Count; i++) Collect(sorted[i].Transform, sorted[i].Transform, null, true);
         for (var i = candidates.Count - 1; i >= 0; i--)
         {
             var (g, clip) = candidates[i];

@@ -90,9 +90,16 @@ public partial class QVGameMaster
         return minutes.ToString(CultureInfo.InvariantCulture) + ":" + rest.ToString("D2", CultureInfo.InvariantCulture);
     }
 
+    // The clock shows whole seconds: its text is made again only when the second changes, not every frame.
+    private int shownTimerSecond = int.MinValue;
+    private UIText? shownTimerText;
+
     private void ShowTimer()
     {
         Show(m_TimerText, true);
+        var second = (int)m_PlayTime;
+        if (second == shownTimerSecond && ReferenceEquals(shownTimerText, m_TimerText) && m_TimerText?.Text.Length > 0) return;
+        (shownTimerSecond, shownTimerText) = (second, m_TimerText);
         SetText(m_TimerText, FormatPlayTime(m_PlayTime));
     }
 
