@@ -127,6 +127,8 @@ public abstract class Component
     {
         if (enableNotified) return;
         enableNotified = true;
+        // Only enabled components wait for their Start, so pooled objects that sit disabled cost nothing a frame.
+        if (!Started) Host.QueueStart(this);
         OnEnable();
     }
 

@@ -153,7 +153,6 @@ public abstract class EngineHost : IDisposable
         if (Overrides(type, "Update")) updating.Add(c);
         if (Overrides(type, "LateUpdate")) lateUpdating.Add(c);
         if (Overrides(type, "FixedUpdate")) fixedUpdating.Add(c);
-        starting.Add(c);
         if (constructionDepth > 0) constructed.Add(c);
         else c.RunAwake();
     }
@@ -163,10 +162,16 @@ public abstract class EngineHost : IDisposable
             key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)!
                 .DeclaringType != typeof(Component));
 
+    /// <summary>A component that was enabled and has not started yet starts at the next frame's start phase.</summary>
+    internal void QueueStart(Component c) => starting.Add(c);
+
     private void RunStarts()
     {
-        starting.RemoveAll(static c => c.IsDestroyed || c.Started);
+        // One disabled again before its Start is queued anew when it is next enabled.
+        starting.RemoveAll(static c => c.IsDestroyed || c.Started || !c.IsActiveAndEnabled);
         if (starting.Count == 0) return;
+        // Starts keep creation order, whatever order the components were enabled in.
+        if (starting.Count > 1) starting.Sort(CreationOrder.Instance);
         var n = Snapshot(starting);
         for (var i = 0; i < n; i++)
         {
@@ -175,6 +180,12 @@ public abstract class EngineHost : IDisposable
             if (c.Started || !c.Awoken || !c.IsActiveAndEnabled) continue;
             c.RunStart();
         }
+    }
+
+    private sealed class CreationOrder : IComparer<Component>
+    {
+        public static readonly CreationOrder Instance = new();
+        public int Compare(Component? a, Component? b) => a!.Order.CompareTo(b!.Order);
     }
 
     private void RunPhase(List<Component> list, Action<Component> call)
