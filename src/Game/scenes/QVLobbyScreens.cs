@@ -27,14 +27,16 @@ internal static class QVLobbyScreens
         flow.m_HomePopupPanel = Popup(root, "HomePopup", QVLobbyTexts.WorldBoss, Boss, out _);
 
         QVUINavigation? nav = null;
-        var navigation = Screen(root, "Navigation", QVLobbyTexts.SelectChapter, Color.FromHex("#2FA3C8"), () => nav!.Close(), out _);
+        var navigation = Screen(root, "Navigation", QVLobbyTexts.SelectChapter, Color.FromHex("#2FA3C8"), () => nav!.Close(), out var navBody);
         nav = navigation.AddComponent<QVUINavigation>();
+        QVLobbyStagePicker.Build(navBody);
         flow.m_Navigation = nav;
 
-        flow.m_UnitInven = Inventory<QVUIUnitInven>(root, "UnitInven", QVLobbyTexts.Heroes, Blue, flow, readyButton: true);
-        flow.m_TalentInven = Inventory<QVUITalentInven>(root, "TalentBook", QVLobbyTexts.Talents, Purple, flow, readyButton: false);
+        flow.m_UnitInven = Inventory<QVUIUnitInven>(root, "UnitInven", QVLobbyTexts.Heroes, Blue, flow, readyButton: true, out var unitBody);
+        flow.m_UnitInven.StartButton = BattleStartButton(unitBody, flow);
+        flow.m_TalentInven = Inventory<QVUITalentInven>(root, "TalentBook", QVLobbyTexts.Talents, Purple, flow, readyButton: false, out _);
         flow.m_TalentBook = flow.m_TalentInven.SceneObject.AddComponent<QVUITalentBook>();
-        flow.m_FancyInven = Inventory<QVUIFancyInven>(root, "FancyInven", QVLobbyTexts.Items, Orange, flow, readyButton: false);
+        flow.m_FancyInven = Inventory<QVUIFancyInven>(root, "FancyInven", QVLobbyTexts.Items, Orange, flow, readyButton: false, out _);
 
         Shop(root, flow);
 
@@ -73,7 +75,26 @@ internal static class QVLobbyScreens
     }
 
     // An inventory screen: closing it goes home, and the unit inventory also sets the play button.
-    private static T Inventory<T>(Transform root, string name, int titleId, Color accent, QVGameMaster flow, bool readyButton) where T : QVUIInven, new()
+    // The arrangement's start: the play mode stays as chosen, and the battle set-up takes over.
+    private static SceneObject BattleStartButton(Transform body, QVGameMaster flow)
+    {
+        var face = Image(body, "BattleStart", UISkin.Button, Play, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(300, 96));
+        face.DropShadow = new Color(0, 0, 0, 0.5f);
+        var caption = Label(face.Transform, "Caption", QVLobbyTexts.BattleStart, 34, Color.White);
+        caption.RectTransform.Stretch(8, 4, 8, 0);
+        caption.OutlineColor = UIFactory.Darker(Play, 0.4f);
+        var button = face.SceneObject.AddComponent<UIButton>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(() =>
+        {
+            flow.UI_EVENT_PLAY(flow.m_PlayMode);
+            QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.IDLE);
+        });
+        face.SceneObject.SetActive(false);
+        return face.SceneObject;
+    }
+
+    private static T Inventory<T>(Transform root, string name, int titleId, Color accent, QVGameMaster flow, bool readyButton, out Transform body) where T : QVUIInven, new()
     {
         T? inven = null;
         var screen = Screen(root, name, titleId, accent, () =>
@@ -81,7 +102,7 @@ internal static class QVLobbyScreens
             inven!.Close();
             QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.HOME);
             if (readyButton) flow.SetUnitReadyButtonState();
-        }, out _);
+        }, out body);
         inven = screen.AddComponent<T>();
         return inven;
     }

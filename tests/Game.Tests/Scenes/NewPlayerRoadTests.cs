@@ -3,6 +3,7 @@ using Game.Tests.Content;
 using Game.Tests.Fixtures;
 using QV.App;
 using QV.UI.Dialogs;
+using QV.UI.Navigation;
 
 namespace Game.Tests.Scenes;
 
@@ -42,13 +43,18 @@ public sealed class NewPlayerRoadTests
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.HOME, 5, "home after the tutorial");
                 Assert.False(game.Profile.QVTutorialData.DoneStartStory);
 
-                // The first stage, as the stage choice and the team arrangement hand it on.
-                flow.UI_EVENT_PLAY(QVPlayMode.P_V_AI);
+                // Home's play button, the stage tile and the arrangement's start, as the player presses them.
+                game.Tap(flow.m_PlayButton!);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.NAVIGATE, 2, "the stage choice");
-                (game.Profile.ChapterRecent, game.Profile.StageRecent) = (1, 1);
-                QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.ARRANGE);
-                game.Host.RunFrames(3);
-                QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.IDLE);
+                var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
+                Assert.Equal("1-1", picker.StageTexts[0].Text);
+                Assert.False(picker.StageButtons[1].Interactable);
+                game.Tap(picker.StageButtons[0]);
+                game.Host.RunUntil(() => flow.GetState() == QVGameState.ARRANGE, 2, "the team arrangement");
+                game.Host.RunFrames(2);
+                game.Tap(flow.m_UnitInven!.StartButton!.GetComponent<UIButton>()!);
+                game.Host.RunUntil(() => flow.GetState() == QVGameState.PLAY, 15, "the battle");
+                Assert.Equal((1, 1), (game.Profile.ChapterRecent, game.Profile.StageRecent));
                 var box = QVUIMsgboxManager.Instance!.GetMessagebox<QVUIMsgboxResult>()!;
                 game.Host.RunUntil(() => box.SceneObject.ActiveSelf, 300, "the result box");
                 Assert.Equal(QVGameState.RESULT_POPUP_WIN, flow.GetState());

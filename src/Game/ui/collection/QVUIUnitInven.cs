@@ -14,6 +14,15 @@ public class QVUIUnitInven : QVUIInven
     /// <summary>Whether the boss page lets the player into the boss battle now.</summary>
     public bool BossBattleEnabled { get; private set; }
 
+    /// <summary>Shown only when the screen arranges a team for a battle.</summary>
+    public SceneObject? StartButton { get; set; }
+
+    public override void Activate(QVInvenKind kind)
+    {
+        base.Activate(kind);
+        StartButton?.SetActive(kind is QVInvenKind.UNIT_ARRANGE or QVInvenKind.UNIT_STAGE_ARRANGE);
+    }
+
     protected override void Awake()
     {
         QVMessenger.AddListener(QVEvents.EVENT_UI_ACTIVATE_BOSS_SKILL_INFO, this);
