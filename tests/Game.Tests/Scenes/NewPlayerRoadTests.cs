@@ -2,6 +2,7 @@ using Engine;
 using Game.Tests.Content;
 using Game.Tests.Fixtures;
 using QV.App;
+using QV.UI.Collection;
 using QV.UI.Dialogs;
 using QV.UI.Navigation;
 
@@ -52,7 +53,10 @@ public sealed class NewPlayerRoadTests
                 game.Tap(picker.StageButtons[0]);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.ARRANGE, 2, "the team arrangement");
                 game.Host.RunFrames(2);
-                game.Tap(flow.m_UnitInven!.StartButton!.GetComponent<UIButton>()!);
+                var arrangement = flow.m_UnitInven!.StartButton!;
+                Assert.Equal(game.Profile.GetUnitArrayBySelectedTeam().Count(u => u != null),
+                    arrangement.GetComponentInChildren<QVUITeamPreview>()!.Filled.Count(s => s.ActiveSelf));
+                game.Tap(arrangement.GetComponentInChildren<UIButton>()!);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.PLAY, 15, "the battle");
                 Assert.Equal((1, 1), (game.Profile.ChapterRecent, game.Profile.StageRecent));
                 var box = QVUIMsgboxManager.Instance!.GetMessagebox<QVUIMsgboxResult>()!;

@@ -14,7 +14,7 @@ public class QVUIUnitInven : QVUIInven
     /// <summary>Whether the boss page lets the player into the boss battle now.</summary>
     public bool BossBattleEnabled { get; private set; }
 
-    /// <summary>Shown only when the screen arranges a team for a battle.</summary>
+    /// <summary>The team on show and the start button, shown only when the screen arranges a team for a battle.</summary>
     public SceneObject? StartButton { get; set; }
 
     public override void Activate(QVInvenKind kind)
