@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.UI.Dialogs;
 using QV.Battle;
 using QV.Data;
 using static QV.Scenes.QVLobbyKit;
@@ -206,16 +207,9 @@ public sealed class QVUIHomeTeam : Component, IQVHomeTeamDisplay
         }
     }
 
-    public static Color ClassColour(QVUnitClass unitClass) => unitClass switch
-    {
-        QVUnitClass.KNIGHT => Color.FromHex("#4A7BD0"),
-        QVUnitClass.ALCHEMIST => Color.FromHex("#2FB58A"),
-        QVUnitClass.PRIEST => Color.FromHex("#E8B53A"),
-        QVUnitClass.ARCHER => Color.FromHex("#5FAE34"),
-        QVUnitClass.MAGE => Color.FromHex("#9B59D6"),
-        QVUnitClass.THIEF => Color.FromHex("#D9534F"),
-        _ => Color.FromHex("#7D8595"),
-    };
+    private static readonly Color NoClass = Color.FromHex("#7D8595");
+
+    public static Color ClassColour(QVUnitClass unitClass) => QVUIMonsterDetail.ClassTint(unitClass, NoClass);
 
     private static string ClassLetter(QVUnitClass unitClass) => unitClass switch
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Dialogs;
 
 namespace QV.UI.Collection;
 
@@ -25,7 +26,7 @@ public sealed class QVUITeamPreview : Component
             var row = unit == null ? null : data.GetUnitData(unit.TableId);
             if (i < Filled.Length) Filled[i].SetActive(unit != null);
             if (unit == null) continue;
-            Portraits[i].Sprite = row == null ? null : Host.Resources.Load<Sprite>("Sprite/Unit/Player/" + row.Icon);
+            Portraits[i].Sprite = row == null ? null : Host.Resources.Load<Sprite>(QVRewardArt.UnitPortraitPrefix + row.Icon);
             if (i < Names.Length) Names[i].Text = row != null ? QVApplication.Text(row.Name) : "";
             if (i < Levels.Length) Levels[i].Text = "LV. " + data.GetLevelFromExpUnit(unit.Exp).ToString(CultureInfo.InvariantCulture);
         }

@@ -22,8 +22,10 @@ public sealed class QVUIMonsterDetail : Component
             (QVDetailTexts.Defence, record.DefencePower.ToString("N0", c)));
     }
 
-    /// <summary>The colour a unit's class is drawn in where there is no picture.</summary>
-    public static Color ClassTint(QVUnitClass unitClass) => unitClass switch
+    private static readonly Color MonsterTint = Color.FromHex("#B0413E");
+
+    /// <summary>The colour a unit's class is drawn in where there is no picture; a classless unit takes the fallback, else the monsters' red.</summary>
+    public static Color ClassTint(QVUnitClass unitClass, Color? fallback = null) => unitClass switch
     {
         QVUnitClass.KNIGHT => Color.FromHex("#4A7BD0"),
         QVUnitClass.ALCHEMIST => Color.FromHex("#2FB58A"),
@@ -31,6 +33,6 @@ public sealed class QVUIMonsterDetail : Component
         QVUnitClass.ARCHER => Color.FromHex("#5FAE34"),
         QVUnitClass.MAGE => Color.FromHex("#9B59D6"),
         QVUnitClass.THIEF => Color.FromHex("#D9534F"),
-        _ => Color.FromHex("#B0413E"),
+        _ => fallback ?? MonsterTint,
     };
 }
