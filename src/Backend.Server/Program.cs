@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace QV.Service.Server;
 
@@ -10,8 +12,9 @@ public partial class Program
         // Loopback unless the caller names other addresses.
         if (string.IsNullOrEmpty(builder.Configuration["urls"]) && string.IsNullOrEmpty(builder.Configuration["ASPNETCORE_URLS"]))
             builder.WebHost.UseUrls("http://127.0.0.1:5099");
+        ServiceHosting.AddGameService(builder);
         var app = builder.Build();
-        app.MapGet("/health", () => Microsoft.AspNetCore.Http.Results.Json(new { status = "ok" }));
+        ServiceHosting.MapGameService(app);
         app.Run();
     }
 }
