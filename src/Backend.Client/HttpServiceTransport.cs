@@ -35,10 +35,11 @@ public sealed class HttpServiceTransport : IServiceTransport, IDisposable
             Content = new StringContent(args.ToJsonString(), Encoding.UTF8, "application/json"),
         };
         if (token != null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
-        using var response = http.Send(request);
+        // Blocking by design: the game's blocking calls wait here, its other forms run on workers.
+        using var response = http.SendAsync(request).GetAwaiter().GetResult();
         var status = ((int)response.StatusCode).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (response.StatusCode == HttpStatusCode.NoContent) return QVServiceResult.Success(null, status);
-        using var stream = response.Content.ReadAsStream();
+        using var stream = response.Content.ReadAsStreamAsync().GetAwaiter().GetResult();
         JsonNode? envelope;
         try { envelope = JsonNode.Parse(stream); }
         catch (JsonException) { envelope = null; }
@@ -51,12 +52,9 @@ public sealed class HttpServiceTransport : IServiceTransport, IDisposable
 
     public byte[]? GetImage(string key)
     {
-        using var response = http.Send(new HttpRequestMessage(HttpMethod.Get, "images/" + Uri.EscapeDataString(key)));
+        using var response = http.SendAsync(new HttpRequestMessage(HttpMethod.Get, "images/" + Uri.EscapeDataString(key))).GetAwaiter().GetResult();
         if (!response.IsSuccessStatusCode) return null;
-        using var stream = response.Content.ReadAsStream();
-        using var copy = new MemoryStream();
-        stream.CopyTo(copy);
-        return copy.ToArray();
+        return response.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult();
     }
 
     public void Dispose()
