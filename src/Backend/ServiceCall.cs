@@ -43,7 +43,7 @@ public sealed class ServiceCall
         if (node == null) return fallback ?? throw ServiceException.Undefined(name);
         if (node is not JsonValue v) throw ServiceException.BadParameter(name);
         long n;
-        if (v.GetValueKind() == JsonValueKind.Number && v.TryGetValue<long>(out var l)) n = l;
+        if (v.GetValueKind() == JsonValueKind.Number && long.TryParse(v.ToJsonString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var l)) n = l;
         else if (v.GetValueKind() == JsonValueKind.String && long.TryParse(v.GetValue<string>(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var p)) n = p;
         else throw ServiceException.BadParameter(name);
         return n < min || n > max ? throw ServiceException.BadParameter(name) : n;
@@ -53,7 +53,7 @@ public sealed class ServiceCall
 
     public bool Bool(string name)
     {
-        if (Args[name] is JsonValue v && v.TryGetValue<bool>(out var b)) return b;
+        if (Args[name] is JsonValue v && v.GetValueKind() is JsonValueKind.True or JsonValueKind.False) return v.GetValueKind() == JsonValueKind.True;
         throw Args[name] == null ? ServiceException.Undefined(name) : ServiceException.BadParameter(name);
     }
 
