@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Diagnostics;
+using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using BadHttpRequestException = Microsoft.AspNetCore.Http.BadHttpRequestException;
@@ -20,6 +21,18 @@ namespace QV.Service.Server;
 public static class ServiceHosting
 {
     public const long MaxRequestBytes = 1 << 20;
+
+    /// <summary>The whole server: loopback on port 5099 unless the arguments name other addresses ("--urls http://127.0.0.1:0" picks a free port).</summary>
+    public static WebApplication CreateApp(string[] args)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        if (string.IsNullOrEmpty(builder.Configuration["urls"]) && string.IsNullOrEmpty(builder.Configuration["ASPNETCORE_URLS"]))
+            builder.WebHost.UseUrls("http://127.0.0.1:5099");
+        AddGameService(builder);
+        var app = builder.Build();
+        MapGameService(app);
+        return app;
+    }
 
     public static void AddGameService(WebApplicationBuilder builder)
     {
