@@ -30,6 +30,11 @@ public sealed class DesktopHost : EngineHost
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
     public int FramesRun { get; private set; }
 
+    private string? pendingShot;
+
+    /// <summary>Writes the next drawn frame to a PNG file (a benchmark's picture of a chosen frame).</summary>
+    public void RequestScreenshot(string path) => pendingShot = path;
+
     /// <summary>Replaces the text drawing and metrics; call before <see cref="Run"/>.</summary>
     public void UseFonts(DesktopFonts replacement)
     {
@@ -82,13 +87,11 @@ public sealed class DesktopHost : EngineHost
                 Raylib.DrawRectangle((int)view.OffsetX, (int)view.OffsetY, (int)MathF.Ceiling(Screen.Width * view.Scale), (int)MathF.Ceiling(Screen.Height * view.Scale), bg);
                 renderer.Play(Draw, view);
                 var last = desktop.Frames.HasValue && FramesRun >= desktop.Frames.Value;
-                if (last && desktop.Screenshot != null)
+                if (last && desktop.Screenshot != null) Shoot(desktop.Screenshot);
+                if (pendingShot != null)
                 {
-                    Rlgl.DrawRenderBatchActive();
-                    var image = Raylib.LoadImageFromScreen();
-                    Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(desktop.Screenshot))!);
-                    Raylib.ExportImage(image, desktop.Screenshot);
-                    Raylib.UnloadImage(image);
+                    Shoot(pendingShot);
+                    pendingShot = null;
                 }
                 Raylib.EndDrawing();
                 if (FrameEnded != null)
@@ -108,6 +111,15 @@ public sealed class DesktopHost : EngineHost
             Raylib.CloseWindow();
             Settings.Save();
         }
+    }
+
+    private static void Shoot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
     }
 
     private int RunHeadless(Action? startUp)

@@ -9,11 +9,13 @@ namespace QV.Desktop.Bench;
 /// `--bench [stage-1-1|largest|stress]`: a benchmark battle (the stress battle unless named)
 /// played through the game flow in the window at 1280 × 720, from the title screen through home
 /// to 60 seconds of PLAY, every frame 1/60 s of game time and drawn as fast as the machine allows;
-/// then the PLAY frames' times and what was drawn.
+/// then the PLAY frames' times and what was drawn. `--shot FILE` also writes one PLAY frame's picture.
 /// </summary>
 public static class BenchWindow
 {
     public const int FightFrames = 60 * 60;
+    /// <summary>The PLAY frame --shot pictures: the first wave in full fight.</summary>
+    private const int ShotFrame = 600;
     /// <summary>Enough frames for start-up and every state between the stages' PLAY; a counted run keeps its fixed frame time.</summary>
     private const int FrameLimit = 60 * 60 * 30;
 
@@ -39,11 +41,15 @@ public static class BenchWindow
         var stats = new List<DesktopFrameStats>(FightFrames);
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;
+        // --shot FILE writes the picture of one PLAY frame, the same frame every run.
+        var at = Array.IndexOf(args, "--shot");
+        var shot = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         host.FrameEnded += s =>
         {
             // A frame that starts and ends in PLAY; the others are start-up, READY and the result boxes.
             var fighting = bench.Fighting;
             if (wasFighting && fighting) stats.Add(s);
+            if (shot != null && stats.Count == ShotFrame) host.RequestScreenshot(shot);
             wasFighting = fighting;
             if (stats.Count >= FightFrames || bench.Done) host.Application.Quit();
         };
