@@ -12,6 +12,7 @@ public sealed class DesktopRenderer : IDisposable
     private const int RlQuads = 0x0007;
 
     private readonly Dictionary<long, Texture2D> textures = new();
+    private readonly Dictionary<long, int> versions = new();
     private readonly HashSet<long> used = new();
     private long batch;
     private readonly DesktopFonts fonts;
@@ -146,8 +147,21 @@ public sealed class DesktopRenderer : IDisposable
 
     private Texture2D Get(Engine.Texture t)
     {
-        if (textures.TryGetValue(t.Id, out var loaded)) return loaded;
+        if (textures.TryGetValue(t.Id, out var loaded))
+        {
+            // An atlas that gained cells since it was uploaded is sent again, whole.
+            if (t.Source != null && versions[t.Id] != t.Version)
+            {
+                versions[t.Id] = t.Version;
+                unsafe
+                {
+                    fixed (byte* p = t.Source.Pixels()) Raylib.UpdateTexture(loaded, p);
+                }
+            }
+            return loaded;
+        }
         Texture2D made;
+        versions[t.Id] = t.Version;
         if (t.Rgba != null)
         {
             var handle = GCHandle.Alloc(t.Rgba, GCHandleType.Pinned);
