@@ -14,6 +14,7 @@ public sealed class DesktopRenderer : IDisposable
     private readonly Dictionary<long, Texture2D> textures = new();
     private readonly Dictionary<long, int> versions = new();
     private readonly HashSet<long> used = new();
+    private readonly DesktopAtlas atlas = new();
     private long batch;
     private readonly DesktopFonts fonts;
 
@@ -22,9 +23,11 @@ public sealed class DesktopRenderer : IDisposable
     /// <summary>Batches sent in the last frame: each change of texture, primitive or clip starts one.</summary>
     public int DrawCalls { get; private set; }
     public int Vertices { get; private set; }
-    /// <summary>Distinct textures drawn in the last frame, the font atlases apart.</summary>
+    /// <summary>Distinct textures drawn in the last frame (an atlas page counts once), the font atlases apart.</summary>
     public int TexturesUsed => used.Count;
-    public int TexturesLoaded => textures.Count;
+    /// <summary>Textures on the GPU: images kept apart and atlas pages.</summary>
+    public int TexturesLoaded => textures.Count + atlas.PageCount;
+    public int AtlasPages => atlas.PageCount;
 
     public void Play(DrawList list, Viewport view)
     {
@@ -42,13 +45,19 @@ public sealed class DesktopRenderer : IDisposable
             switch (c.Kind)
             {
                 case DrawKind.Quad:
-                    Count(c.Texture!.Id * 4 + 1, 4);
-                    DrawQuad(c, view);
+                {
+                    var tex = Resolve(c.Texture!);
+                    Count(tex.Id * 4L + 1, 4);
+                    DrawQuad(c, tex, view);
                     break;
+                }
                 case DrawKind.Triangles:
-                    Count(c.Texture!.Id * 4 + 2, c.VertexCount);
-                    DrawTriangles(c, list.VertexSpan, view);
+                {
+                    var tex = Resolve(c.Texture!);
+                    Count(tex.Id * 4L + 2, c.VertexCount);
+                    DrawTriangles(c, tex, list.VertexSpan, view);
                     break;
+                }
                 case DrawKind.Text:
                     Count(-1, 4 * c.Text!.Length, texture: false);
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
@@ -85,26 +94,38 @@ public sealed class DesktopRenderer : IDisposable
         Raylib.BeginScissorMode((int)MathF.Floor(tl.X), (int)MathF.Floor(tl.Y), (int)MathF.Ceiling(br.X - tl.X), (int)MathF.Ceiling(br.Y - tl.Y));
     }
 
-    private void DrawQuad(in DrawCommand c, Viewport view)
+    /// <summary>The GPU texture an image is drawn from, and where in it the image lies.</summary>
+    private readonly record struct Source(uint Id, Vector2 Offset, Vector2 Scale)
     {
-        var tex = Get(c.Texture!);
+        public Vector2 Map(Vector2 uv) => Offset + uv * Scale;
+    }
+
+    private Source Resolve(Engine.Texture t)
+    {
+        if (atlas.TryGet(t, out var place)) return new Source(place.TextureId, place.Offset, place.Scale);
+        return new Source(Get(t).Id, Vector2.Zero, Vector2.One);
+    }
+
+    private static void DrawQuad(in DrawCommand c, Source tex, Viewport view)
+    {
         var col = ToRaylib(c.Color);
+        var uv0 = tex.Map(c.Uv0);
+        var uv1 = tex.Map(c.Uv1);
         // Begin first: a change of primitive starts a new batch on the default texture.
         Rlgl.Begin(RlQuads);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
         // Raylib's quad order: upper-left, lower-left, lower-right, upper-right.
-        Vertex(view.ToWindow(c.P3), c.Uv0.X, c.Uv0.Y);
-        Vertex(view.ToWindow(c.P0), c.Uv0.X, c.Uv1.Y);
-        Vertex(view.ToWindow(c.P1), c.Uv1.X, c.Uv1.Y);
-        Vertex(view.ToWindow(c.P2), c.Uv1.X, c.Uv0.Y);
+        Vertex(view.ToWindow(c.P3), uv0.X, uv0.Y);
+        Vertex(view.ToWindow(c.P0), uv0.X, uv1.Y);
+        Vertex(view.ToWindow(c.P1), uv1.X, uv1.Y);
+        Vertex(view.ToWindow(c.P2), uv1.X, uv0.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private void DrawTriangles(in DrawCommand c, ReadOnlySpan<DrawVertex> vertices, Viewport view)
+    private static void DrawTriangles(in DrawCommand c, Source tex, ReadOnlySpan<DrawVertex> vertices, Viewport view)
     {
-        var tex = Get(c.Texture!);
         Rlgl.Begin(RlTriangles);
         Rlgl.SetTexture(tex.Id);
         // Raylib keeps the colour and texture coordinate until they are set again, and a shape's
@@ -129,7 +150,8 @@ public sealed class DesktopRenderer : IDisposable
             if (stale || v.Uv != uv)
             {
                 uv = v.Uv;
-                Rlgl.TexCoord2f(uv.X, uv.Y);
+                var mapped = tex.Map(uv);
+                Rlgl.TexCoord2f(mapped.X, mapped.Y);
             }
             stale = false;
             var p = view.ToWindow(v.Position);
@@ -209,5 +231,6 @@ public sealed class DesktopRenderer : IDisposable
     {
         foreach (var t in textures.Values) Raylib.UnloadTexture(t);
         textures.Clear();
+        atlas.Dispose();
     }
 }
