@@ -31,6 +31,13 @@ public sealed class DesktopHost : EngineHost
     public int FramesRun { get; private set; }
 
     private string? pendingShot;
+    private readonly List<double> floorTimes = new();
+
+    /// <summary>Asked when the game's frames are done: that many bare frames of the profile are drawn before the window closes.</summary>
+    public Func<(FloorProfile Profile, int Frames)?>? FloorAfterRun { get; set; }
+
+    /// <summary>The bare frames' milliseconds, each as a game frame is timed (buffer swap included).</summary>
+    public IReadOnlyList<double> FloorTimes => floorTimes;
 
     /// <summary>Writes the next drawn frame to a PNG file (a benchmark's picture of a chosen frame).</summary>
     public void RequestScreenshot(string path) => pendingShot = path;
@@ -99,9 +106,14 @@ public sealed class DesktopHost : EngineHost
                     var end = System.Diagnostics.Stopwatch.GetTimestamp();
                     static double Ms(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
                     FrameEnded(new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
-                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.AtlasCount));
+                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.AtlasCount, renderer.Quads, renderer.QuadArea, renderer.TextLines, renderer.Glyphs));
                 }
                 if (last) break;
+            }
+            if (FloorAfterRun?.Invoke() is { } floor)
+            {
+                using var bare = new RendererFloor();
+                for (var i = 0; i < floor.Frames && !Raylib.WindowShouldClose(); i++) floorTimes.Add(bare.Frame(floor.Profile, fonts));
             }
             return 0;
         }

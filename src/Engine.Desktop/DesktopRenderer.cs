@@ -23,6 +23,11 @@ public sealed class DesktopRenderer : IDisposable
     /// <summary>Batches sent in the last frame: each change of texture, primitive or clip starts one.</summary>
     public int DrawCalls { get; private set; }
     public int Vertices { get; private set; }
+    public int Quads { get; private set; }
+    /// <summary>Window pixels the last frame's quads covered, overlaps counted each time.</summary>
+    public double QuadArea { get; private set; }
+    public int TextLines { get; private set; }
+    public int Glyphs { get; private set; }
     /// <summary>Distinct textures drawn in the last frame (an atlas page counts once), the font atlases apart.</summary>
     public int TexturesUsed => used.Count;
     /// <summary>Textures on the GPU: images kept apart and atlas pages.</summary>
@@ -34,6 +39,8 @@ public sealed class DesktopRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         DrawCalls = 0;
         Vertices = 0;
+        Quads = TextLines = Glyphs = 0;
+        QuadArea = 0;
         used.Clear();
         batch = long.MinValue;
         foreach (ref readonly var c in list.Commands)
@@ -48,6 +55,8 @@ public sealed class DesktopRenderer : IDisposable
                 {
                     var tex = Resolve(c.Texture!);
                     Count(tex.Id * 4L + 1, 4);
+                    Quads++;
+                    QuadArea += Area(c) * view.Scale * view.Scale;
                     DrawQuad(c, tex, view);
                     break;
                 }
@@ -60,6 +69,8 @@ public sealed class DesktopRenderer : IDisposable
                 }
                 case DrawKind.Text:
                     Count(-1, 4 * c.Text!.Length, texture: false);
+                    TextLines++;
+                    Glyphs += c.Text!.Length;
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
                     break;
                 case DrawKind.PushClip:
@@ -85,6 +96,13 @@ public sealed class DesktopRenderer : IDisposable
         batch = key;
         Vertices += vertices;
         if (texture) used.Add(key / 4);
+    }
+
+    private static float Area(in DrawCommand c)
+    {
+        var d1 = c.P2 - c.P0;
+        var d2 = c.P3 - c.P1;
+        return MathF.Abs(d1.X * d2.Y - d1.Y * d2.X) * 0.5f;
     }
 
     private static void Scissor(Rect clip, Viewport view)

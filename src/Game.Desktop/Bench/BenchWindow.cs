@@ -53,6 +53,8 @@ public static class BenchWindow
             wasFighting = fighting;
             if (stats.Count >= FightFrames || bench.Done) host.Application.Quit();
         };
+        // Then, in the same window, the renderer's floor: bare frames drawing what the median PLAY frame drew.
+        host.FloorAfterRun = () => stats.Count == 0 ? null : (Profile(stats), FloorFrames);
         var code = host.Run(() => QVGame.Start(host));
         if (code != 0) return code;
         if (stats.Count == 0)
@@ -61,17 +63,39 @@ public static class BenchWindow
             return 1;
         }
         Print(battle, stats, bench, EngineLog.Of(host).Errors.Count);
+        PrintFloor(stats, host.FloorTimes);
         Console.WriteLine($"  renderer: {host.Renderer ?? "unknown"}, multisampling {(host.SoftwareMultisamplingOff ? "off (a software renderer)" : "4×")}");
         return 0;
     }
 
+    private const int FloorFrames = 600;
+
+    private static double Median(IEnumerable<double> xs) => Pct(xs.ToList(), 50);
+
+    private static double Pct(List<double> xs, double p)
+    {
+        var sorted = xs.OrderBy(x => x).ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
+    private static FloorProfile Profile(List<DesktopFrameStats> stats) => new(
+        (int)Median(stats.Select(s => (double)s.Quads)), Median(stats.Select(s => s.QuadArea)), (int)Median(stats.Select(s => (double)s.DrawCalls)),
+        (int)Median(stats.Select(s => (double)s.Vertices)), (int)Median(stats.Select(s => (double)s.TextLines)), (int)Median(stats.Select(s => (double)s.Glyphs)));
+
+    private static void PrintFloor(List<DesktopFrameStats> stats, IReadOnlyList<double> floor)
+    {
+        if (floor.Count == 0) return;
+        var inv = CultureInfo.InvariantCulture;
+        var p = Profile(stats);
+        var times = floor.ToList();
+        var ms = stats.Select(s => s.Milliseconds).ToList();
+        Console.WriteLine(string.Create(inv, $"  renderer's floor, {floor.Count} bare frames of {p.Quads} quads ({p.QuadArea / (1280.0 * 720):F1} screens of area) in {p.Batches} batches, " +
+            $"{p.Vertices} vertices, {p.TextLines} text lines of {p.Glyphs} glyphs:"));
+        Console.WriteLine(string.Create(inv, $"    median {Pct(times, 50):F2} ms, 99th percentile {Pct(times, 99):F2} ms; the battle's frame is {Pct(ms, 50) / Pct(times, 50):F2}× the floor at the median, {Pct(ms, 99) / Pct(times, 99):F2}× at the 99th percentile"));
+    }
+
     private static void Print(string battle, List<DesktopFrameStats> stats, BenchFlow bench, int errors)
     {
-        static double Pct(List<double> xs, double p)
-        {
-            var sorted = xs.OrderBy(x => x).ToList();
-            return sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
-        }
         var ms = stats.Select(s => s.Milliseconds).ToList();
         var update = stats.Select(s => s.UpdateMilliseconds).ToList();
         var inv = CultureInfo.InvariantCulture;
