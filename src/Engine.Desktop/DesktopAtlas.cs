@@ -11,7 +11,7 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed unsafe class DesktopAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 4096;
     /// <summary>Images this large or larger on a side keep their own texture.</summary>
     public const int MaxSide = 1024;
     // Edge pixels are repeated into the padding, so smooth sampling at a border never reads a neighbour.
@@ -22,6 +22,36 @@ internal sealed unsafe class DesktopAtlas : IDisposable
     private readonly Dictionary<long, Place> places = new();
 
     public int PageCount => pages.Count;
+
+    /// <summary>The open window's atlas, where glyph blocks go too; null with no window.</summary>
+    public static DesktopAtlas? Current { get; private set; }
+
+    public DesktopAtlas() => Current = this;
+
+    /// <summary>
+    /// Room for a block of ready pixels (a font's glyphs), drawn from the page as it is: the block
+    /// carries its own empty border. Null when it is larger than a page.
+    /// </summary>
+    public (Texture2D Page, int X, int Y)? PlaceBlock(int width, int height, byte[] rgba)
+    {
+        if (!packer.Fits(width, height)) return null;
+        var at = packer.Place(width, height);
+        while (pages.Count <= at.Page) pages.Add(NewPage());
+        Write(at.Page, at.X, at.Y, width, height, rgba);
+        return (pages[at.Page], at.X, at.Y);
+    }
+
+    /// <summary>Writes over a block placed before (a font's glyphs made again at the same size).</summary>
+    public void Write(uint pageId, int x, int y, int width, int height, byte[] rgba)
+    {
+        var page = pages.FindIndex(p => p.Id == pageId);
+        if (page >= 0) Write(page, x, y, width, height, rgba);
+    }
+
+    private void Write(int page, int x, int y, int width, int height, byte[] rgba)
+    {
+        fixed (byte* p = rgba) Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, width, height), p);
+    }
 
     /// <summary>Where the image went, packing it now if it is new and fits; false for an image kept apart.</summary>
     public bool TryGet(Engine.Texture t, out Place place)
@@ -100,6 +130,7 @@ internal sealed unsafe class DesktopAtlas : IDisposable
 
     public void Dispose()
     {
+        if (Current == this) Current = null;
         foreach (var p in pages) Raylib.UnloadTexture(p);
         pages.Clear();
         places.Clear();

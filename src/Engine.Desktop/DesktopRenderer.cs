@@ -46,6 +46,8 @@ public sealed class DesktopRenderer : IDisposable
         foreach (ref readonly var c in list.Commands)
             if (c.Kind == DrawKind.Text) fonts.Prepare(c.Text!, c.Font, c.Size * view.Scale);
         fonts.Commit();
+        // Glyphs drawn from an atlas page batch with the quads around them; else text is its own batch.
+        var textKey = GlyphAtlas.SinglePage is { } page ? page * 4L + 1 : -1;
         var clipping = false;
         foreach (ref readonly var c in list.Commands)
         {
@@ -68,7 +70,7 @@ public sealed class DesktopRenderer : IDisposable
                     break;
                 }
                 case DrawKind.Text:
-                    Count(-1, 4 * c.Text!.Length, texture: false);
+                    Count(textKey, 4 * c.Text!.Length, texture: false);
                     TextLines++;
                     Glyphs += c.Text!.Length;
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));

@@ -104,7 +104,7 @@ public static class BenchWindow
         Console.WriteLine(string.Create(inv, $"  of which the game's frame (update and draw list): median {Pct(update, 50):F2} ms, 99th percentile {Pct(update, 99):F2} ms"));
         Console.WriteLine(string.Create(inv, $"  draw calls: median {Pct(stats.Select(s => (double)s.DrawCalls).ToList(), 50):F0}, most {stats.Max(s => s.DrawCalls)}; " +
             $"vertices: median {Pct(stats.Select(s => (double)s.Vertices).ToList(), 50):F0}"));
-        Console.WriteLine(string.Create(inv, $"  textures: {stats.Max(s => s.TexturesUsed)} drawn in a frame at most, {stats[^1].TexturesLoaded} loaded, {stats[^1].FontAtlases} font atlases"));
+        Console.WriteLine(string.Create(inv, $"  textures: {stats.Max(s => s.TexturesUsed)} drawn in a frame at most, {stats[^1].TexturesLoaded} loaded, {stats[^1].FontAtlases} font atlas textures holding {stats[^1].FontSets} font sizes"));
         var results = bench.Results.Count == 0 ? "none yet" : string.Join(" ", bench.Results.Select(r => $"{r.Beaten}/{r.Waves}w"));
         Console.WriteLine($"  stages ended: {results} (beaten side / waves beaten); {errors} logged error(s)");
     }
