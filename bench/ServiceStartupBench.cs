@@ -72,7 +72,6 @@ public static class ServiceStartupBench
     {
         var started = Process.GetCurrentProcess().StartTime;
         using var service = ServiceChoice.Parse(mode == "embedded" ? ["--embedded"] : [], folder);
-        if (service.Client != null && !service.SignedIn) throw new InvalidOperationException("The embedded service did not sign the install in.");
         var host = new HeadlessHost(new HostOptions
         {
             Resources = new Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
@@ -83,7 +82,7 @@ public static class ServiceStartupBench
         {
             var connection = host.GetSystem<QVServiceConnection>();
             connection.Service = service.Client;
-            connection.SignedIn = service.SignedIn;
+            connection.SignIn = service.SignIn;
         }
         QVGame.Register(host);
         QVGame.Start(host);
@@ -93,6 +92,7 @@ public static class ServiceStartupBench
             host.RunFrame();
         }
         var ready = (DateTime.Now - started).TotalMilliseconds;
+        if (service.SignIn is { } signIn && !signIn.Result) throw new InvalidOperationException("The embedded service did not sign the install in.");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ReadyLine}{ready:F1} {service.StartSeconds * 1000:F1}"));
         host.Dispose();
         return 0;

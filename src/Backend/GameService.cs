@@ -137,7 +137,7 @@ public sealed partial class GameService : IDisposable
             return store.Write(() =>
             {
                 store.DeleteSessionTokens(session);
-                return Issue(account);
+                return Issue(account, keepSession: session);
             });
         }
         catch (ServiceException e) { return e.ToResult(); }

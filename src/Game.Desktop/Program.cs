@@ -59,7 +59,7 @@ public static class Program
         {
             var connection = host.GetSystem<QV.Backend.QVServiceConnection>();
             connection.Service = service.Client;
-            connection.SignedIn = service.SignedIn;
+            connection.SignIn = service.SignIn;
         }
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();

@@ -8,7 +8,8 @@ namespace QV.Desktop;
 /// <summary>
 /// Which service the desktop plays against: none (local mode, the default), the service on this
 /// computer (--embedded, its data in the user's data folder) or a server (--server URL). The
-/// install is signed in before the window opens: by its kept token, else as its guest account.
+/// install signs in by its kept token, else as its guest account, on a worker while the window and
+/// the title scene come up; the login waits for it.
 /// </summary>
 public sealed class ServiceChoice : IDisposable
 {
@@ -18,9 +19,10 @@ public sealed class ServiceChoice : IDisposable
 
     public QVServiceClient? Client { get; private set; }
 
-    public bool SignedIn { get; private set; }
+    /// <summary>Ends true once the install is signed in; null in local mode.</summary>
+    public Task<bool>? SignIn { get; private set; }
 
-    /// <summary>Seconds spent opening the service and signing in.</summary>
+    /// <summary>Seconds the worker spent opening the service and signing in.</summary>
     public double StartSeconds { get; private set; }
 
     public static ServiceChoice Parse(string[] args, string dataPath)
@@ -33,39 +35,53 @@ public sealed class ServiceChoice : IDisposable
         if (!embedded && at < 0) return choice;
 
         var watch = Stopwatch.StartNew();
-        IServiceTransport transport;
+        Task<IServiceTransport> opening;
         string tokenFile;
         if (at >= 0)
         {
             var address = new Uri(args[at + 1].TrimEnd('/') + "/");
             var http = new HttpServiceTransport(address);
             choice.owned.Add(http);
-            transport = http;
+            opening = Task.FromResult<IServiceTransport>(http);
             tokenFile = Path.Combine(dataPath, "service", $"token-{address.Host}-{address.Port}");
         }
         else
         {
-            var service = GameService.OpenSqlite(new ServiceOptions { DatabasePath = Path.Combine(dataPath, "service", "qv-service.db") });
-            choice.owned.Add(service);
-            transport = new InProcessTransport(service);
+            var databasePath = Path.Combine(dataPath, "service", "qv-service.db");
+            opening = Task.Run<IServiceTransport>(() =>
+            {
+                var service = GameService.OpenSqlite(new ServiceOptions { DatabasePath = databasePath });
+                lock (choice.owned) choice.owned.Add(service);
+                return new InProcessTransport(service);
+            });
             tokenFile = Path.Combine(dataPath, "service", "token-embedded");
         }
-        var client = new QVServiceClient(transport, new FileTokenStore(tokenFile)) { DeviceId = DeviceId(Path.Combine(dataPath, "service", "device")) };
+        var client = new QVServiceClient(new DeferredTransport(opening), new FileTokenStore(tokenFile)) { DeviceId = DeviceId(Path.Combine(dataPath, "service", "device")) };
         choice.owned.Add(client);
         choice.Client = client;
-        client.Initialize();
-        choice.SignedIn = SignIn(client);
-        choice.StartSeconds = watch.Elapsed.TotalSeconds;
+        choice.SignIn = Task.Run(() =>
+        {
+            try { return SignInInstall(client); }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine("The game service could not be opened: " + e.Message);
+                return false;
+            }
+            finally { choice.StartSeconds = watch.Elapsed.TotalSeconds; }
+        });
         return choice;
     }
 
     public void Dispose()
     {
-        for (var i = owned.Count - 1; i >= 0; i--) owned[i].Dispose();
+        SignIn?.Wait(TimeSpan.FromSeconds(30));
+        lock (owned)
+            for (var i = owned.Count - 1; i >= 0; i--) owned[i].Dispose();
     }
 
-    private static bool SignIn(QVServiceClient client)
+    private static bool SignInInstall(QVServiceClient client)
     {
+        client.Initialize();
         if (!client.LoginWithTheBackendToken().IsSuccess && !client.GuestLogin().IsSuccess) return false;
         var info = client.GetUserInfo();
         if (!info.IsSuccess) return false;
