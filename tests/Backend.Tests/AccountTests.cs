@@ -84,6 +84,20 @@ public class AccountTests
     }
 
     [Fact]
+    public void A_session_calling_too_fast_is_answered_429_until_the_next_second()
+    {
+        var now = new DateTime(2026, 12, 30, 12, 0, 0, DateTimeKind.Utc);
+        using var host = new ServiceHost(HostKind.Embedded, () => now);
+        var client = host.Guest();
+        Assert.All(Enumerable.Range(0, 250), _ => Assert.True(client.GetServerTime().IsSuccess)); // no session, no bound
+        var signed = Enumerable.Range(0, 210).Select(_ => client.IsAccessTokenAlive().StatusCode).ToList();
+        Assert.Equal(200, signed.Count(s => s == "200"));
+        Assert.Equal(("429", ServiceErrorKind.TooManyRequests), (client.GetMyData("CUSTOMER_DATA").StatusCode, client.GetMyData("CUSTOMER_DATA").ErrorKind));
+        now = now.AddSeconds(1);
+        Assert.True(client.IsAccessTokenAlive().IsSuccess);
+    }
+
+    [Fact]
     public void Maintenance_stops_the_players_calls_and_shows_the_temporary_notice()
     {
         using var host = new ServiceHost(HostKind.Embedded);
