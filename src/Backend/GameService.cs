@@ -66,6 +66,11 @@ public sealed partial class GameService : IDisposable
         {
             return QVServiceResult.Failure(ServiceStatus.BadRequest, ServiceErrorKind.BadParameter, "malformed request");
         }
+        catch (Exception)
+        {
+            // Whatever broke stays inside the service: the caller, in-process or not, gets a 500.
+            return QVServiceResult.Failure(ServiceStatus.ServerError, ServiceErrorKind.ServerError, "internal error");
+        }
     }
 
     /// <summary>The status JSON the server's health check shows.</summary>
