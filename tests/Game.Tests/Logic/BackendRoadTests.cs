@@ -31,15 +31,19 @@ public sealed class BackendRoadTests : IDisposable
     [Theory]
     [InlineData("dead token")]
     [InlineData("refused row")]
-    public void The_login_load_fails_on_a_dead_token_or_a_row_the_profile_refuses(string road)
+    [InlineData("failed read")]
+    public void The_login_load_fails_on_a_dead_token_a_failed_read_or_a_row_the_profile_refuses(string road)
     {
         if (road == "dead token") f.Service.Answer("IsAccessTokenAlive", QVServiceResult.Failure("401"));
-        else f.Data.RefuseRows = new FormatException("no UserData");
-        f.Service.Rows("GetMyData", ScriptedBackendService.Row("row-1"));
+        else if (road == "refused row") f.Data.RefuseRows = new FormatException("no UserData");
+        if (road == "failed read") f.Service.Answer("GetMyData", QVServiceResult.Failure("500"));
+        else f.Service.Rows("GetMyData", ScriptedBackendService.Row("row-1"));
         var outcome = "";
         f.Backend.SetGameDataSync(() => outcome += "ok", () => outcome += "failed");
         Assert.Equal("failed", outcome);
         Assert.Empty(f.Service.CallsOf("Update"));
+        f.Host.RunFrames(2);
+        Assert.False(f.UI.IsProcessing);
     }
 
     [Fact]
