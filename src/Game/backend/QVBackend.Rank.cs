@@ -26,7 +26,8 @@ public sealed partial class QVBackend
     /// <summary>Writes the player's ranking row, inserting it first when there is none; true when the score went in.</summary>
     public bool GetAndUpdateUserScore(string rankId, QVBackendParam columns, string dateText)
     {
-        if (!UseServer || Service == null || string.IsNullOrEmpty(rankingDataTable)) return false;
+        // The ranking is the configuration's: without one there is nowhere to send the score.
+        if (!UseServer || Service == null || string.IsNullOrEmpty(rankId) || string.IsNullOrEmpty(rankingDataTable)) return false;
         if (rankRowId.Length == 0)
         {
             var mine = Service.GetMyData(rankingDataTable);

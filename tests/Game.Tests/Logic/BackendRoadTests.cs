@@ -236,6 +236,16 @@ public sealed class BackendRoadTests : IDisposable
         Assert.Empty(f.Service.Calls);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_boss_score_without_a_configured_ranking_sends_nothing(string? ranking)
+    {
+        f.Service.Rows("GetMyData");
+        Assert.False(f.Backend.GetAndUpdateUserScore(ranking!, new QVBackendParam(), "2024-05-01T10:00:00"));
+        Assert.Empty(f.Service.Calls);
+    }
+
     [Fact]
     public void The_first_boss_score_inserts_the_ranking_row_then_updates_the_score()
     {
