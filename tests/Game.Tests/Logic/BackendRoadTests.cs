@@ -46,6 +46,16 @@ public sealed class BackendRoadTests : IDisposable
         Assert.False(f.UI.IsProcessing);
     }
 
+    // The answer comes from the network: any shape but a member with a time reads as a format fault.
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("\"2024-03-06\"")]
+    [InlineData("""{"utcTime": {"a": 1}}""")]
+    [InlineData("""{"utcTime": "soon"}""")]
+    [InlineData("""{}""")]
+    public void A_server_time_of_the_wrong_shape_is_a_format_fault(string json)
+        => Assert.Throws<FormatException>(() => QVBackend.ReadServerTime(Json(json)));
+
     [Fact]
     public void A_new_account_gets_its_row_inserted_and_learns_the_row_id_from_the_answer()
     {
