@@ -257,9 +257,23 @@ public sealed class BackendRoadTests : IDisposable
     }
 
     [Fact]
+    public void The_ranking_digest_is_keyed_by_the_setting_and_the_packed_configuration_holds_no_key()
+    {
+        var config = File.ReadAllText(Path.Combine(Game.Tests.Content.GameContent.ResourceRoot, "Table", "Config.csv"));
+        Assert.DoesNotContain(QVBackend.DefaultRankDigestKey, config);
+        f.Data.Config[("default_server_update_time", 9)] = "table-key";
+
+        var byDefault = f.Backend.GenerateRankDigest("100", "2024-05-01T10:00:00");
+        f.Backend.RankDigestKey = QVBackend.DefaultRankDigestKey;
+        Assert.Equal(byDefault, f.Backend.GenerateRankDigest("100", "2024-05-01T10:00:00"));
+        f.Backend.RankDigestKey = "another";
+        Assert.NotEqual(byDefault, f.Backend.GenerateRankDigest("100", "2024-05-01T10:00:00"));
+    }
+
+    [Fact]
     public void The_first_boss_score_inserts_the_ranking_row_then_updates_the_score()
     {
-        f.Data.Config[("default_server_update_time", 9)] = "digest-key";
+        f.Backend.RankDigestKey = "digest-key";
         f.Data.BossScoreTemp = 12345;
         f.Data.PlayerLevel = 7;
         f.Backend.nickName = "kim";
