@@ -29,12 +29,7 @@ public sealed class LanguageScreenTests
     [InlineData(SystemLanguage.Turkish)]
     public void Every_text_of_the_story_and_the_main_screens_fits_and_has_its_glyphs(SystemLanguage language)
     {
-        var settings = new MemorySettings();
-        settings.SetInt(QVApplication.LanguageKey, (int)language);
-        using var game = new GameFixture(settings, tables: h => h.Resources.AddRoot(GameContent.ResourceRoot));
-        EngineLog.Of(game.Host).Echo = false;
-        var metrics = BundledMetrics.Load(GameContent.ResourceRoot);
-        game.Host.Fonts = metrics;
+        using var game = Game(language, out var metrics);
         var faults = new List<string>();
         var seen = new HashSet<string>();
         void Look(string where)
@@ -100,5 +95,47 @@ public sealed class LanguageScreenTests
 
         Assert.True(seen.Count > 40, $"only {seen.Count} texts were seen: " + string.Join(" | ", seen));
         Assert.True(faults.Count == 0, $"{language}:\n" + string.Join("\n", faults.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Italian)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Turkish)]
+    public void Every_text_of_the_home_screens_fits_and_has_its_glyphs(SystemLanguage language)
+    {
+        using var game = Game(language, out var metrics);
+        game.StartReturning(1, 3);
+        game.Host.RunFrames(30);
+        var faults = new List<string>();
+        var home = game.Flow.m_HomePanel!;
+        foreach (var name in new[] { "Heroes", "Talents", "Items", "Shop", "Mail", "Options" })
+        {
+            game.Tap(home.GetComponentsInChildren<UIButton>().Single(b => b.Name == name));
+            game.Host.RunFrames(30);
+            faults.AddRange(ScreenText.Faults(game.Host, metrics.Fonts).Select(f => $"{name}: {f}"));
+            var close = game.Host.GetSystem<UISystem>().Canvases.SelectMany(c => c.SceneObject.GetComponentsInChildren<UIButton>())
+                .First(b => b.SceneObject.ActiveInHierarchy && b.Name == "Close");
+            game.Tap(close);
+            game.Host.RunFrames(30);
+        }
+        Assert.True(faults.Count == 0, $"{language}:\n" + string.Join("\n", faults.Distinct()));
+    }
+
+    private static GameFixture Game(SystemLanguage language, out BundledMetrics metrics)
+    {
+        var settings = new MemorySettings();
+        settings.SetInt(QVApplication.LanguageKey, (int)language);
+        var game = new GameFixture(settings, tables: h => h.Resources.AddRoot(GameContent.ResourceRoot));
+        EngineLog.Of(game.Host).Echo = false;
+        metrics = BundledMetrics.Load(GameContent.ResourceRoot);
+        game.Host.Fonts = metrics;
+        return game;
     }
 }
