@@ -140,7 +140,11 @@ public sealed partial class QVApplication : Component, IQVGameStart
         var backend = QVBackend.Instance;
         if (m_UseServer)
         {
-            if (backend != null) StartRoutine(backend.CoroutineInitialize());
+            if (backend != null)
+            {
+                StartRoutine(backend.CoroutineInitialize());
+                StartRoutine(CoroutineSignedInLogin(backend));
+            }
         }
         else
         {
@@ -204,6 +208,7 @@ public sealed partial class QVApplication : Component, IQVGameStart
     {
         var backend = QVBackend.Instance;
         if (backend == null) return;
+        WireServiceConnection(backend);
         backend.UseServer = m_UseServer;
         backend.Profile = QVUserInfo.Static;
         backend.GameData ??= new QVBackendGameData();
