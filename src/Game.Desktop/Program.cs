@@ -13,7 +13,7 @@ public static class Program
     /// one, --settings FILE keeps the settings and the save in that file instead of the user's,
     /// --start presses the title screen's start by itself, --battle then starts the current
     /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
-    /// its frame times.
+    /// its frame times. --samples opens the samples menu instead of the game, --scene NAME one sample.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -21,6 +21,7 @@ public static class Program
         DesktopOptions desktop;
         try { desktop = DesktopOptions.Parse(args, "Quest Valley"); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 64; }
+        if (SamplesLauncher.Wanted(args)) return SamplesLauncher.Run(args, desktop);
 
         var roots = new List<string> { Path.Combine(AppContext.BaseDirectory, "Resources") };
         string? settingsFile = null;
