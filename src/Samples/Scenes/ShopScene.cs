@@ -14,7 +14,8 @@ public static class ShopScene
         SampleItems.GiveStarterKit();
         SampleKit.Hud("The shop", "Click an item, then Buy. Back returns to the city.");
         new SceneObject("Item info").AddComponent<ItemInfo>();
-        new SceneObject("Inventory").AddComponent<UnitInventoryDisplay>().WindowSize = new Vector2(236f, 150f);
+        var inventory = new SceneObject("Inventory").AddComponent<UnitInventoryDisplay>();
+        (inventory.WindowSize, inventory.ItemStep) = (new Vector2(236f, 150f), new Vector2(56f, 56f));
 
         var keeper = SampleKit.Picture("Shopkeeper", "shopkeeper", new Vector2(-5.5f, 0f), order: 2);
         var shop = new SceneObject("Shop").AddComponent<ShopManager>();
@@ -41,7 +42,7 @@ public static class ShopScene
         back.OnClick.AddListener(SceneNavigator.GoBack);
 
         var panel = UIFactory.Panel(canvas.Transform, "Purchase panel", UIFactory.PanelColor);
-        UIFactory.Place(panel, new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(460, 190));
+        UIFactory.Place(panel, new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(460, 190));
         var title = UIFactory.Text(panel.Transform, "Title", "Buy this item?", 30, UIFactory.TextLight);
         title.RectTransform.Stretch(20, 110, 20, 20);
         var picked = new SceneObject("Picked item");

@@ -30,4 +30,30 @@ public class SceneRunTests
         }
         Assert.True(host.Draw.Count > 0, $"{scene} drew nothing.");
     }
+
+    [Fact]
+    public void In_the_steering_scene_the_arriving_agent_settles_on_the_pointer()
+    {
+        using var host = SampleHost.Make();
+        SampleCatalogue.Start(host, SteeringScene.Name);
+        host.Input.PointerMove(new System.Numerics.Vector2(900, 500));
+        host.RunFor(6f);
+        var pointer = SceneObject.Find("Pointer")!.Transform.Position;
+        var arrive = SceneObject.Find("Arrive")!.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(pointer, arrive) < 0.6f, $"Arrive stands at {arrive}, the pointer at {pointer}.");
+    }
+
+    [Fact]
+    public void In_the_shooter_raiders_come_from_the_spawner_and_shoot_from_the_pool()
+    {
+        using var host = SampleHost.Make();
+        SampleCatalogue.Start(host, ShooterScene.Name);
+        host.RunFor(10f);
+        Assert.Equal(2, host.Scenes.FindObjectsOfType<Enemy>().Count + EnemyShip.Downed);
+        var pool = ObjectPool.Instance!.GetPoolItem(nameof(BulletKind.EnemyBullet))!;
+        var flying = host.Scenes.FindObjectsOfType<Bullet>().Count(b => b.Name == nameof(BulletKind.EnemyBullet));
+        Assert.True(Bullet.PlayerHits > 0, "the raiders' bullets should have reached the ship");
+        // The pool never ran dry, so no bullet was made during play.
+        Assert.Equal(16, pool.poolList.Count + flying);
+    }
 }
