@@ -189,4 +189,27 @@ public class ProjectileTests
         Assert.True(top > 1f, "the agent should have flown over the gap");
         Assert.InRange(agent.Transform.Position.X, 2f, 4f);
     }
+
+    [Fact]
+    public void The_shooter_throws_from_two_above_itself_each_time_the_fire_button_goes_down()
+    {
+        using var host = SampleHost.Bare();
+        var made = new List<SceneObject>();
+        host.Templates.Register("Test/Ball", () => { var o = new SceneObject("ball"); made.Add(o); return o; });
+        var shooter = new SceneObject("shooter").AddComponent<ProjectileShooter>();
+        shooter.Transform.Position = new Vector3(3, 1, 0);
+        (shooter.ProjectileTemplate, shooter.Speed, shooter.Direction) = ("Test/Ball", 5f, new Vector3(-1, 1, 0));
+        host.RunFrame();
+        host.Input.KeyDown(Key.LeftControl);
+        host.RunFrames(5);
+        Assert.Single(made);
+        var p = made[0].GetComponent<Projectile>()!;
+        Assert.Equal(new Vector3(3, 3, 0), p.FirePosition);
+        Assert.Equal(5f, p.Speed);
+        host.Input.KeyUp(Key.LeftControl);
+        host.RunFrame();
+        host.Input.PointerDown(new Vector2(5, 5));
+        host.RunFrame();
+        Assert.Equal(2, made.Count);
+    }
 }

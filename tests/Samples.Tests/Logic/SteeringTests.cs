@@ -195,4 +195,31 @@ public class SteeringTests
         agent.Velocity = new Vector3(0, 1, 0);
         Assert.Equal(Vector3.Zero, avoid.GetSteering().Linear);
     }
+
+    private sealed class Push : AgentBehaviour2D
+    {
+        public override SteeringOutput2D GetSteering() => new() { Linear = new Vector2(0, 10) };
+    }
+
+    [Fact]
+    public void A_plane_controller_integrates_what_its_behaviour_stores_and_caps_the_speed()
+    {
+        using var host = SampleHost.Bare();
+        var obj = new SceneObject("enemy");
+        var body = obj.AddComponent<Rigidbody2D>();
+        var enemy = obj.AddComponent<Agent2DEnemy>();
+        enemy.MaxSpeed = 2f;
+        obj.AddComponent<Push>();
+        Assert.Equal(100f, enemy.Reach);
+        Assert.Same(body, enemy.Body);
+        body.BodyType = BodyType.Kinematic;
+        host.RunFor(1f);
+        Assert.Equal(2f, enemy.Velocity.Length(), 3);
+        Assert.InRange(obj.Transform.Position.Y, 1f, 2f);
+
+        // Without a behaviour the steering stays empty, and an empty steering stops it.
+        SceneObject.Destroy(obj.GetComponent<Push>());
+        host.RunFrames(2);
+        Assert.Equal(Vector2.Zero, enemy.Velocity);
+    }
 }

@@ -121,4 +121,32 @@ public class TravelTests
         host.RunFrame();
         Assert.True(marker.InputAllowed);
     }
+
+    [Fact]
+    public void Standing_in_the_shop_door_offers_the_shop_and_the_up_key_goes_in()
+    {
+        using var host = Map(0, out var marker, "Kirkidw");
+        var door = SceneObject.Find("Shop")!.GetComponent<ShopEntry>()!;
+        host.Input.Tap(ScreenOf(host, door.Transform.Position));
+        host.RunUntil(() => door.ShowDialog, 3f, "the shop door's offer");
+        Assert.Contains(ImmediateGui.Of(host).Ops, o => o.Text == "Do you want to Enter the Shop? (Press up)");
+        host.Input.PressKey(Key.Up);
+        host.RunUntil(() => host.Scenes.Active.Name == "Shop", 5f, "the shop");
+        _ = marker;
+    }
+
+    [Fact]
+    public void The_inventory_button_opens_a_window_with_a_picture_for_each_carried_item()
+    {
+        using var host = Map(0, out _, "Lobby");
+        var gui = ImmediateGui.Of(host);
+        Assert.DoesNotContain(gui.Ops, o => o.Kind == GuiOpKind.Image);
+        host.Input.Tap(new Vector2(1260, 20));
+        host.RunFrames(3);
+        Assert.Equal(DemoWorldState.Player.Inventory.Count, gui.Ops.Count(o => o.Kind == GuiOpKind.Image));
+        Assert.Contains(gui.Ops, o => o.Text == "Inventory");
+        host.Input.Tap(new Vector2(1260, 20));
+        host.RunFrames(3);
+        Assert.DoesNotContain(gui.Ops, o => o.Text == "Inventory");
+    }
 }

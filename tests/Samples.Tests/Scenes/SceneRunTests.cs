@@ -56,4 +56,15 @@ public class SceneRunTests
         // The pool never ran dry, so no bullet was made during play.
         Assert.Equal(16, pool.poolList.Count + flying);
     }
+
+    [Fact]
+    public void In_the_messaging_scene_each_landing_of_the_ball_reaches_the_receiver_through_the_hub()
+    {
+        using var host = SampleHost.Make();
+        SampleCatalogue.Start(host, MessagingScene.Name);
+        host.RunFor(6f);
+        var heard = host.Scenes.FindObjectOfType<MessagingClientReceiver>()!.Heard;
+        Assert.InRange(heard, 2, 20);
+        Assert.IsType<SampleClock>(Toolbox.Instance!.GetGlobalComponent("Clock"));
+    }
 }
