@@ -47,8 +47,8 @@ public class CommandBar : Component
 
     protected override void Update()
     {
-        var p = Transform.Position;
-        SetPosition(Anchored ? CalculateAnchorScreenPosition().X : p.X, Anchored ? CalculateAnchorScreenPosition().Y : p.Y);
+        var at = Anchored ? CalculateAnchorScreenPosition() : Transform.Position.XY();
+        SetPosition(at.X, at.Y);
         ClickButtons();
     }
 
