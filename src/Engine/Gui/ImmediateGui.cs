@@ -152,9 +152,9 @@ public sealed class ImmediateGui : HostSystem
             ops.Add(new GuiOp(GuiOpKind.Text, new Rect(abs.X, abs.Y + 4, abs.Width, ImmediateGuiLook.TitleHeight)) { Text = text, Centered = true });
     }
 
-    /// <summary>Text wrapped in the rectangle, from its top-left corner.</summary>
-    public void Label(Rect r, string text)
-        => ops.Add(new GuiOp(GuiOpKind.Text, Absolute(r)) { Text = text });
+    /// <summary>Text wrapped in the rectangle, from its top-left corner, or centred in it.</summary>
+    public void Label(Rect r, string text, bool centered = false)
+        => ops.Add(new GuiOp(GuiOpKind.Text, Absolute(r)) { Text = text, Centered = centered });
 
     /// <summary>A button; true in the frame the pointer is released over it after being pressed on it.</summary>
     public bool Button(Rect r, string text)

@@ -12,6 +12,7 @@ public static class SteeringScene
     {
         SampleKit.Camera(6.5f, Vector2.Zero, Color.FromHex("#1E2A3A"));
         SampleKit.Hud("Steering agents", "Move the pointer; arrows or WASD drive the white arrow.");
+        new SceneObject("Labels").AddComponent<AgentLabels>();
         SampleKit.Box("Floor", Vector2.Zero, new Vector2(21f, 12f), Color.FromHex("#26384F"), "Background");
         Wall(new Vector2(0, 6.2f), new Vector2(22f, 0.4f));
         Wall(new Vector2(0, -6.2f), new Vector2(22f, 0.4f));
@@ -82,6 +83,9 @@ public static class SteeringScene
         (pf.Path, pf.PathOffset) = (path, 0.8f);
     }
 
+    // Agents that turn (facing, wandering, driven) show an arrow; the rest, which only slide, a disc.
+    private static readonly HashSet<string> Turning = ["Player", "Face", "Careful wanderer", "Pipeline"];
+
     private static T MakeAgent<T>(string name, Vector2 at, Color color, float maxSpeed, float maxAccel) where T : Agent, new()
     {
         var obj = new SceneObject(name) { Tag = AvoidAgent.AgentTag };
@@ -89,7 +93,7 @@ public static class SteeringScene
         var agent = obj.AddComponent<T>();
         (agent.MaxSpeed, agent.MaxAccel, agent.MaxRotation, agent.MaxAngularAccel) = (maxSpeed, maxAccel, 180f, 360f);
         var look = obj.AddComponent<SpriteRenderer>();
-        look.Sprite = SampleKit.Sprite("arrow");
+        look.Sprite = SampleKit.Sprite(Turning.Contains(name) ? "arrow" : "ball");
         look.Color = color;
         look.SortingOrder = 2;
         return agent;
