@@ -68,7 +68,7 @@ public static class ShooterScene
         var camera = SampleKit.Camera(5f, Vector2.Zero, Color.FromHex("#16203A"));
         var hud = SampleKit.Hud("Shooter", "Arrows or WASD fly; click or Ctrl shoots; Space fires the laser.");
         hud.Status = () => $"Raiders downed: {EnemyShip.Downed}    Hits taken: {Bullet.PlayerHits}";
-        for (var x = -100f; x <= 100f; x += 17.7f)
+        for (var x = -100f; x <= 110f; x += 1280f / 72f)
             SampleKit.Backdrop("sky_shooter", 5f, new Vector2(x, 0f));
 
         var pool = ObjectPool.Instance!;
