@@ -24,6 +24,7 @@ public static class Samples
         ["msgbox-result-lost"] = ResultSample.Lost,
         ["msgbox-reward"] = ResultSample.Reward,
         ["msgbox-reward-gold"] = ResultSample.RewardGold,
+        ["widgets"] = WidgetsSample.Build,
     };
 
     // Three boxes of known colours on a known background: the window test looks for each.

@@ -18,7 +18,9 @@ public partial class QVGameMaster
     /// <summary>Attached once, when the game flow wakes; handlers bound by the scene come on top.</summary>
     private void RegisterButtonEvent()
     {
+#if DEBUG
         OnClick(m_CheatButton, () => QVCheat.Instance?.Cheat());
+#endif
         OnClick(m_LeaderboardButton, () => SignedIn(games => games.ShowLeaderboard()));
         OnClick(m_AchievementsButton, () => SignedIn(games => games.ShowAchievements()));
         OnClick(m_OptionButton, () => Show(m_OptionPanel, true));

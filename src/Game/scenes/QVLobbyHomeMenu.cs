@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.UI.Dialogs;
 using static QV.Scenes.QVLobbyKit;
 
 namespace QV.Scenes;
@@ -170,6 +171,7 @@ internal static class QVLobbyHomeMenu
         var cheat = UIFactory.Button(t, "Cheat", "DEV", Color.FromHex("#555F75"), 18);
         UIFactory.Place(cheat, new Vector2(0, 0.5f), new Vector2(16, -40), new Vector2(70, 36));
         flow.m_CheatButton = cheat;
+        cheat.SceneObject.AddComponent<QVCheat>();
         cheat.SceneObject.SetActive(false);
 #endif
         var banner = Image(t, "EventBanner", UISkin.Panel, Color.FromHex("#F25C78"), new Vector2(0, 0.5f), new Vector2(16, 20), new Vector2(180, 70));

@@ -48,6 +48,7 @@ internal static class QVLobbyTitle
         hit.Color = Color.Clear;
         var button = panel.AddComponent<UIButton>();
         button.OnClick.AddListener(() => QVBackend.Instance?.OnGameStart());
+        QV.UI.Dialogs.QVScreenFigure.Title(panel.Transform);
         flow.m_TitleGlobal = Logo(panel.Transform, "Title", Title, 70);
         flow.m_TitleKorean = Logo(panel.Transform, "TitleKorean", TitleKorean, 70);
         flow.m_TitleKorean.SetActive(false);

@@ -141,7 +141,7 @@ public sealed class QVUIHomeTeam : Component, IQVHomeTeamDisplay
         graphic.SkeletonData = skeleton;
         graphic.Initialize();
         if (data.Skin is { Length: > 0 } skin && skin != "-1" && skeleton.FindSkin(skin) != null) graphic.Skeleton.SetSkin(skin);
-        if (skeleton.FindAnimation("IDLE") != null) graphic.AnimationState.SetAnimation(0, "IDLE", true);
+        if (skeleton.FindAnimation("IDLE") != null) figure.AddComponent(new QVSkeletonEffectController { m_Clip = "IDLE", m_Loop = true });
         return true;
     }
 

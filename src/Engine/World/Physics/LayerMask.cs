@@ -22,6 +22,7 @@ public static class LayerMask
         n[9] = "Obstacle";
         n[10] = "Projectile";
         n[12] = "Unit";
+        n[13] = "wall_check";
         n[15] = "Player";
         return n;
     }
