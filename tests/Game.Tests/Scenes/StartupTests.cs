@@ -173,6 +173,18 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_configuration_without_a_team_stops_the_start_with_the_failure_box_and_a_log_naming_the_row()
+    {
+        using var f = new GameFixture(tables: ProfileFixture.ConfigRow("default_team_config", 0, 0, 5, 0, 0, 0, 0, 0, 0, 0));
+        EngineLog.Of(f.Host).Echo = false;
+
+        f.TouchStart();
+
+        Assert.Equal(QVApplication.StartFailTitleTextId, f.Boxes.Last.titleTextId);
+        Assert.Contains(EngineLog.Of(f.Host).Errors, e => e.Contains("default_team_config") && e.Contains("Table/Config"));
+    }
+
+    [Fact]
     public void The_settings_wipe_is_a_debug_switch_and_off_unless_set()
     {
         var settings = new MemorySettings();
