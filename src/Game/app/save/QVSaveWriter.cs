@@ -52,8 +52,9 @@ internal static class QVSaveWriter
             doc.BattleStageUnitData.ChapterData.Add(new QVSaveStagePlay { Key = key, AbleTimes = play.AbleTimes, IsAbleSweep = play.IsAbleSweep });
         doc.ShopData = new QVSaveShopData
         {
-            GoldApCount = profile.QVShopData.NumOfGoldApPurchases.ToArray(),
-            GemApCount = profile.QVShopData.NumOfGemApPurchases.ToArray(),
+            // No counts at all are left out, never written as an empty text.
+            GoldApCount = profile.QVShopData.NumOfGoldApPurchases is { Length: > 0 } gold ? gold.ToArray() : null,
+            GemApCount = profile.QVShopData.NumOfGemApPurchases is { Length: > 0 } gem ? gem.ToArray() : null,
         };
         var time = profile.QVAccessTime;
         doc.UserTime = new QVSaveUserTime
