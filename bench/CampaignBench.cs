@@ -240,9 +240,10 @@ public static class CampaignBench
             var at = button.RectTransform.ScreenRect.Center;
             var hit = host.GetSystem<UISystem>().HitTest(at);
             // A box that opened meanwhile (an unlock, a level up) is read and closed first, as a player would.
-            for (var i = 0; i < 5 && hit != null && !hit.Transform.IsChildOf(button.Transform) && hit.Transform.Root.SceneObject.Name.Contains("Global", StringComparison.Ordinal); i++)
+            for (var i = 0; i < 5 && hit != null && !hit.Transform.IsChildOf(button.Transform) && hit.GetComponentInParent<QVUIMsgboxBase>() is { } box; i++)
             {
-                host.Input.PressKey(Key.Escape);
+                if (box.SceneObject.GetComponentsInChildren<UIButton>().FirstOrDefault(b => b.Name == "OK") is { } ok) Press(ok);
+                else host.Input.PressKey(Key.Escape);
                 Frames(60);
                 hit = host.GetSystem<UISystem>().HitTest(at);
             }

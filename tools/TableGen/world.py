@@ -73,9 +73,10 @@ def stage_level(c, s):
                 for w, n in enumerate(wave_sizes(cc, ss)):
                     last = w == len(wave_sizes(cc, ss)) - 1
                     lv = level + (1 if last and ss >= 5 else 0)
-                    for i in range(n):
-                        boss = ss == STAGES_PER_CHAPTER and last and i == 0
-                        exp += _kill_exp(15, level) if boss else _kill_exp(2, lv)
+                    boss_wave = ss == STAGES_PER_CHAPTER and last
+                    for i in range(max(2, n - 1) if boss_wave else n):
+                        boss = boss_wave and i == 0
+                        exp += _kill_exp(15, level - 1) if boss else _kill_exp(2, lv)
     return _LEVELS[(c, s)]
 
 
@@ -129,8 +130,9 @@ def campaign_waves(c, s):
         grade = stage_grade(c, s, last)
         if s == STAGES_PER_CHAPTER and last:
             boss = U.CHAPTER_BOSSES[c]["table_id"]
-            mobs = pick_monsters(c, s, w, n - 1)
-            waves.append([(boss, level, min(5, grade + 1))] + [(m, max(1, level - 1), grade) for m in mobs])
+            # The boss comes with two fewer followers than a full wave: it is the fight.
+            mobs = pick_monsters(c, s, w, max(1, n - 2))
+            waves.append([(boss, max(1, level - 1), min(5, grade + 1))] + [(m, max(1, level - 1), grade) for m in mobs])
         else:
             waves.append([(m, lv, grade) for m in pick_monsters(c, s, w, n)])
     return waves

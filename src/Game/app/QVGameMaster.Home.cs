@@ -242,8 +242,15 @@ public partial class QVGameMaster
     {
         var games = TzGPGS.Instance;
         if (games == null) return;
-        if (games.isLogined) show(games);
-        else games.Login(QVApplication.Instance is { } app ? app.CallbackLogin : null);
+        if (!games.isLogined)
+        {
+            games.Login(QVApplication.Instance is { } app ? app.CallbackLogin : null);
+            return;
+        }
+        show(games);
+        // The local service's own view closes by Escape as by its OK, before home's quit question.
+        if (SceneObject.Find(LocalGamesServiceView.ObjectName) is { } view && view.GetComponent<QVBackKeyClose>() == null)
+            view.AddComponent<QVBackKeyClose>().Close = () => SceneObject.Destroy(view);
     }
 
     private static void OnClick(UIButton? button, Action action) => button?.OnClick.AddListener(action);
