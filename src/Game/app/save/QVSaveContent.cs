@@ -27,6 +27,7 @@ internal sealed class QVSaveContent
         profile.ChapterRecent = doc.ChapterRecent;
         profile.StageRecent = doc.StageRecent;
         profile.SelectedTeam = doc.SelectedTeam;
+        if (doc.HaveApSpecified) profile.HaveAp = Math.Max(0, doc.HaveAp);
         ApplySections(profile, doc);
 
         if (Units is var (units, teams))

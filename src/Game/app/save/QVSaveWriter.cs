@@ -21,6 +21,9 @@ internal static class QVSaveWriter
             ChapterRecent = profile.ChapterRecent,
             StageRecent = profile.StageRecent,
             SelectedTeam = profile.SelectedTeam,
+            // Kept, so that quitting and starting again refills nothing the clock has not.
+            HaveAp = profile.HaveAp,
+            HaveApSpecified = true,
         };
         WriteSections(profile, doc);
         foreach (var unit in profile.UnitInven.Values) doc.Units.Add(Unit(profile, unit));
