@@ -64,4 +64,21 @@ public sealed class SmallWidgetTests
         control.SetGrayscale(amount);
         Assert.Equal((grey, grey, grey ? QVUIGrayscale.MaterialPath : null), (icon.Greyscale, frame.Greyscale, control.m_Material));
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_button_sound_plays_only_while_sound_effects_are_on(bool effectsOn, bool playing)
+    {
+        using var host = new HeadlessHost();
+        QVUserInfo.Static.QVOptionData.EnableSoundFx = effectsOn;
+        var button = new SceneObject("button");
+        var source = button.AddComponent<AudioSource>();
+        source.Clip = new AudioClip("click", ".wav", 0.5f, 1, 22050, () => []);
+        var control = button.AddComponent(new QVUISoundControl { m_Source = source });
+        control.PlaySound();
+        Assert.Equal(playing, source.IsPlaying);
+        // Without a source there is nothing to play, and no error.
+        new SceneObject("bare").AddComponent<QVUISoundControl>().PlaySound();
+    }
 }
