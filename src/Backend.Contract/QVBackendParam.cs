@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace QV.Backend;
+namespace QV.Backend.Contract;
 
 /// <summary>
 /// The named values sent to the service, in the order they were added: numbers, texts, booleans,

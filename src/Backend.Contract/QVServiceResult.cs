@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace QV.Backend;
+namespace QV.Backend.Contract;
 
 /// <summary>
 /// The service's answer to a call: a success test, the status code as decimal text, the error kind,
