@@ -4,7 +4,7 @@ namespace QV.Bench;
 
 /// <summary>
 /// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`,
-/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process). Run in Release; the figures go to docs/performance.md.
+/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process), `load [--clients N] [--seconds S] [--think-ms T]`. Run in Release; the figures go to docs/performance.md.
 /// </summary>
 public static class Program
 {
@@ -12,7 +12,7 @@ public static class Program
     {
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables");
+            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables | load [--clients N] [--seconds S]");
             return 64;
         }
         var rest = args.Skip(1).ToList();
@@ -26,6 +26,7 @@ public static class Program
             "startup" => StartupBench.Run(runs ?? 10),
             StartupBench.ChildCommand => StartupBench.Child(rest[0]),
             "tables" => rest.Remove("--once") ? TableBench.Once() : TableBench.Run([.. rest]),
+            "load" => Load.LoadBench.Run(TakeInt(rest, "--clients") ?? 1000, TakeInt(rest, "--seconds") ?? 60, TakeInt(rest, "--think-ms") ?? 1000),
             _ => Usage(args[0]),
         };
     }
