@@ -2,22 +2,23 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Mvc.Testing;
 using Microsoft.AspNetCore.TestHost;
 using Microsoft.Extensions.DependencyInjection;
-using QV.Backend;
+using QV.Backend.Client.Chat;
 using QV.Backend.Contract.Chat;
 using QV.Service.Chat;
 using QV.Service.Server.Chat;
+using QV.Service.Tests.Support;
 
 namespace QV.Service.Tests.Chat;
 
 public sealed class ChatHubTests : IDisposable
 {
     private readonly ChatAccounts accounts = new();
+    private readonly ServerFactory server = new();
     private readonly WebApplicationFactory<QV.Service.Server.Program> factory;
 
     public ChatHubTests()
     {
-        factory = new WebApplicationFactory<QV.Service.Server.Program>()
-            .WithWebHostBuilder(b => b.ConfigureServices(s => s.AddSingleton<IChatDirectory>(accounts)));
+        factory = server.WithWebHostBuilder(b => b.ConfigureTestServices(s => s.AddSingleton<IChatDirectory>(accounts)));
     }
 
     private IChatClient NewHubClient()
@@ -75,5 +76,9 @@ public sealed class ChatHubTests : IDisposable
         Assert.True(alice.Client.MySession.Nickname == "alice");
     }
 
-    public void Dispose() => factory.Dispose();
+    public void Dispose()
+    {
+        factory.Dispose();
+        server.Dispose();
+    }
 }

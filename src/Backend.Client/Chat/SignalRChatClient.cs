@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http.Connections.Client;
 using Microsoft.AspNetCore.SignalR.Client;
 using QV.Backend.Contract.Chat;
 
-namespace QV.Backend;
+namespace QV.Backend.Client.Chat;
 
 /// <summary>
 /// The game's chat client over the server's SignalR hub. Calls go out one at a time in the order
