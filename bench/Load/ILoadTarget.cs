@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using QV.Backend.Contract;
+
 namespace QV.Bench.Load;
 
 /// <summary>A host the simulated players play against: the server on loopback or the service in this process.</summary>
@@ -7,8 +10,8 @@ public interface ILoadTarget : IAsyncDisposable
 
     Task StartAsync();
 
-    /// <summary>Signs simulated player <paramref name="index"/> in and answers its access token, or null.</summary>
-    Task<string?> LoginAsync(int index, LoadRecorder recorder);
+    /// <summary>One call of the service by its wire name; the answer with the tokens still in it.</summary>
+    Task<QVServiceResult> CallAsync(string operation, string? token, JsonObject args);
 
     ISimulatedChat NewChat();
 }

@@ -25,14 +25,14 @@ public sealed class LoadRecorder
     }
 
     /// <summary>Times one request; a false answer or an exception counts as an error of that kind.</summary>
-    public async Task<bool> Time(string kind, Func<Task<bool>> call)
+    public async Task<bool> Time(string kind, Func<Task<bool>> call, Func<string>? why = null)
     {
         var start = Stopwatch.GetTimestamp();
         try
         {
             var ok = await call();
             Record(kind, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (!ok) Error(kind, "refused");
+            if (!ok) Error(kind, why?.Invoke() ?? "refused");
             return ok;
         }
         catch (Exception ex)
