@@ -4,7 +4,7 @@ namespace QV.Bench;
 
 /// <summary>
 /// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`,
-/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process), `load [--clients N] [--seconds S] [--think-ms T]`. Run in Release; the figures go to docs/performance.md.
+/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process), `load [--clients N] [--seconds S] [--think-ms T] [--min-threads M] [--chat-only]`. Run in Release; the figures go to docs/performance.md.
 /// </summary>
 public static class Program
 {
@@ -26,7 +26,7 @@ public static class Program
             "startup" => StartupBench.Run(runs ?? 10),
             StartupBench.ChildCommand => StartupBench.Child(rest[0]),
             "tables" => rest.Remove("--once") ? TableBench.Once() : TableBench.Run([.. rest]),
-            "load" => Load.LoadBench.Run(TakeInt(rest, "--clients") ?? 1000, TakeInt(rest, "--seconds") ?? 60, TakeInt(rest, "--think-ms") ?? 1000),
+            "load" => Load.LoadBench.Run(TakeInt(rest, "--clients") ?? 1000, TakeInt(rest, "--seconds") ?? 60, TakeInt(rest, "--think-ms") ?? 1000, TakeInt(rest, "--min-threads"), rest.Remove("--chat-only")),
             _ => Usage(args[0]),
         };
     }

@@ -27,20 +27,29 @@ public sealed class LoadRun
     /// <summary>A chat line every this many rounds.</summary>
     public int ChatEvery { get; init; } = 5;
     public TimeSpan PostEvery { get; init; } = TimeSpan.FromSeconds(10);
+    /// <summary>Rounds of chat lines alone, every round: the hub's own figures without the rest of the service.</summary>
+    public bool ChatOnly { get; init; }
 
     public async Task<LoadResult> RunAsync(ILoadTarget target)
     {
         var recorder = new LoadRecorder();
         var tally = new MailTally();
         var clock = Stopwatch.StartNew();
-        var operatorLoop = Task.Run(() => OperatorAsync(target, recorder, clock));
-        var players = Enumerable.Range(0, Clients).Select(i => Task.Run(() => PlayAsync(target, i, recorder, tally, clock))).ToArray();
+        var signedIn = 0;
+        TimeSpan? allIn = null;
+        var operatorLoop = ChatOnly ? Task.CompletedTask : Task.Run(() => OperatorAsync(target, recorder, clock));
+        var players = Enumerable.Range(0, Clients).Select(i => Task.Run(() => PlayAsync(target, i, recorder, tally, clock, () =>
+        {
+            if (Interlocked.Increment(ref signedIn) == Clients) allIn = recorder.Elapsed;
+        }))).ToArray();
         await Task.WhenAll(players);
         await operatorLoop;
-        return new LoadResult(target.Name, recorder.Figures(clock.Elapsed), tally, clock.Elapsed);
+        var end = recorder.Elapsed;
+        var steady = allIn ?? end;
+        return new LoadResult(target.Name, recorder.Figures(TimeSpan.Zero, end), recorder.Figures(steady, end), steady, tally, end);
     }
 
-    private async Task PlayAsync(ILoadTarget target, int index, LoadRecorder recorder, MailTally tally, Stopwatch clock)
+    private async Task PlayAsync(ILoadTarget target, int index, LoadRecorder recorder, MailTally tally, Stopwatch clock, Action inChat)
     {
         var random = new Random(index);
         // Spread the sign-ins over the first seconds as players arriving, not one burst.
@@ -56,13 +65,17 @@ public sealed class LoadRun
         if (!await Call(recorder, "nickname", target, Op.UpdateNickname, token, new JsonObject { ["nickname"] = "p" + index })) return;
         await using var chat = target.NewChat();
         if (!await recorder.Time("chat connect", () => chat.ConnectAsync(token!))) return;
+        inChat();
         string? rowInDate = null;
         for (var round = 0; clock.Elapsed < Duration; round++)
         {
-            rowInDate = await RowAsync(target, token!, rowInDate, round, recorder);
-            await MailAsync(target, token!, index, recorder, tally);
-            await Call(recorder, "ranking page", target, Op.RankList, token, new JsonObject { ["rankId"] = RankId, ["limit"] = 20, ["offset"] = 0 });
-            if ((round + index) % ChatEvery == 0)
+            if (!ChatOnly)
+            {
+                rowInDate = await RowAsync(target, token!, rowInDate, round, recorder);
+                await MailAsync(target, token!, index, recorder, tally);
+                await Call(recorder, "ranking page", target, Op.RankList, token, new JsonObject { ["rankId"] = RankId, ["limit"] = 20, ["offset"] = 0 });
+            }
+            if (ChatOnly || (round + index) % ChatEvery == 0)
                 await recorder.Time("chat line", () => chat.LineAsync(string.Create(CultureInfo.InvariantCulture, $"p{index} r{round}")));
             var pause = Think.TotalMilliseconds * (0.5 + random.NextDouble());
             var left = (Duration - clock.Elapsed).TotalMilliseconds;

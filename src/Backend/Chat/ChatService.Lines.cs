@@ -10,7 +10,7 @@ public sealed partial class ChatService
         lock (gate)
         {
             if (!members.TryGetValue(sessionId, out var sender)) return;
-            var now = clock.GetUtcNow();
+            var now = Now;
             SweepIfDue(now);
             var channel = sender.Channel;
             if (channel == null || channel.Type != type)
@@ -43,7 +43,7 @@ public sealed partial class ChatService
         lock (gate)
         {
             if (!members.TryGetValue(sessionId, out var sender)) return;
-            var now = clock.GetUtcNow();
+            var now = Now;
             SweepIfDue(now);
             var target = nickname ?? "";
             var receivers = members.Values.Where(m => m.Session.Nickname == target).ToList();
@@ -79,7 +79,7 @@ public sealed partial class ChatService
         lock (gate)
         {
             if (!members.TryGetValue(sessionId, out var sender)) return;
-            var now = clock.GetUtcNow();
+            var now = Now;
             SweepIfDue(now);
             if (!sender.Account.IsOperator)
             {

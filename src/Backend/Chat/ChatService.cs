@@ -17,6 +17,8 @@ public sealed partial class ChatService
     private readonly Dictionary<string, ChatMember> members = new();
     private readonly List<ChatChannel> publicChannels = new();
     private readonly Dictionary<string, HashSet<string>> blockedByAccount = new();
+    private readonly DateTimeOffset startedUtc;
+    private readonly long startedTimestamp;
     private long lastSessionNumber;
     private DateTimeOffset nextSweep;
 
@@ -26,8 +28,14 @@ public sealed partial class ChatService
         this.options = options ?? new ChatOptions();
         this.clock = clock ?? TimeProvider.System;
         filter = new ChatWordFilter(this.options.FilterWords);
-        nextSweep = this.clock.GetUtcNow() + this.options.IdleTimeout;
+        startedUtc = this.clock.GetUtcNow();
+        startedTimestamp = this.clock.GetTimestamp();
+        nextSweep = startedUtc + this.options.IdleTimeout;
     }
+
+    // Flood windows and idle times run on the monotonic clock: a step of the wall clock must not
+    // hold lines back or time sessions out.
+    private DateTimeOffset Now => startedUtc + clock.GetElapsedTime(startedTimestamp);
 
     /// <summary>Whether the chat server takes sessions; the service's chat status reads it.</summary>
     public bool IsOpen { get; set; } = true;
@@ -57,7 +65,7 @@ public sealed partial class ChatService
         }
         lock (gate)
         {
-            var now = clock.GetUtcNow();
+            var now = Now;
             SweepIfDue(now);
             var session = new ChatSession("s" + ++lastSessionNumber, account.Nickname);
             var member = new ChatMember(session, account, sink, now);
@@ -93,7 +101,7 @@ public sealed partial class ChatService
     /// <summary>Takes every session that has been silent too long out of its channel.</summary>
     public void SweepIdle()
     {
-        lock (gate) Sweep(clock.GetUtcNow());
+        lock (gate) Sweep(Now);
     }
 
     private void SweepIfDue(DateTimeOffset now)
