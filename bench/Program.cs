@@ -3,7 +3,7 @@ using System.Globalization;
 namespace QV.Bench;
 
 /// <summary>
-/// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`,
+/// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`, `service-startup [--runs N]`,
 /// `tables [--once]` (BenchmarkDotNet; --once times one load in this process), `load [--clients N] [--seconds S] [--think-ms T] [--min-threads M] [--chat-only]`. Run in Release; the figures go to docs/performance.md.
 /// </summary>
 public static class Program
@@ -25,6 +25,8 @@ public static class Program
             "battle" => BattleBench.Run([.. rest], runs ?? (smoke ? 1 : 5), smoke ? 3f : null, types, modes),
             "startup" => StartupBench.Run(runs ?? 10),
             StartupBench.ChildCommand => StartupBench.Child(rest[0]),
+            "service-startup" => ServiceStartupBench.Run(runs ?? 5),
+            ServiceStartupBench.ChildCommand => ServiceStartupBench.Child(rest[0], rest[1]),
             "tables" => rest.Remove("--once") ? TableBench.Once() : TableBench.Run([.. rest]),
             "load" => Load.LoadBench.Run(TakeInt(rest, "--clients") ?? 1000, TakeInt(rest, "--seconds") ?? 60, TakeInt(rest, "--think-ms") ?? 1000, TakeInt(rest, "--min-threads"), rest.Remove("--chat-only")),
             _ => Usage(args[0]),

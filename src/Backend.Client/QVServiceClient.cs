@@ -26,6 +26,12 @@ public sealed partial class QVServiceClient : IBackendService, IDisposable
         this.tokens = tokens ?? new MemoryTokenStore();
     }
 
+    /// <summary>The session's access token, for the client's own other connections (chat); never handed to the game.</summary>
+    internal string? AccessToken
+    {
+        get { lock (tokenGate) return accessToken; }
+    }
+
     /// <summary>The account id of the session once logged in (the service's "inDate" of the account).</summary>
     public string? AccountInDate { get; private set; }
 

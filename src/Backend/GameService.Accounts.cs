@@ -186,10 +186,11 @@ public sealed partial class GameService
         return account;
     }
 
-    // A new session: one access and one refresh token, stored by their hashes only.
-    private QVServiceResult Issue(AccountRecord account, string status = ServiceStatus.Ok)
+    // A session's tokens: one access and one refresh token, stored by their hashes only. A refresh keeps
+    // the session, so what the session was handed (a post's lease) stays its own.
+    private QVServiceResult Issue(AccountRecord account, string status = ServiceStatus.Ok, string? keepSession = null)
     {
-        var session = Convert.ToHexString(RandomNumberGenerator.GetBytes(12));
+        var session = keepSession ?? Convert.ToHexString(RandomNumberGenerator.GetBytes(12));
         var access = Secrets.NewToken();
         var refresh = Secrets.NewToken();
         store.SaveToken(new TokenRecord(Secrets.TokenHash(access), account.InDate, TokenKind.Access, Now + options.AccessTokenLifetime, session));

@@ -63,7 +63,7 @@ public sealed partial class GameService
         var rank = Rank(c);
         var score = c.Long("score", 0, long.MaxValue);
         var rows = new JsonArray();
-        foreach (var entry in store.GetRankPage(rank.RankId, MaxRankPage, 0).Where(e => e.Score <= score).Take(10))
+        foreach (var entry in store.GetRankPageAtOrBelow(rank.RankId, score, 10))
             rows.Add(EntryJson(entry, store.RankOf(entry), withData: false));
         return Ok(new JsonObject { ["rows"] = rows });
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
@@ -18,6 +19,7 @@ public sealed partial class GameService : IDisposable
     private readonly IServiceStore store;
     private readonly ServiceOptions options;
     private readonly Dictionary<string, (bool NeedsSession, Func<ServiceCall, QVServiceResult> Run)> operations = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (long Second, int Calls)> callRates = new(StringComparer.Ordinal);
 
     public GameService(IServiceStore store, ServiceOptions options)
     {
@@ -52,6 +54,8 @@ public sealed partial class GameService : IDisposable
             if (op.NeedsSession)
             {
                 (account, session) = Authenticate(token, TokenKind.Access);
+                if (!WithinRate(session))
+                    return QVServiceResult.Failure(ServiceStatus.TooManyRequests, ServiceErrorKind.TooManyRequests, "too many requests");
                 if (InMaintenance && !account.IsOperator)
                     return QVServiceResult.Failure(ServiceStatus.Unavailable, ServiceErrorKind.Maintenance, "the service is under maintenance");
             }
@@ -61,6 +65,11 @@ public sealed partial class GameService : IDisposable
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or OverflowException)
         {
             return QVServiceResult.Failure(ServiceStatus.BadRequest, ServiceErrorKind.BadParameter, "malformed request");
+        }
+        catch (Exception)
+        {
+            // Whatever broke stays inside the service: the caller, in-process or not, gets a 500.
+            return QVServiceResult.Failure(ServiceStatus.ServerError, ServiceErrorKind.ServerError, "internal error");
         }
     }
 
@@ -112,6 +121,7 @@ public sealed partial class GameService : IDisposable
         Signed(Op.ReceiveAllPosts, ReceiveAllPosts);
         Signed(Op.ConfirmPosts, ConfirmPosts);
         Signed(Op.SendPost, SendPost);
+        Signed(Op.SetStatus, SetStatus);
 
         Signed(Op.NoticeList, NoticeList);
         Signed(Op.ProbabilityCards, ProbabilityCards);
@@ -137,7 +147,7 @@ public sealed partial class GameService : IDisposable
             return store.Write(() =>
             {
                 store.DeleteSessionTokens(session);
-                return Issue(account);
+                return Issue(account, keepSession: session);
             });
         }
         catch (ServiceException e) { return e.ToResult(); }
@@ -151,6 +161,16 @@ public sealed partial class GameService : IDisposable
         if (found.ExpiresUtc <= Now) throw new ServiceException(ServiceStatus.Unauthorized, ServiceErrorKind.BadUnauthorized, "token expired");
         var account = store.FindAccount(found.AccountInDate) ?? throw ServiceException.Unauthorized("accessToken");
         return (account, found.SessionId);
+    }
+
+    // A fixed one-second window per session: cheap, and enough to stop one client flooding the writer.
+    private bool WithinRate(string session)
+    {
+        var second = Now.Ticks / TimeSpan.TicksPerSecond;
+        var rate = callRates.AddOrUpdate(session, (second, 1), (_, r) => r.Second == second ? (second, r.Calls + 1) : (second, 1));
+        if (callRates.Count > 100_000)
+            foreach (var stale in callRates.Where(p => p.Value.Second < second).Select(p => p.Key).ToList()) callRates.TryRemove(stale, out _);
+        return rate.Calls <= options.MaxCallsPerSecond;
     }
 
     private static QVServiceResult Ok(JsonNode body) => QVServiceResult.Success(body);

@@ -24,6 +24,9 @@ public sealed class ServiceOptions
     /// <summary>How long a handed-over post waits for its session's confirmation before another session may have it.</summary>
     public TimeSpan PostLease { get; set; } = TimeSpan.FromMinutes(5);
 
+    /// <summary>A session calling more often than this within one second of the service's clock is answered 429 (a ten-draw with its nested draws makes about 40).</summary>
+    public int MaxCallsPerSecond { get; set; } = 200;
+
     /// <summary>Custom ids whose accounts carry the operator flag.</summary>
     public string[] OperatorIds { get; set; } = [];
 

@@ -161,7 +161,7 @@ public sealed class BundledFonts : DesktopFonts
 
         public void Unload()
         {
-            if (Loaded) Raylib.UnloadFont(Font);
+            if (Loaded) GlyphAtlas.Release(Font);
             Loaded = false;
         }
     }

@@ -29,6 +29,9 @@ public class DesktopFonts : IFontService, IDisposable
 
     public virtual void Dispose() { }
 
-    /// <summary>Glyph atlases (one texture each) loaded now.</summary>
+    /// <summary>Glyph sets (a font at a pixel size) loaded now.</summary>
     public virtual int AtlasCount => 0;
+
+    /// <summary>Textures the glyph sets are drawn from: they share pages.</summary>
+    public int GlyphTextures => GlyphAtlas.TextureCount;
 }

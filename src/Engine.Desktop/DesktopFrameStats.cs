@@ -6,4 +6,5 @@ namespace Engine.Desktop;
 /// texture, primitive or clip starts one); Raylib may split one further when its buffer fills.
 /// </summary>
 public readonly record struct DesktopFrameStats(
-    int Frame, double Milliseconds, double UpdateMilliseconds, int DrawCalls, int Vertices, int TexturesUsed, int TexturesLoaded, int FontAtlases);
+    int Frame, double Milliseconds, double UpdateMilliseconds, int DrawCalls, int Vertices, int TexturesUsed, int TexturesLoaded, int FontAtlases,
+    int Quads, double QuadArea, int TextLines, int Glyphs, int FontSets);

@@ -30,6 +30,18 @@ public sealed class DesktopHost : EngineHost
     /// <summary>Frames run so far by <see cref="Run"/>.</summary>
     public int FramesRun { get; private set; }
 
+    private string? pendingShot;
+    private readonly List<double> floorTimes = new();
+
+    /// <summary>Asked when the game's frames are done: that many bare frames of the profile are drawn before the window closes.</summary>
+    public Func<(FloorProfile Profile, int Frames)?>? FloorAfterRun { get; set; }
+
+    /// <summary>The bare frames' milliseconds, each as a game frame is timed (buffer swap included).</summary>
+    public IReadOnlyList<double> FloorTimes => floorTimes;
+
+    /// <summary>Writes the next drawn frame to a PNG file (a benchmark's picture of a chosen frame).</summary>
+    public void RequestScreenshot(string path) => pendingShot = path;
+
     /// <summary>Replaces the text drawing and metrics; call before <see cref="Run"/>.</summary>
     public void UseFonts(DesktopFonts replacement)
     {
@@ -82,13 +94,11 @@ public sealed class DesktopHost : EngineHost
                 Raylib.DrawRectangle((int)view.OffsetX, (int)view.OffsetY, (int)MathF.Ceiling(Screen.Width * view.Scale), (int)MathF.Ceiling(Screen.Height * view.Scale), bg);
                 renderer.Play(Draw, view);
                 var last = desktop.Frames.HasValue && FramesRun >= desktop.Frames.Value;
-                if (last && desktop.Screenshot != null)
+                if (last && desktop.Screenshot != null) Shoot(desktop.Screenshot);
+                if (pendingShot != null)
                 {
-                    Rlgl.DrawRenderBatchActive();
-                    var image = Raylib.LoadImageFromScreen();
-                    Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(desktop.Screenshot))!);
-                    Raylib.ExportImage(image, desktop.Screenshot);
-                    Raylib.UnloadImage(image);
+                    Shoot(pendingShot);
+                    pendingShot = null;
                 }
                 Raylib.EndDrawing();
                 if (FrameEnded != null)
@@ -96,9 +106,14 @@ public sealed class DesktopHost : EngineHost
                     var end = System.Diagnostics.Stopwatch.GetTimestamp();
                     static double Ms(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
                     FrameEnded(new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
-                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.AtlasCount));
+                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.GlyphTextures, renderer.Quads, renderer.QuadArea, renderer.TextLines, renderer.Glyphs, fonts.AtlasCount));
                 }
                 if (last) break;
+            }
+            if (FloorAfterRun?.Invoke() is { } floor)
+            {
+                using var bare = new RendererFloor();
+                for (var i = 0; i < floor.Frames && !Raylib.WindowShouldClose(); i++) floorTimes.Add(bare.Frame(floor.Profile, fonts));
             }
             return 0;
         }
@@ -108,6 +123,15 @@ public sealed class DesktopHost : EngineHost
             Raylib.CloseWindow();
             Settings.Save();
         }
+    }
+
+    private static void Shoot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
     }
 
     private int RunHeadless(Action? startUp)

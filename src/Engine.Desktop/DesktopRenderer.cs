@@ -12,7 +12,9 @@ public sealed class DesktopRenderer : IDisposable
     private const int RlQuads = 0x0007;
 
     private readonly Dictionary<long, Texture2D> textures = new();
+    private readonly Dictionary<long, int> versions = new();
     private readonly HashSet<long> used = new();
+    private readonly DesktopAtlas atlas = new();
     private long batch;
     private readonly DesktopFonts fonts;
 
@@ -21,35 +23,56 @@ public sealed class DesktopRenderer : IDisposable
     /// <summary>Batches sent in the last frame: each change of texture, primitive or clip starts one.</summary>
     public int DrawCalls { get; private set; }
     public int Vertices { get; private set; }
-    /// <summary>Distinct textures drawn in the last frame, the font atlases apart.</summary>
+    public int Quads { get; private set; }
+    /// <summary>Window pixels the last frame's quads covered, overlaps counted each time.</summary>
+    public double QuadArea { get; private set; }
+    public int TextLines { get; private set; }
+    public int Glyphs { get; private set; }
+    /// <summary>Distinct textures drawn in the last frame (an atlas page counts once), the font atlases apart.</summary>
     public int TexturesUsed => used.Count;
-    public int TexturesLoaded => textures.Count;
+    /// <summary>Textures on the GPU: images kept apart and atlas pages.</summary>
+    public int TexturesLoaded => textures.Count + atlas.PageCount;
+    public int AtlasPages => atlas.PageCount;
 
     public void Play(DrawList list, Viewport view)
     {
         Rlgl.DisableBackfaceCulling();
         DrawCalls = 0;
         Vertices = 0;
+        Quads = TextLines = Glyphs = 0;
+        QuadArea = 0;
         used.Clear();
         batch = long.MinValue;
         foreach (ref readonly var c in list.Commands)
             if (c.Kind == DrawKind.Text) fonts.Prepare(c.Text!, c.Font, c.Size * view.Scale);
         fonts.Commit();
+        // Glyphs drawn from an atlas page batch with the quads around them; else text is its own batch.
+        var textKey = GlyphAtlas.SinglePage is { } page ? page * 4L + 1 : -1;
         var clipping = false;
         foreach (ref readonly var c in list.Commands)
         {
             switch (c.Kind)
             {
                 case DrawKind.Quad:
-                    Count(c.Texture!.Id * 4 + 1, 4);
-                    DrawQuad(c, view);
+                {
+                    var tex = Resolve(c.Texture!);
+                    Count(tex.Id * 4L + 1, 4);
+                    Quads++;
+                    QuadArea += Area(c) * view.Scale * view.Scale;
+                    DrawQuad(c, tex, view);
                     break;
+                }
                 case DrawKind.Triangles:
-                    Count(c.Texture!.Id * 4 + 2, c.VertexCount);
-                    DrawTriangles(c, list.VertexSpan, view);
+                {
+                    var tex = Resolve(c.Texture!);
+                    Count(tex.Id * 4L + 2, c.VertexCount);
+                    DrawTriangles(c, tex, list.VertexSpan, view);
                     break;
+                }
                 case DrawKind.Text:
-                    Count(-1, 4 * c.Text!.Length, texture: false);
+                    Count(textKey, 4 * c.Text!.Length, texture: false);
+                    TextLines++;
+                    Glyphs += c.Text!.Length;
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
                     break;
                 case DrawKind.PushClip:
@@ -77,6 +100,13 @@ public sealed class DesktopRenderer : IDisposable
         if (texture) used.Add(key / 4);
     }
 
+    private static float Area(in DrawCommand c)
+    {
+        var d1 = c.P2 - c.P0;
+        var d2 = c.P3 - c.P1;
+        return MathF.Abs(d1.X * d2.Y - d1.Y * d2.X) * 0.5f;
+    }
+
     private static void Scissor(Rect clip, Viewport view)
     {
         var tl = view.ToWindow(new Vector2(clip.X, clip.YMax));
@@ -84,26 +114,38 @@ public sealed class DesktopRenderer : IDisposable
         Raylib.BeginScissorMode((int)MathF.Floor(tl.X), (int)MathF.Floor(tl.Y), (int)MathF.Ceiling(br.X - tl.X), (int)MathF.Ceiling(br.Y - tl.Y));
     }
 
-    private void DrawQuad(in DrawCommand c, Viewport view)
+    /// <summary>The GPU texture an image is drawn from, and where in it the image lies.</summary>
+    private readonly record struct Source(uint Id, Vector2 Offset, Vector2 Scale)
     {
-        var tex = Get(c.Texture!);
+        public Vector2 Map(Vector2 uv) => Offset + uv * Scale;
+    }
+
+    private Source Resolve(Engine.Texture t)
+    {
+        if (atlas.TryGet(t, out var place)) return new Source(place.TextureId, place.Offset, place.Scale);
+        return new Source(Get(t).Id, Vector2.Zero, Vector2.One);
+    }
+
+    private static void DrawQuad(in DrawCommand c, Source tex, Viewport view)
+    {
         var col = ToRaylib(c.Color);
+        var uv0 = tex.Map(c.Uv0);
+        var uv1 = tex.Map(c.Uv1);
         // Begin first: a change of primitive starts a new batch on the default texture.
         Rlgl.Begin(RlQuads);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
         // Raylib's quad order: upper-left, lower-left, lower-right, upper-right.
-        Vertex(view.ToWindow(c.P3), c.Uv0.X, c.Uv0.Y);
-        Vertex(view.ToWindow(c.P0), c.Uv0.X, c.Uv1.Y);
-        Vertex(view.ToWindow(c.P1), c.Uv1.X, c.Uv1.Y);
-        Vertex(view.ToWindow(c.P2), c.Uv1.X, c.Uv0.Y);
+        Vertex(view.ToWindow(c.P3), uv0.X, uv0.Y);
+        Vertex(view.ToWindow(c.P0), uv0.X, uv1.Y);
+        Vertex(view.ToWindow(c.P1), uv1.X, uv1.Y);
+        Vertex(view.ToWindow(c.P2), uv1.X, uv0.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private void DrawTriangles(in DrawCommand c, ReadOnlySpan<DrawVertex> vertices, Viewport view)
+    private static void DrawTriangles(in DrawCommand c, Source tex, ReadOnlySpan<DrawVertex> vertices, Viewport view)
     {
-        var tex = Get(c.Texture!);
         Rlgl.Begin(RlTriangles);
         Rlgl.SetTexture(tex.Id);
         // Raylib keeps the colour and texture coordinate until they are set again, and a shape's
@@ -128,7 +170,8 @@ public sealed class DesktopRenderer : IDisposable
             if (stale || v.Uv != uv)
             {
                 uv = v.Uv;
-                Rlgl.TexCoord2f(uv.X, uv.Y);
+                var mapped = tex.Map(uv);
+                Rlgl.TexCoord2f(mapped.X, mapped.Y);
             }
             stale = false;
             var p = view.ToWindow(v.Position);
@@ -146,8 +189,21 @@ public sealed class DesktopRenderer : IDisposable
 
     private Texture2D Get(Engine.Texture t)
     {
-        if (textures.TryGetValue(t.Id, out var loaded)) return loaded;
+        if (textures.TryGetValue(t.Id, out var loaded))
+        {
+            // An atlas that gained cells since it was uploaded is sent again, whole.
+            if (t.Source != null && versions[t.Id] != t.Version)
+            {
+                versions[t.Id] = t.Version;
+                unsafe
+                {
+                    fixed (byte* p = t.Source.Pixels()) Raylib.UpdateTexture(loaded, p);
+                }
+            }
+            return loaded;
+        }
         Texture2D made;
+        versions[t.Id] = t.Version;
         if (t.Rgba != null)
         {
             var handle = GCHandle.Alloc(t.Rgba, GCHandleType.Pinned);
@@ -195,5 +251,6 @@ public sealed class DesktopRenderer : IDisposable
     {
         foreach (var t in textures.Values) Raylib.UnloadTexture(t);
         textures.Clear();
+        atlas.Dispose();
     }
 }

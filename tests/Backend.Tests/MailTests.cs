@@ -28,6 +28,7 @@ public class MailTests
         var client = host.Guest();
 
         var first = client.ReceiveAllPosts(QVPostType.Admin);
+        Assert.True(client.RefreshTheBackendToken().IsSuccess); // a refreshed token is still the session that was handed the post
         var again = client.ReceiveAllPosts(QVPostType.Admin); // the save failed: the same session asks again
         Assert.Equal(Ids(first), Ids(again));
 

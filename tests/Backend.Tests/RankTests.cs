@@ -68,6 +68,7 @@ public class RankTests
         var page = low.GetRankList("WorldBossRank", 10, 0).Json!;
         Assert.Equal(2, page["totalCount"]!.GetValue<int>());
         Assert.Equal(["Top 9000 1", "Low 4000 2"], page["rows"]!.AsArray().Select(r => $"{r!["nickname"]} {r["score"]} {r["rank"]}"));
+        Assert.Equal(["Low 4000 2"], low.GetRankListByScore("WorldBossRank", 8999).Json!["rows"]!.AsArray().Select(r => $"{r!["nickname"]} {r["score"]} {r["rank"]}"));
         var mine = low.GetMyRank("WorldBossRank").Json!["rows"]![0]!;
         Assert.Equal(("2", "5000"), (mine["rank"]!.ToString(), mine["data"]!.ToString()));
         Assert.Equal("403", top.UpdateUserScore("WorldBossRank", "RANKING_DATA", lowRow, Columns(9000, GameDigest(9000, gameTime))).StatusCode);

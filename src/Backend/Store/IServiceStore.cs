@@ -64,6 +64,8 @@ public interface IServiceStore : IDisposable
     void PutRankEntry(RankEntry entry);
     /// <summary>Best score first; equal scores by who reached it first.</summary>
     IReadOnlyList<RankEntry> GetRankPage(string rankId, int limit, int offset);
+    /// <summary>The best entries whose score is at most <paramref name="score"/>, best first.</summary>
+    IReadOnlyList<RankEntry> GetRankPageAtOrBelow(string rankId, long score, int limit);
     int CountRankEntries(string rankId);
     /// <summary>1 + the entries ahead of this one.</summary>
     int RankOf(RankEntry entry);

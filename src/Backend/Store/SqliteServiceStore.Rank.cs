@@ -24,6 +24,10 @@ public sealed partial class SqliteServiceStore
         => Query("SELECT rank_id, account, score, nickname, level, data, updated FROM rank_entries WHERE rank_id = $r ORDER BY score DESC, updated, account LIMIT $l OFFSET $o",
             ReadEntry, ("$r", rankId), ("$l", limit), ("$o", offset));
 
+    public IReadOnlyList<RankEntry> GetRankPageAtOrBelow(string rankId, long score, int limit)
+        => Query("SELECT rank_id, account, score, nickname, level, data, updated FROM rank_entries WHERE rank_id = $r AND score <= $s ORDER BY score DESC, updated, account LIMIT $l",
+            ReadEntry, ("$r", rankId), ("$s", score), ("$l", limit));
+
     public int CountRankEntries(string rankId) => (int)Scalar("SELECT COUNT(*) FROM rank_entries WHERE rank_id = $r", ("$r", rankId));
 
     public int RankOf(RankEntry e)

@@ -33,11 +33,15 @@ public abstract class Component
         {
             if (enabled == value || IsDestroyed) return;
             enabled = value;
+            ScreenChanged();
             if (!Awoken) return;
             if (value && SceneObject.ActiveInHierarchy) SendEnable();
             else if (!value) SendDisable();
         }
     }
+
+    /// <summary>For a widget's setting that layout or the hit test reads: the screen is looked at again.</summary>
+    protected void ScreenChanged() => SceneObject?.Transform.NoteScreenChange();
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

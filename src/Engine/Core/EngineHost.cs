@@ -56,7 +56,25 @@ public abstract class EngineHost : IDisposable
     public Scenes Scenes { get; }
     public Screen Screen { get; }
     public IApplicationServices Application { get; }
-    public IFontService Fonts { get; set; }
+    private IFontService fonts = null!;
+
+    /// <summary>Text metrics; a new service changes every text's size, so every screen is laid out again.</summary>
+    public IFontService Fonts { get => fonts; set { fonts = value; ScreenVersion++; } }
+
+    /// <summary>
+    /// Moves whenever a screen object changes in a way layout or the pointer's hit test could see
+    /// (a rectangle, the hierarchy, activity, a widget's settings), so both can skip quiet frames.
+    /// </summary>
+    public long ScreenVersion { get; private set; }
+
+    internal bool LayingOut { get; set; }
+
+    /// <summary>A screen object changed: its tree's canvases want layout (unless layout itself moved it).</summary>
+    internal void NoteScreenChange(Transform t)
+    {
+        ScreenVersion++;
+        if (!LayingOut) t.Root.ScreenDirty = true;
+    }
     public IHttpClient Http { get; }
     public IImageDecoder Images { get; }
     public RoutineScheduler Routines { get; }

@@ -108,6 +108,7 @@ public sealed class RectTransform : Transform
     private void Recalculate()
     {
         var p = AnchorReference(ParentRect) + anchoredPosition;
+        var moved = new Vector2(LocalPosition.X, LocalPosition.Y) != p;
         recalculating = true;
         SetLocalPositionSilently(new Vector3(p, LocalPosition.Z));
         recalculating = false;
@@ -117,9 +118,11 @@ public sealed class RectTransform : Transform
         {
             lastRect = rect;
             rectKnown = true;
+            moved = true;
             foreach (var c in Children)
                 if (c is RectTransform rt) rt.Recalculate();
         }
+        if (moved) NoteScreenChange();
         Changed?.Invoke(this);
     }
 
@@ -127,6 +130,7 @@ public sealed class RectTransform : Transform
     {
         if (recalculating) return;
         anchoredPosition = new Vector2(LocalPosition.X, LocalPosition.Y) - AnchorReference(ParentRect);
+        NoteScreenChange();
         Changed?.Invoke(this);
     }
 

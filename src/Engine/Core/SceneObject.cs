@@ -49,6 +49,7 @@ public class SceneObject
         component.Attach(this);
         components.Add(component);
         Host.Register(component);
+        Transform.NoteScreenChange();
         return component;
     }
 
@@ -110,6 +111,7 @@ public class SceneObject
         if (activeSelf == value) return;
         activeSelf = value;
         RefreshActive();
+        Transform.NoteScreenChange();
     }
 
     /// <summary>Recomputes the hierarchy activity of this subtree and sends enable and disable notices.</summary>
@@ -128,7 +130,11 @@ public class SceneObject
             child.SceneObject.RefreshActive();
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Transform.NoteScreenChange();
+    }
 
     /// <summary>Makes an object from a registered template, under the given parent.</summary>
     public static SceneObject Instantiate(string templatePath, Transform? parent = null)

@@ -44,13 +44,13 @@ public class Transform
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; MarkDirty(); }
+        set { localRotation = value; MarkDirty(); NoteScreenChange(); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set { localScale = value; MarkDirty(); NoteScreenChange(); }
     }
 
     public Matrix4x4 LocalMatrix =>
@@ -95,9 +95,19 @@ public class Transform
 
     public void Translate(Vector3 delta) => LocalPosition += delta;
 
+    /// <summary>Set on a tree's root when a screen object in it changed since its canvases were laid out.</summary>
+    internal bool ScreenDirty;
+
+    /// <summary>Notes a change the screen's layout and hit test could see; world objects change nothing there.</summary>
+    internal void NoteScreenChange()
+    {
+        if (this is RectTransform || Parent is RectTransform) SceneObject.Host.NoteScreenChange(this);
+    }
+
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == Parent) return;
+        NoteScreenChange();
         for (var p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"'{SceneObject.Name}' cannot be parented under its own child.");
         if (parent != null && !parent.SceneObject.IsAlive)
@@ -120,6 +130,7 @@ public class Transform
         }
         OnParentChanged(worldPositionStays);
         SceneObject.RefreshActive();
+        NoteScreenChange();
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
@@ -127,6 +138,7 @@ public class Transform
     /// <summary>Takes the object out of its parent's children, or out of its scene's roots.</summary>
     internal void Detach()
     {
+        NoteScreenChange();
         if (Parent != null)
         {
             Parent.children.Remove(this);
@@ -145,6 +157,7 @@ public class Transform
 
     public void SetSiblingIndex(int index)
     {
+        NoteScreenChange();
         if (Parent == null)
         {
             SceneObject.Scene?.MoveRoot(SceneObject, index);

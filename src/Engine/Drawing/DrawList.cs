@@ -47,6 +47,14 @@ public sealed class DrawList
     public ReadOnlySpan<DrawVertex> VertexSpan => vertices.AsSpan(0, vertexCount);
     public Color ClearColor { get; set; } = new(0.08f, 0.09f, 0.12f);
 
+    private ShapeAtlas? shapes;
+
+    /// <summary>Baked shapes of the skeletons this list draws; kept from frame to frame.</summary>
+    public ShapeAtlas Shapes => shapes ??= new ShapeAtlas();
+
+    /// <summary>Shapes drawn as baked quads; off, as their triangles.</summary>
+    public bool BakeShapes { get; set; } = true;
+
     /// <summary>The clip rectangle in force, or null when nothing clips.</summary>
     public Rect? CurrentClip => clips.Count > 0 ? clips.Peek() : null;
 

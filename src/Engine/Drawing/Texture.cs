@@ -19,11 +19,19 @@ public sealed class Texture
         Id = Interlocked.Increment(ref nextId);
     }
 
+    /// <summary>Pixels made on demand (a packed atlas): headless runs never make them.</summary>
+    public Texture(int width, int height, ITexturePixels source) : this(width, height)
+        => Source = source ?? throw new ArgumentNullException(nameof(source));
+
     public long Id { get; }
     public int Width { get; }
     public int Height { get; }
     public string? FilePath { get; }
-    public byte[]? Rgba { get; }
+    private readonly byte[]? rgba;
+    public byte[]? Rgba { get => rgba ?? Source?.Pixels(); private init => rgba = value; }
+    public ITexturePixels? Source { get; }
+    /// <summary>Moves when the pixels change; a fixed image stays at 0.</summary>
+    public int Version => Source?.Version ?? 0;
     /// <summary>Smooth scaling; off for pixel-exact images.</summary>
     public bool Filtered { get; init; } = true;
 

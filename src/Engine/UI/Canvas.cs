@@ -12,11 +12,18 @@ public sealed class Canvas : Component
     public int SortingOrder
     {
         get => sortingOrder;
-        set => sortingOrder = value;
+        set { if (sortingOrder == value) return; sortingOrder = value; ScreenChanged(); }
     }
 
     /// <summary>A canvas inside another draws as its own layer, at its own order, when set.</summary>
-    public bool OverrideSorting { get; set; }
+    private bool overrideSorting;
+    public bool OverrideSorting { get => overrideSorting; set { if (overrideSorting == value) return; overrideSorting = value; ScreenChanged(); } }
+
+    /// <summary>Times this canvas's tree was laid out; a quiet canvas is left as it is.</summary>
+    public int LayoutPasses { get; internal set; }
+
+    /// <summary>Set when the canvas is enabled: it is laid out in the next layout phase whatever changed.</summary>
+    internal bool NeedsLayout { get; set; } = true;
 
     internal long EnableSequence { get; set; }
 
@@ -43,6 +50,7 @@ public sealed class Canvas : Component
 
     protected override void OnEnable()
     {
+        NeedsLayout = true;
         Host.GetSystem<UISystem>().AddCanvas(this);
         Host.GetSystem<UIPointerSystem>();
     }

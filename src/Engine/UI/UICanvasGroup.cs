@@ -12,9 +12,10 @@ public sealed class UICanvasGroup : Component
     /// <summary>False makes every widget below ignore the pointer while still drawing normally.</summary>
     public bool Interactable { get; set; } = true;
     /// <summary>False lets the pointer pass through everything below.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
-
+    private bool blocksRaycasts = true;
+    public bool BlocksRaycasts { get => blocksRaycasts; set { if (blocksRaycasts == value) return; blocksRaycasts = value; ScreenChanged(); } }
+    private bool ignoreParentGroups;
+    public bool IgnoreParentGroups { get => ignoreParentGroups; set { if (ignoreParentGroups == value) return; ignoreParentGroups = value; ScreenChanged(); } }
     /// <summary>Whether the groups above and on an object leave it interactable.</summary>
     public static bool AllowsInteraction(SceneObject obj)
     {

@@ -5,6 +5,8 @@ public enum FitMode { Unconstrained, MinSize, PreferredSize }
 /// <summary>Sizes its own rectangle from what it holds: its layout group's children or its text.</summary>
 public sealed class UIContentSizeFitter : Component
 {
-    public FitMode HorizontalFit { get; set; }
-    public FitMode VerticalFit { get; set; }
+    private FitMode horizontalFit;
+    public FitMode HorizontalFit { get => horizontalFit; set { if (horizontalFit == value) return; horizontalFit = value; ScreenChanged(); } }
+    private FitMode verticalFit;
+    public FitMode VerticalFit { get => verticalFit; set { if (verticalFit == value) return; verticalFit = value; ScreenChanged(); } }
 }

@@ -9,8 +9,8 @@ namespace Engine;
 public abstract class UIGraphic : Component
 {
     public Color Color { get; set; } = Color.White;
-    public bool RaycastTarget { get; set; } = true;
-
+    private bool raycastTarget = true;
+    public bool RaycastTarget { get => raycastTarget; set { if (raycastTarget == value) return; raycastTarget = value; ScreenChanged(); } }
     /// <summary>The tint a selectable puts on its target graphic for its state (pressed, disabled); multiplies <see cref="Color"/>.</summary>
     public Color StateTint { get; set; } = Color.White;
 

@@ -7,13 +7,17 @@ public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }
 /// <summary>Children in cells of one size, filling rows left to right (or columns top to bottom) from the upper-left.</summary>
 public sealed class UIGridLayoutGroup : UILayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100, 100);
-    public Vector2 Spacing { get; set; }
-    public GridConstraint Constraint { get; set; }
-    public int ConstraintCount { get; set; } = 2;
+    private Vector2 cellSize = new(100, 100);
+    public Vector2 CellSize { get => cellSize; set { if (cellSize == value) return; cellSize = value; ScreenChanged(); } }
+    private Vector2 spacing;
+    public Vector2 Spacing { get => spacing; set { if (spacing == value) return; spacing = value; ScreenChanged(); } }
+    private GridConstraint constraint;
+    public GridConstraint Constraint { get => constraint; set { if (constraint == value) return; constraint = value; ScreenChanged(); } }
+    private int constraintCount = 2;
+    public int ConstraintCount { get => constraintCount; set { if (constraintCount == value) return; constraintCount = value; ScreenChanged(); } }
     /// <summary>Fill columns first instead of rows.</summary>
-    public bool FillColumnsFirst { get; set; }
-
+    private bool fillColumnsFirst;
+    public bool FillColumnsFirst { get => fillColumnsFirst; set { if (fillColumnsFirst == value) return; fillColumnsFirst = value; ScreenChanged(); } }
     private (int Columns, int Rows) Grid(int count, Vector2 box)
     {
         if (count == 0) return (0, 0);

@@ -4,12 +4,19 @@ namespace Engine;
 public sealed class UILayoutElement : Component
 {
     /// <summary>Layout groups leave this object where it is.</summary>
-    public bool IgnoreLayout { get; set; }
-    public float MinWidth { get; set; } = -1;
-    public float MinHeight { get; set; } = -1;
-    public float PreferredWidth { get; set; } = -1;
-    public float PreferredHeight { get; set; } = -1;
+    private bool ignoreLayout;
+    public bool IgnoreLayout { get => ignoreLayout; set { if (ignoreLayout == value) return; ignoreLayout = value; ScreenChanged(); } }
+    private float minWidth = -1;
+    public float MinWidth { get => minWidth; set { if (minWidth == value) return; minWidth = value; ScreenChanged(); } }
+    private float minHeight = -1;
+    public float MinHeight { get => minHeight; set { if (minHeight == value) return; minHeight = value; ScreenChanged(); } }
+    private float preferredWidth = -1;
+    public float PreferredWidth { get => preferredWidth; set { if (preferredWidth == value) return; preferredWidth = value; ScreenChanged(); } }
+    private float preferredHeight = -1;
+    public float PreferredHeight { get => preferredHeight; set { if (preferredHeight == value) return; preferredHeight = value; ScreenChanged(); } }
     /// <summary>Share of the spare room this child takes when its group controls sizes.</summary>
-    public float FlexibleWidth { get; set; } = -1;
-    public float FlexibleHeight { get; set; } = -1;
+    private float flexibleWidth = -1;
+    public float FlexibleWidth { get => flexibleWidth; set { if (flexibleWidth == value) return; flexibleWidth = value; ScreenChanged(); } }
+    private float flexibleHeight = -1;
+    public float FlexibleHeight { get => flexibleHeight; set { if (flexibleHeight == value) return; flexibleHeight = value; ScreenChanged(); } }
 }

@@ -8,12 +8,16 @@ namespace Engine;
 /// </summary>
 public abstract class UILayoutGroup : Component
 {
-    public float PaddingLeft { get; set; }
-    public float PaddingRight { get; set; }
-    public float PaddingTop { get; set; }
-    public float PaddingBottom { get; set; }
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
-
+    private float paddingLeft;
+    public float PaddingLeft { get => paddingLeft; set { if (paddingLeft == value) return; paddingLeft = value; ScreenChanged(); } }
+    private float paddingRight;
+    public float PaddingRight { get => paddingRight; set { if (paddingRight == value) return; paddingRight = value; ScreenChanged(); } }
+    private float paddingTop;
+    public float PaddingTop { get => paddingTop; set { if (paddingTop == value) return; paddingTop = value; ScreenChanged(); } }
+    private float paddingBottom;
+    public float PaddingBottom { get => paddingBottom; set { if (paddingBottom == value) return; paddingBottom = value; ScreenChanged(); } }
+    private TextAnchor childAlignment = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get => childAlignment; set { if (childAlignment == value) return; childAlignment = value; ScreenChanged(); } }
     public void SetPadding(float all) => PaddingLeft = PaddingRight = PaddingTop = PaddingBottom = all;
 
     public void SetPadding(float left, float right, float top, float bottom)

@@ -3,15 +3,20 @@ namespace Engine;
 /// <summary>Children in a row or a column with spacing; see the horizontal and vertical groups.</summary>
 public abstract class UILinearLayoutGroup : UILayoutGroup
 {
-    public float Spacing { get; set; }
+    private float spacing;
+    public float Spacing { get => spacing; set { if (spacing == value) return; spacing = value; ScreenChanged(); } }
     /// <summary>The group sets the children's widths (or heights) from their preferred sizes.</summary>
-    public bool ControlChildWidth { get; set; }
-    public bool ControlChildHeight { get; set; }
+    private bool controlChildWidth;
+    public bool ControlChildWidth { get => controlChildWidth; set { if (controlChildWidth == value) return; controlChildWidth = value; ScreenChanged(); } }
+    private bool controlChildHeight;
+    public bool ControlChildHeight { get => controlChildHeight; set { if (controlChildHeight == value) return; controlChildHeight = value; ScreenChanged(); } }
     /// <summary>Spare room is shared among the children along that axis.</summary>
-    public bool ChildForceExpandWidth { get; set; }
-    public bool ChildForceExpandHeight { get; set; }
-    public bool ReverseArrangement { get; set; }
-
+    private bool childForceExpandWidth;
+    public bool ChildForceExpandWidth { get => childForceExpandWidth; set { if (childForceExpandWidth == value) return; childForceExpandWidth = value; ScreenChanged(); } }
+    private bool childForceExpandHeight;
+    public bool ChildForceExpandHeight { get => childForceExpandHeight; set { if (childForceExpandHeight == value) return; childForceExpandHeight = value; ScreenChanged(); } }
+    private bool reverseArrangement;
+    public bool ReverseArrangement { get => reverseArrangement; set { if (reverseArrangement == value) return; reverseArrangement = value; ScreenChanged(); } }
     protected abstract bool Vertical { get; }
 
     // Room for the children's sizes, kept between frames: layout runs every frame.

@@ -17,6 +17,8 @@ public sealed class UIPointerSystem : HostSystem
     private readonly Dictionary<int, PointerEventData> pressed = new();
     private readonly List<SceneObject> hoverChain = new();
     private readonly List<SceneObject> nextChain = new();
+    private Vector2 hoverPoint = new(float.NaN);
+    private long hoverVersion = -1;
 
     public override int Order => -50;
 
@@ -60,7 +62,13 @@ public sealed class UIPointerSystem : HostSystem
         if (pressed.Count > 0)
             foreach (var id in pressed.Keys.ToArray())
                 if (!input.Touches.Any(t => t.FingerId == id)) Release(new Touch(id, pressed[id].Position, Vector2.Zero, TouchPhase.Canceled), false);
-        UpdateHover(input.PointerPosition);
+        // The hover test runs when the pointer moved or the screen changed under it, not every frame.
+        if (input.PointerPosition != hoverPoint || Host.ScreenVersion != hoverVersion)
+        {
+            UpdateHover(input.PointerPosition);
+            hoverPoint = input.PointerPosition;
+            hoverVersion = Host.ScreenVersion;
+        }
         if (input.ScrollDelta != 0) Scroll(input.PointerPosition, input.ScrollDelta);
     }
 

@@ -26,11 +26,33 @@ public sealed class UISystem : HostSystem
 
     internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
 
+    private (int Width, int Height) laidOutScreen;
+    private IFontService? laidOutFonts;
+
     protected override void OnLayout()
     {
-        // Layout enables and disables nothing, so the canvases are walked in place.
-        for (var i = 0; i < canvases.Count; i++)
-            if (canvases[i] is { IsActiveAndEnabled: true, ParentCanvas: null } c) UILayout.Rebuild(c.RectTransform);
+        // Only trees that changed since their last layout are laid out again; a new screen size or
+        // new text metrics changes them all. What layout itself moves does not count as a change.
+        var screen = (Host.Screen.Width, Host.Screen.Height);
+        var all = screen != laidOutScreen || !ReferenceEquals(Host.Fonts, laidOutFonts);
+        laidOutScreen = screen;
+        laidOutFonts = Host.Fonts;
+        Host.LayingOut = true;
+        try
+        {
+            // Layout enables and disables nothing, so the canvases are walked in place.
+            for (var i = 0; i < canvases.Count; i++)
+            {
+                if (canvases[i] is not { IsActiveAndEnabled: true, ParentCanvas: null } c) continue;
+                if (!all && !c.NeedsLayout && !c.Transform.Root.ScreenDirty) continue;
+                UILayout.Rebuild(c.RectTransform);
+                c.LayoutPasses++;
+                c.NeedsLayout = false;
+            }
+            for (var i = 0; i < canvases.Count; i++)
+                if (canvases[i] is { IsActiveAndEnabled: true, ParentCanvas: null } c) c.Transform.Root.ScreenDirty = false;
+        }
+        finally { Host.LayingOut = false; }
     }
 
     /// <summary>Canvases that draw as layers, bottom first.</summary>

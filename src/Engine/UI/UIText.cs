@@ -15,21 +15,30 @@ public sealed class UIText : UIGraphic
 
     public UIText() => RaycastTarget = false;
 
-    public string Text { get; set; } = "";
-    /// <summary>Font name as the platform knows it; null for the default.</summary>
-    public string? Font { get; set; }
-    public float FontSize { get; set; } = 24f;
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
-    public bool Wrap { get; set; } = true;
-    /// <summary>Shrinks the size, from <see cref="MaxSize"/> down to <see cref="MinSize"/>, until the text fits its rectangle.</summary>
-    public bool BestFit { get; set; }
-    public float MinSize { get; set; } = 10f;
-    public float MaxSize { get; set; } = 40f;
-    /// <summary>Multiplies the font's line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
-    /// <summary>Draws lines that do not fit below the rectangle; false drops them.</summary>
-    public bool VerticalOverflow { get; set; } = true;
+    private string text = "";
 
+    public string Text { get => text; set { if (text == value) return; text = value; ScreenChanged(); } }
+    /// <summary>Font name as the platform knows it; null for the default.</summary>
+    private string? font;
+    public string? Font { get => font; set { if (font == value) return; font = value; ScreenChanged(); } }
+    private float fontSize = 24f;
+    public float FontSize { get => fontSize; set { if (fontSize == value) return; fontSize = value; ScreenChanged(); } }
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    private bool wrap = true;
+    public bool Wrap { get => wrap; set { if (wrap == value) return; wrap = value; ScreenChanged(); } }
+    /// <summary>Shrinks the size, from <see cref="MaxSize"/> down to <see cref="MinSize"/>, until the text fits its rectangle.</summary>
+    private bool bestFit;
+    public bool BestFit { get => bestFit; set { if (bestFit == value) return; bestFit = value; ScreenChanged(); } }
+    private float minSize = 10f;
+    public float MinSize { get => minSize; set { if (minSize == value) return; minSize = value; ScreenChanged(); } }
+    private float maxSize = 40f;
+    public float MaxSize { get => maxSize; set { if (maxSize == value) return; maxSize = value; ScreenChanged(); } }
+    /// <summary>Multiplies the font's line height.</summary>
+    private float lineSpacing = 1f;
+    public float LineSpacing { get => lineSpacing; set { if (lineSpacing == value) return; lineSpacing = value; ScreenChanged(); } }
+    /// <summary>Draws lines that do not fit below the rectangle; false drops them.</summary>
+    private bool verticalOverflow = true;
+    public bool VerticalOverflow { get => verticalOverflow; set { if (verticalOverflow == value) return; verticalOverflow = value; ScreenChanged(); } }
     public Color? OutlineColor { get; set; }
 
     /// <summary>When set, raises each character by this amount, given its x from the rectangle's left edge.</summary>

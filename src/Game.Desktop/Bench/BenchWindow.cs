@@ -9,11 +9,13 @@ namespace QV.Desktop.Bench;
 /// `--bench [stage-1-1|largest|stress]`: a benchmark battle (the stress battle unless named)
 /// played through the game flow in the window at 1280 × 720, from the title screen through home
 /// to 60 seconds of PLAY, every frame 1/60 s of game time and drawn as fast as the machine allows;
-/// then the PLAY frames' times and what was drawn.
+/// then the PLAY frames' times and what was drawn. `--shot FILE` also writes one PLAY frame's picture.
 /// </summary>
 public static class BenchWindow
 {
     public const int FightFrames = 60 * 60;
+    /// <summary>The PLAY frame --shot pictures: the first wave in full fight.</summary>
+    private const int ShotFrame = 600;
     /// <summary>Enough frames for start-up and every state between the stages' PLAY; a counted run keeps its fixed frame time.</summary>
     private const int FrameLimit = 60 * 60 * 30;
 
@@ -39,14 +41,20 @@ public static class BenchWindow
         var stats = new List<DesktopFrameStats>(FightFrames);
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;
+        // --shot FILE writes the picture of one PLAY frame, the same frame every run.
+        var at = Array.IndexOf(args, "--shot");
+        var shot = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         host.FrameEnded += s =>
         {
             // A frame that starts and ends in PLAY; the others are start-up, READY and the result boxes.
             var fighting = bench.Fighting;
             if (wasFighting && fighting) stats.Add(s);
+            if (shot != null && stats.Count == ShotFrame) host.RequestScreenshot(shot);
             wasFighting = fighting;
             if (stats.Count >= FightFrames || bench.Done) host.Application.Quit();
         };
+        // Then, in the same window, the renderer's floor: bare frames drawing what the median PLAY frame drew.
+        host.FloorAfterRun = () => stats.Count == 0 ? null : (Profile(stats), FloorFrames);
         var code = host.Run(() => QVGame.Start(host));
         if (code != 0) return code;
         if (stats.Count == 0)
@@ -55,17 +63,39 @@ public static class BenchWindow
             return 1;
         }
         Print(battle, stats, bench, EngineLog.Of(host).Errors.Count);
+        PrintFloor(stats, host.FloorTimes);
         Console.WriteLine($"  renderer: {host.Renderer ?? "unknown"}, multisampling {(host.SoftwareMultisamplingOff ? "off (a software renderer)" : "4×")}");
         return 0;
     }
 
+    private const int FloorFrames = 600;
+
+    private static double Median(IEnumerable<double> xs) => Pct(xs.ToList(), 50);
+
+    private static double Pct(List<double> xs, double p)
+    {
+        var sorted = xs.OrderBy(x => x).ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
+    private static FloorProfile Profile(List<DesktopFrameStats> stats) => new(
+        (int)Median(stats.Select(s => (double)s.Quads)), Median(stats.Select(s => s.QuadArea)), (int)Median(stats.Select(s => (double)s.DrawCalls)),
+        (int)Median(stats.Select(s => (double)s.Vertices)), (int)Median(stats.Select(s => (double)s.TextLines)), (int)Median(stats.Select(s => (double)s.Glyphs)));
+
+    private static void PrintFloor(List<DesktopFrameStats> stats, IReadOnlyList<double> floor)
+    {
+        if (floor.Count == 0) return;
+        var inv = CultureInfo.InvariantCulture;
+        var p = Profile(stats);
+        var times = floor.ToList();
+        var ms = stats.Select(s => s.Milliseconds).ToList();
+        Console.WriteLine(string.Create(inv, $"  renderer's floor, {floor.Count} bare frames of {p.Quads} quads ({p.QuadArea / (1280.0 * 720):F1} screens of area) in {p.Batches} batches, " +
+            $"{p.Vertices} vertices, {p.TextLines} text lines of {p.Glyphs} glyphs:"));
+        Console.WriteLine(string.Create(inv, $"    median {Pct(times, 50):F2} ms, 99th percentile {Pct(times, 99):F2} ms; the battle's frame is {Pct(ms, 50) / Pct(times, 50):F2}× the floor at the median, {Pct(ms, 99) / Pct(times, 99):F2}× at the 99th percentile"));
+    }
+
     private static void Print(string battle, List<DesktopFrameStats> stats, BenchFlow bench, int errors)
     {
-        static double Pct(List<double> xs, double p)
-        {
-            var sorted = xs.OrderBy(x => x).ToList();
-            return sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
-        }
         var ms = stats.Select(s => s.Milliseconds).ToList();
         var update = stats.Select(s => s.UpdateMilliseconds).ToList();
         var inv = CultureInfo.InvariantCulture;
@@ -74,7 +104,7 @@ public static class BenchWindow
         Console.WriteLine(string.Create(inv, $"  of which the game's frame (update and draw list): median {Pct(update, 50):F2} ms, 99th percentile {Pct(update, 99):F2} ms"));
         Console.WriteLine(string.Create(inv, $"  draw calls: median {Pct(stats.Select(s => (double)s.DrawCalls).ToList(), 50):F0}, most {stats.Max(s => s.DrawCalls)}; " +
             $"vertices: median {Pct(stats.Select(s => (double)s.Vertices).ToList(), 50):F0}"));
-        Console.WriteLine(string.Create(inv, $"  textures: {stats.Max(s => s.TexturesUsed)} drawn in a frame at most, {stats[^1].TexturesLoaded} loaded, {stats[^1].FontAtlases} font atlases"));
+        Console.WriteLine(string.Create(inv, $"  textures: {stats.Max(s => s.TexturesUsed)} drawn in a frame at most, {stats[^1].TexturesLoaded} loaded, {stats[^1].FontAtlases} font atlas textures holding {stats[^1].FontSets} font sizes"));
         var results = bench.Results.Count == 0 ? "none yet" : string.Join(" ", bench.Results.Select(r => $"{r.Beaten}/{r.Waves}w"));
         Console.WriteLine($"  stages ended: {results} (beaten side / waves beaten); {errors} logged error(s)");
     }

@@ -123,7 +123,11 @@ public sealed partial class QVApplication : Component, IQVGameStart
         var backend = QVBackend.Instance;
         if (m_UseServer)
         {
-            if (backend != null) StartRoutine(backend.CoroutineInitialize());
+            if (backend != null)
+            {
+                StartRoutine(backend.CoroutineInitialize());
+                StartRoutine(CoroutineSignedInLogin(backend));
+            }
         }
         else
         {
@@ -187,6 +191,7 @@ public sealed partial class QVApplication : Component, IQVGameStart
     {
         var backend = QVBackend.Instance;
         if (backend == null) return;
+        WireServiceConnection(backend);
         backend.UseServer = m_UseServer;
         backend.Profile = QVUserInfo.Static;
         backend.GameData ??= new QVBackendGameData();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.Data;
 using Tz;
 
 namespace QV.Battle;
@@ -96,15 +97,33 @@ public class QVUnitSkill
 
     /// <summary>
     /// Starts the skill on its target. The shots of one cast share an instance and each of them
-    /// activates it again, so an ended instance starts afresh.
+    /// activates it again: an ended instance starts afresh, a running one on the same target is
+    /// refreshed, and one running on another unit starts a copy of itself on this one, so that
+    /// every clear takes back exactly what its own apply added.
     /// </summary>
     public void Activate(QVUnit? caster, QVUnit target)
     {
         if (data.SkillType != QVSkillType.REVIVAL && target.IsDeadOrDeadIdleOrWillDead())
         {
             // Never used again: its icon would stay taken from the pool.
-            ReleaseIcon();
+            if (!isLasting) ReleaseIcon();
             return;
+        }
+        if (isLasting && !IsEnded && this.target != null)
+        {
+            if (!ReferenceEquals(this.target, target))
+            {
+                QVData.GetUnitSkill(data.Clone())?.Activate(caster, target);
+                return;
+            }
+            if (data.isListManaged)
+            {
+                // A further shot of the cast: its share of the blow lands, the effect only lasts longer.
+                this.caster = caster;
+                duration = data.Duration;
+                ApplyAttack();
+                return;
+            }
         }
         if (data.isListManaged || duration <= 0)
         {

@@ -105,9 +105,10 @@ public class PresentationTests
         r.SkeletonDataPath = "skeleton/dummy";
         r.AnimationState.SetAnimation(0, "idle", true);
         host.RunFrames(2);
-        var triangles = host.Draw.Commands.ToArray().Count(c => c.Kind == DrawKind.Triangles);
-        Assert.Equal(3, triangles); // body outline, body, arm
-        var centre = host.Draw.Vertices.Aggregate(Vector2.Zero, (s, v) => s + v.Position) / host.Draw.Vertices.Count;
+        // Each shape is one baked quad, the body's outline in the body's picture.
+        var shapes = host.Draw.Commands.ToArray().Where(c => c.Kind == DrawKind.Quad && c.Texture!.Source != null).ToArray();
+        Assert.Equal(2, shapes.Length); // body, arm
+        var centre = shapes.Aggregate(Vector2.Zero, (s, c) => s + c.P0 + c.P1 + c.P2 + c.P3) / (4 * shapes.Length);
         Assert.InRange(centre.X, 630, 680);
         Assert.InRange(centre.Y, 380, 420);   // half a unit up from the middle of the screen
 
@@ -124,9 +125,9 @@ public class PresentationTests
         g.Initialize();
         var list = new DrawList();
         g.DrawScreen(list);
-        Assert.Equal(3, list.Count);
-        var min = list.Vertices.Select(v => v.Position.Y).Min();
-        Assert.InRange(min, 180 + 20 - 4, 180 + 20 + 1); // body bottom: 50 − 30, less the outline
+        Assert.Equal(2, list.Count);
+        var min = list.Commands.ToArray().Min(c => MathF.Min(c.P0.Y, c.P1.Y));
+        Assert.InRange(min, 180 + 20 - 3 - 3, 180 + 20 - 3); // body bottom: 50 − 30, less the outline and the cell's margin
     }
 
     [Fact]

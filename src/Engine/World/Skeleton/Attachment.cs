@@ -8,7 +8,9 @@ public abstract class Attachment
     protected Attachment(string name) => Name = name;
 
     public string Name { get; }
-    public Color Color { get; set; } = Color.White;
+    private Color color = Color.White;
+
+    public Color Color { get => color; set { if (color == value) return; color = value; OnLook(); } }
     public float X { get; set; }
     public float Y { get; set; }
     /// <summary>Degrees, counter-clockwise.</summary>
@@ -17,6 +19,12 @@ public abstract class Attachment
     /// <summary>The attachment's own placement within its bone.</summary>
     public Matrix3x2 LocalMatrix => Matrix3x2.CreateRotation(Rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(X, Y);
 
-    /// <summary>Draws with <paramref name="toTarget"/> taking the bone's space to screen pixels.</summary>
-    public abstract void Draw(DrawList list, Matrix3x2 toTarget, Color color, SkeletonDrawBuffer buffer);
+    /// <summary>Called when the attachment's own look changes (what was baked of it is stale).</summary>
+    protected virtual void OnLook() { }
+
+    /// <summary>
+    /// Draws with <paramref name="toTarget"/> taking the bone's space to screen pixels, in the slot's
+    /// colour under the skeleton's tint; the attachment adds its own <see cref="Color"/>.
+    /// </summary>
+    public abstract void Draw(DrawList list, Matrix3x2 toTarget, Color slotColor, SkeletonDrawBuffer buffer);
 }

@@ -14,9 +14,10 @@ public sealed class RegionAttachment : Attachment
     public float ScaleX { get; set; } = 1f;
     public float ScaleY { get; set; } = 1f;
 
-    public override void Draw(DrawList list, Matrix3x2 toTarget, Color color, SkeletonDrawBuffer buffer)
+    public override void Draw(DrawList list, Matrix3x2 toTarget, Color slotColor, SkeletonDrawBuffer buffer)
     {
         var sprite = Sprite;
+        var color = slotColor * Color;
         if (sprite == null || color.A <= 0) return;
         var m = Matrix3x2.CreateScale(ScaleX, ScaleY) * LocalMatrix * toTarget;
         float hw = Width * 0.5f, hh = Height * 0.5f;

@@ -14,15 +14,23 @@ public abstract class ShapeAttachment : Attachment
     protected ShapeAttachment(string name) : base(name) { }
 
     private float outlineWidth;
+    private Color outlineColor = Color.Black;
+    private readonly List<Baked> baked = new(2);
 
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get => outlineColor; set { if (outlineColor == value) return; outlineColor = value; baked.Clear(); } }
     public float OutlineWidth { get => outlineWidth; set { outlineWidth = value; Invalidate(); } }
 
     /// <summary>The shape's outline in attachment space.</summary>
     protected abstract Vector2[] BuildPoints();
 
     /// <summary>Forgets the cached outline after a change of size.</summary>
-    protected void Invalidate() => points = outlinePoints = null;
+    protected void Invalidate()
+    {
+        points = outlinePoints = null;
+        baked.Clear();
+    }
+
+    protected override void OnLook() => baked.Clear();
 
     public ReadOnlySpan<Vector2> Points
     {
@@ -43,10 +51,13 @@ public abstract class ShapeAttachment : Attachment
         outlinePoints = OutlineWidth > 0 ? Offset(p, OutlineWidth) : null;
     }
 
-    public override void Draw(DrawList list, Matrix3x2 toTarget, Color color, SkeletonDrawBuffer buffer)
+    public override void Draw(DrawList list, Matrix3x2 toTarget, Color slotColor, SkeletonDrawBuffer buffer)
     {
         Prepare();
         var m = LocalMatrix * toTarget;
+        var color = slotColor * Color;
+        if (color.A <= 0) return;
+        if (list.BakeShapes && DrawBaked(list, m, slotColor, color)) return;
         if (outlinePoints != null)
             Fill(list, outlinePoints, m, OutlineColor * new Color(1, 1, 1, color.A));
         Fill(list, points!, m, color);
@@ -62,6 +73,52 @@ public abstract class ShapeAttachment : Attachment
         for (var i = 0; i < triangles.Length; i++)
             verts[i] = new DrawVertex { Position = moved[triangles[i]], Color = color };
     }
+
+    // Untinted, the shape and its outline are one picture in their own colours: one quad. Tinted,
+    // the outline keeps its colour (only the alpha follows), so outline and fill are two white masks.
+    private bool DrawBaked(DrawList list, Matrix3x2 m, Color slotColor, Color color)
+    {
+        var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        if (!(scale > 1e-3f) || scale > 64f) return false;
+        // Cells come in steps of a quarter octave, each at least as fine as the size drawn.
+        var step = (int)MathF.Ceiling(MathF.Log2(scale) * 4f);
+        var atlas = list.Shapes;
+        if (slotColor.R >= 0.999f && slotColor.G >= 0.999f && slotColor.B >= 0.999f && slotColor.A >= 0.999f)
+        {
+            if (!Cell(atlas, step, BakeKind.Whole, out var whole)) return false;
+            whole.Draw(list, m, Color.White);
+            return true;
+        }
+        ShapeCell ring = default;
+        if (outlinePoints != null && !Cell(atlas, step, BakeKind.OutlineMask, out ring)) return false;
+        if (!Cell(atlas, step, BakeKind.FillMask, out var fill)) return false;
+        if (outlinePoints != null) ring.Draw(list, m, OutlineColor * new Color(1, 1, 1, color.A));
+        fill.Draw(list, m, color);
+        return true;
+    }
+
+    private bool Cell(ShapeAtlas atlas, int step, BakeKind kind, out ShapeCell cell)
+    {
+        foreach (var b in baked)
+            if (b.Step == step && b.Kind == kind && ReferenceEquals(b.Atlas, atlas)) { cell = b.Cell; return b.Fits; }
+        var ppu = MathF.Pow(2f, step / 4f);
+        var fits = kind switch
+        {
+            BakeKind.Whole => atlas.TryBake(points!, outlinePoints, Color, OutlineColor, ppu, out cell),
+            BakeKind.OutlineMask => atlas.TryBake(outlinePoints!, null, Color.White, Color.White, ppu, out cell),
+            _ => atlas.TryBake(points!, null, Color.White, Color.White, ppu, out cell),
+        };
+        // A shape too large for a page is remembered as such and keeps drawing as triangles.
+        baked.Add(new Baked(atlas, step, kind, cell, fits));
+        return fits;
+    }
+
+    /// <summary>Baked cells made so far (each size and kind drawn).</summary>
+    public int BakedCells => baked.Count;
+
+    private enum BakeKind { Whole, FillMask, OutlineMask }
+
+    private readonly record struct Baked(ShapeAtlas Atlas, int Step, BakeKind Kind, ShapeCell Cell, bool Fits);
 
     internal static float SignedArea(ReadOnlySpan<Vector2> p)
     {

@@ -13,9 +13,9 @@ public static class SkeletonDrawer
         {
             var att = slot.Attachment;
             if (att == null) continue;
-            var color = baseColor * slot.Color * att.Color;
-            if (color.A <= 0) continue;
-            att.Draw(list, slot.Bone.World * skeletonToScreen, color, buffer);
+            var slotColor = baseColor * slot.Color;
+            if (slotColor.A * att.Color.A <= 0) continue;
+            att.Draw(list, slot.Bone.World * skeletonToScreen, slotColor, buffer);
         }
     }
 

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Small images and the baked shape pages, packed on first use into a few large textures, so the
+/// draws of a screen mostly share one texture and Raylib sends them as one batch. An image keeps
+/// its own texture coordinates; the renderer maps them into its place. Large images (backgrounds)
+/// stay on their own.
+/// </summary>
+internal sealed unsafe class DesktopAtlas : IDisposable
+{
+    public const int PageSize = 4096;
+    /// <summary>Images this large or larger on a side keep their own texture.</summary>
+    public const int MaxSide = 1024;
+    // Edge pixels are repeated into the padding, so smooth sampling at a border never reads a neighbour.
+    private const int Padding = 2;
+
+    private readonly AtlasPacker packer = new(PageSize, PageSize, Padding);
+    private readonly List<Texture2D> pages = new();
+    private readonly Dictionary<long, Place> places = new();
+
+    public int PageCount => pages.Count;
+
+    /// <summary>The open window's atlas, where glyph blocks go too; null with no window.</summary>
+    public static DesktopAtlas? Current { get; private set; }
+
+    public DesktopAtlas() => Current = this;
+
+    /// <summary>
+    /// Room for a block of ready pixels (a font's glyphs), drawn from the page as it is: the block
+    /// carries its own empty border. Null when it is larger than a page.
+    /// </summary>
+    public (Texture2D Page, int X, int Y)? PlaceBlock(int width, int height, byte[] rgba)
+    {
+        if (!packer.Fits(width, height)) return null;
+        var at = packer.Place(width, height);
+        while (pages.Count <= at.Page) pages.Add(NewPage());
+        Write(at.Page, at.X, at.Y, width, height, rgba);
+        return (pages[at.Page], at.X, at.Y);
+    }
+
+    /// <summary>Writes over a block placed before (a font's glyphs made again at the same size).</summary>
+    public void Write(uint pageId, int x, int y, int width, int height, byte[] rgba)
+    {
+        var page = pages.FindIndex(p => p.Id == pageId);
+        if (page >= 0) Write(page, x, y, width, height, rgba);
+    }
+
+    private void Write(int page, int x, int y, int width, int height, byte[] rgba)
+    {
+        fixed (byte* p = rgba) Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, width, height), p);
+    }
+
+    /// <summary>Where the image went, packing it now if it is new and fits; false for an image kept apart.</summary>
+    public bool TryGet(Engine.Texture t, out Place place)
+    {
+        if (places.TryGetValue(t.Id, out place))
+        {
+            if (t.Source != null && place.Version != t.Version) place = Refresh(t, place);
+            return true;
+        }
+        if (!t.Filtered || t.Width > MaxSide || t.Height > MaxSide || (t.Source == null && t.Rgba == null && t.FilePath == null)) return false;
+        var at = packer.Place(t.Width, t.Height);
+        while (pages.Count <= at.Page) pages.Add(NewPage());
+        place = new Place(pages[at.Page].Id, new Vector2((float)at.X / PageSize, (float)at.Y / PageSize),
+            new Vector2((float)t.Width / PageSize, (float)t.Height / PageSize), at, t.Version);
+        Upload(t, place);
+        places[t.Id] = place;
+        return true;
+    }
+
+    private Place Refresh(Engine.Texture t, Place place)
+    {
+        place = place with { Version = t.Version };
+        Upload(t, place);
+        places[t.Id] = place;
+        return place;
+    }
+
+    private void Upload(Engine.Texture t, Place place)
+    {
+        var (rgba, w, h) = Pixels(t);
+        var padded = Pad(rgba, w, h);
+        var rect = new Rectangle(place.At.X - Padding, place.At.Y - Padding, w + 2 * Padding, h + 2 * Padding);
+        fixed (byte* p = padded) Raylib.UpdateTextureRec(pages[place.At.Page], rect, p);
+    }
+
+    private static (byte[] Rgba, int W, int H) Pixels(Engine.Texture t)
+    {
+        if (t.Rgba is { } made) return (made, t.Width, t.Height);
+        var image = Raylib.LoadImage(t.FilePath!);
+        try
+        {
+            if (t.IsGreyscale) Raylib.ImageColorGrayscale(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var bytes = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            if (image.Width != t.Width || image.Height != t.Height) throw new InvalidDataException($"'{t.FilePath}' is {image.Width} × {image.Height}, not the {t.Width} × {t.Height} its header gave.");
+            return (bytes, image.Width, image.Height);
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    private static byte[] Pad(byte[] src, int w, int h)
+    {
+        int pw = w + 2 * Padding, ph = h + 2 * Padding;
+        var dst = new byte[pw * ph * 4];
+        for (var y = 0; y < ph; y++)
+        {
+            var sy = Math.Clamp(y - Padding, 0, h - 1);
+            for (var x = 0; x < pw; x++)
+            {
+                var sx = Math.Clamp(x - Padding, 0, w - 1);
+                Buffer.BlockCopy(src, (sy * w + sx) * 4, dst, (y * pw + x) * 4, 4);
+            }
+        }
+        return dst;
+    }
+
+    private static Texture2D NewPage()
+    {
+        var image = Raylib.GenImageColor(PageSize, PageSize, new Raylib_cs.Color(255, 255, 255, 0));
+        var page = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
+        return page;
+    }
+
+    public void Dispose()
+    {
+        if (Current == this) Current = null;
+        foreach (var p in pages) Raylib.UnloadTexture(p);
+        pages.Clear();
+        places.Clear();
+    }
+
+    /// <summary>An image's place: the page's texture id and the map of its 0..1 coordinates into the page.</summary>
+    public readonly record struct Place(uint TextureId, Vector2 Offset, Vector2 Scale, AtlasPlacement At, int Version)
+    {
+        public Vector2 Map(Vector2 uv) => Offset + uv * Scale;
+    }
+}
