@@ -18,6 +18,7 @@ public sealed class SignalRChatClient : ChatClientBase
     private Channel<Func<HubConnection, Task>>? outgoing;
     private HubConnection? connection;
     private Task? pump;
+    private CancellationTokenSource? stopping;
     private volatile bool joined;
     private volatile bool closing;
 
@@ -48,7 +49,8 @@ public sealed class SignalRChatClient : ChatClientBase
         made.Closed += OnClosed;
         connection = made;
         outgoing = Channel.CreateUnbounded<Func<HubConnection, Task>>(new UnboundedChannelOptions { SingleReader = true });
-        pump = Task.Run(() => PumpAsync(made, outgoing.Reader));
+        var stop = stopping = new CancellationTokenSource();
+        pump = Task.Run(() => PumpAsync(made, outgoing.Reader, stop.Token));
     }
 
     public override void SetFilterReplacement(char replacement) => Send("SetFilterReplacement", replacement.ToString());
@@ -107,11 +109,11 @@ public sealed class SignalRChatClient : ChatClientBase
         return Task.CompletedTask;
     }
 
-    private async Task PumpAsync(HubConnection made, ChannelReader<Func<HubConnection, Task>> reader)
+    private async Task PumpAsync(HubConnection made, ChannelReader<Func<HubConnection, Task>> reader, CancellationToken stop)
     {
         try
         {
-            await made.StartAsync();
+            await made.StartAsync(stop);
         }
         catch (Exception ex)
         {
@@ -163,6 +165,8 @@ public sealed class SignalRChatClient : ChatClientBase
         var old = connection;
         connection = null;
         outgoing = null;
+        // A connection still being made is given up; one that is up first sends what was queued.
+        if (old.State != HubConnectionState.Connected) stopping?.Cancel();
         try
         {
             // Let what was already queued go out before the connection is closed.
@@ -174,5 +178,7 @@ public sealed class SignalRChatClient : ChatClientBase
             // Closing a connection that failed: nothing more to do.
         }
         pump = null;
+        stopping?.Dispose();
+        stopping = null;
     }
 }

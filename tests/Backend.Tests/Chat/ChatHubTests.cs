@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.AspNetCore.Mvc.Testing;
 using Microsoft.AspNetCore.TestHost;
 using Microsoft.Extensions.DependencyInjection;
@@ -74,6 +76,47 @@ public sealed class ChatHubTests : IDisposable
         alice.Client.ChatToChannel(ChatChannelType.Public, "alone");
         Assert.Equal(new[] { "Chat Public from [alice] remote=False 'alone'" }, alice.Take(1));
         Assert.True(alice.Client.MySession.Nickname == "alice");
+    }
+
+    [Fact]
+    public void A_server_that_is_not_there_reads_as_a_refused_join_and_calls_answer_not_connected()
+    {
+        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        using var lost = new ChatProbe(new SignalRChatClient(new Uri($"http://127.0.0.1:{port}/chat")));
+        lost.Client.Connect("token-alice");
+        Assert.Contains("JoinChannel Public from [] remote=False error=NotConnected", Assert.Single(lost.Take(1)));
+        Assert.Equal(ChatError.NotConnected, lost.Answer(a => lost.Client.BlockUser("bob", a)).Error);
+        Assert.True(lost.Client.MySession.IsEmpty);
+    }
+
+    [Fact]
+    public async Task Malformed_hub_calls_are_refused_and_the_connection_goes_on()
+    {
+        using var alice = new ChatProbe(NewHubClient());
+        alice.Client.Connect("token-alice");
+        alice.Take(2);
+
+        var raw = new HubConnectionBuilder()
+            .WithUrl(new Uri(factory.Server.BaseAddress, ChatEndpoints.HubPath), o =>
+            {
+                o.HttpMessageHandlerFactory = _ => factory.Server.CreateHandler();
+                o.Transports = HttpTransportType.LongPolling;
+                o.AccessTokenProvider = () => Task.FromResult<string?>("token-bob");
+            })
+            .Build();
+        await using (raw)
+        {
+            await raw.StartAsync();
+            await Assert.ThrowsAsync<HubException>(() => raw.InvokeAsync<object>("Chat", "not a channel", 42));
+            await Assert.ThrowsAsync<HubException>(() => raw.InvokeAsync<object>("NoSuchCall"));
+            var answer = await raw.InvokeAsync<ChatAnswer>("Report", "alice", null, null);
+            Assert.Equal(ChatError.BadRequest, answer.Error);
+            await raw.InvokeAsync("Chat", ChatChannelType.Public, "still here");
+        }
+        Assert.Contains("Chat Public from [bob] remote=True 'still here'", alice.Take(2));
     }
 
     public void Dispose()
