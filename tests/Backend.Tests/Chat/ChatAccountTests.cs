@@ -3,6 +3,7 @@ using QV.Backend.Client;
 using QV.Backend.Client.Chat;
 using QV.Backend.Contract.Chat;
 using QV.Service.Chat;
+using QV.Service.Server;
 using QV.Service.Server.Chat;
 using QV.Service.Tests.Support;
 
@@ -47,6 +48,42 @@ public class ChatAccountTests
         var store = ((GameService)factory.Services.GetService(typeof(GameService))!).Store;
         Assert.Equal(1, store.CountLogs(store.FindAccountByNickname("mina")!.InDate));
         foreach (var c in clients) c.Dispose();
+    }
+
+    [Fact]
+    public async Task The_scripted_session_reads_the_same_over_websockets_on_a_real_loopback_server_with_real_accounts()
+    {
+        using var folder = new TempFolder();
+        await using var app = ServiceHosting.CreateApp(["--urls", "http://127.0.0.1:0", "--Service:DatabasePath", Path.Combine(folder.Path, "chat.db"),
+            "--Service:OperatorIds:0", "ops01", "--Logging:LogLevel:Default", "Warning"]);
+        await app.StartAsync();
+        var address = new Uri(app.Urls.Single());
+        Assert.Equal("127.0.0.1", address.Host);
+
+        var tokens = new Dictionary<string, string>();
+        var clients = new List<QVServiceClient>();
+        foreach (var name in new[] { "alice", "bob", "op", "carol" })
+        {
+            var client = new QVServiceClient(new HttpServiceTransport(address));
+            clients.Add(client);
+            client.Initialize();
+            if (name == "op")
+            {
+                Assert.True(client.CustomSignUp("ops01", "operator-pass").IsSuccess);
+                Assert.True(client.CustomLogin("ops01", "operator-pass").IsSuccess);
+            }
+            else Assert.True(client.GuestLogin().IsSuccess);
+            Assert.True(client.UpdateNickname(name).IsSuccess);
+            tokens[name] = client.ChatAccessToken()!;
+        }
+
+        var overLoopback = ChatScript.Run(() => new SignalRChatClient(new Uri(address, ChatEndpoints.HubPath)), name => tokens[name]);
+        var service = new ChatService(new ChatAccounts());
+        var inProcess = ChatScript.Run(() => new InProcessChatClient(service));
+
+        Assert.Equal(inProcess, overLoopback);
+        foreach (var c in clients) c.Dispose();
+        await app.StopAsync();
     }
 
     [Fact]

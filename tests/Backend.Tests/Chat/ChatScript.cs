@@ -8,8 +8,10 @@ namespace QV.Service.Tests.Chat;
 /// </summary>
 public static class ChatScript
 {
-    public static List<string> Run(Func<IChatClient> newClient)
+    /// <param name="tokenOf">The access token of a nickname; "token-" and the nickname unless told.</param>
+    public static List<string> Run(Func<IChatClient> newClient, Func<string, string>? tokenOf = null)
     {
+        tokenOf ??= name => "token-" + name;
         var transcript = new List<string>();
         using var alice = new ChatProbe(newClient());
         using var op = new ChatProbe(newClient());
@@ -17,12 +19,12 @@ public static class ChatScript
         void Note(string who, IEnumerable<string> lines) => transcript.AddRange(lines.Select(l => who + ": " + l));
 
         alice.Client.SetRepeatedChatBlockMessage("도배하면 안되요.");
-        alice.Client.Connect("token-alice");
+        alice.Client.Connect(tokenOf("alice"));
         Note("alice", alice.Take(2));
-        bob.Client.Connect("token-bob");
+        bob.Client.Connect(tokenOf("bob"));
         Note("bob", bob.Take(2));
         Note("alice", alice.Take(1));
-        op.Client.Connect("token-op");
+        op.Client.Connect(tokenOf("op"));
         Note("op", op.Take(2));
         Note("alice", alice.Take(1));
         Note("bob", bob.Take(1));
