@@ -9,6 +9,8 @@ public static class ChatRules
     public const int MaxNicknameLength = 64;
     public const int MaxReportReasonLength = 64;
     public const int MaxReportDetailLength = 400;
+    public const int MaxNoticeSubjectLength = 64;
+    public const int MaxNoticeTextLength = 400;
 
     public static int ByteLength(string text) => text.Length * 2;
 

@@ -59,6 +59,9 @@ public sealed class ChatHub : Hub
 
     public ChatAnswer Report(string nickname, string reason, string detail) => Answer(id => chat.Report(id, nickname, reason, detail));
 
+    /// <summary>An operator's notice to every session.</summary>
+    public ChatAnswer Notify(string subject, string text) => Answer(id => chat.Notify(id, subject, text));
+
     private string? AccessToken()
     {
         var request = Context.GetHttpContext()?.Request;

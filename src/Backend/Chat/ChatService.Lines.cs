@@ -104,20 +104,37 @@ public sealed partial class ChatService
     /// <summary>A notice of the service itself to every session.</summary>
     public void Notify(string subject, string text)
     {
+        lock (gate) NotifyAll(ChatText.Clean(subject), ChatText.Clean(text));
+    }
+
+    /// <summary>A notice sent from an operator's session, refused for anyone else; longer than a line may be.</summary>
+    public ChatAnswer Notify(string sessionId, string? subject, string? text)
+    {
+        var cleanSubject = ChatText.Clean(subject);
+        var line = ChatText.Clean(text);
+        if (cleanSubject.Length == 0 || line.Length == 0) return ChatAnswer.Fail(ChatError.EmptyText, "a subject and a text are required");
+        if (cleanSubject.Length > ChatRules.MaxNoticeSubjectLength || line.Length > ChatRules.MaxNoticeTextLength)
+            return ChatAnswer.Fail(ChatError.TooLong, "notice too long");
         lock (gate)
         {
-            var cleanSubject = ChatText.Clean(subject);
-            var line = ChatText.Clean(text);
-            foreach (var receiver in members.Values)
+            if (!members.TryGetValue(sessionId, out var sender)) return ChatAnswer.Fail(ChatError.NotConnected, "no such session");
+            if (!sender.Account.IsOperator) return ChatAnswer.Fail(ChatError.NotOperator, "operator rights required");
+            NotifyAll(cleanSubject, line);
+            return ChatAnswer.Ok;
+        }
+    }
+
+    private void NotifyAll(string cleanSubject, string line)
+    {
+        foreach (var receiver in members.Values)
+        {
+            receiver.Sink.Deliver(new ChatEvent
             {
-                receiver.Sink.Deliver(new ChatEvent
-                {
-                    Kind = ChatEventKind.Notification,
-                    IsRemote = true,
-                    Subject = cleanSubject,
-                    Text = FilterFor(receiver, line),
-                });
-            }
+                Kind = ChatEventKind.Notification,
+                IsRemote = true,
+                Subject = cleanSubject,
+                Text = FilterFor(receiver, line),
+            });
         }
     }
 

@@ -133,7 +133,7 @@ public class ChatServiceTests
     }
 
     [Fact]
-    public void Only_an_operator_account_reaches_every_session_with_a_global_message()
+    public void Only_an_operator_account_reaches_every_session_with_a_global_message_or_a_notice()
     {
         var service = NewService(new ChatOptions { PublicChannelCapacity = 1 });
         var alice = Join(service, "alice");
@@ -151,6 +151,15 @@ public class ChatServiceTests
         Assert.Equal((ChatEventKind.GlobalChat, "op", true), (alice.Events[^1].Kind, alice.Events[^1].Session.Nickname, alice.Events[^1].IsRemote));
         Assert.Equal("maintenance at noon", alice.Events[^1].Text);
         Assert.False(op.Events[^1].IsRemote);
+
+        var aliceSession = alice.Events[1].Session.Id;
+        var opSession = op.Events[1].Session.Id;
+        Assert.Equal(ChatError.NotOperator, service.Notify(aliceSession, "점검", "now").Error);
+        Assert.Equal(ChatError.EmptyText, service.Notify(opSession, "점검", " ").Error);
+        Assert.True(service.Notify(opSession, "점검", "서버 점검이 12시에 있습니다").IsSuccess);
+        alice.Client.Poll();
+        var notice = alice.Events[^1];
+        Assert.Equal((ChatEventKind.Notification, "점검", "서버 점검이 12시에 있습니다"), (notice.Kind, notice.Subject, notice.Text));
     }
 
     [Fact]
