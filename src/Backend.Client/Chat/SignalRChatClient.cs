@@ -38,8 +38,13 @@ public sealed class SignalRChatClient : ChatClientBase
         Close();
         closing = false;
         joined = false;
+        // The filter settings asked for before the connection go with it, as the service needs them at the join.
+        var withSettings = new UriBuilder(hubUrl)
+        {
+            Query = "filter=" + (FilterOn ? "1" : "0") + "&replacement=" + Uri.EscapeDataString(FilterReplacement.ToString()),
+        }.Uri;
         var made = new HubConnectionBuilder()
-            .WithUrl(hubUrl, o =>
+            .WithUrl(withSettings, o =>
             {
                 o.AccessTokenProvider = () => Task.FromResult<string?>(accessToken);
                 configure?.Invoke(o);
@@ -53,9 +58,9 @@ public sealed class SignalRChatClient : ChatClientBase
         pump = Task.Run(() => PumpAsync(made, outgoing.Reader, stop.Token));
     }
 
-    public override void SetFilterReplacement(char replacement) => Send("SetFilterReplacement", replacement.ToString());
+    protected override void SendFilterReplacement(char replacement) => Send("SetFilterReplacement", replacement.ToString());
 
-    public override void SetFilter(bool on) => Send("SetFilter", on);
+    protected override void SendFilter(bool on) => Send("SetFilter", on);
 
     public override void ChatToChannel(ChatChannelType channel, string text) => Send("Chat", channel, text);
 

@@ -19,8 +19,6 @@ public abstract class ChatClientBase : IChatClient
     public ChatSession MySession => Volatile.Read(ref mySession);
 
     public abstract void Connect(string accessToken);
-    public abstract void SetFilterReplacement(char replacement);
-    public abstract void SetFilter(bool on);
     public abstract void ChatToChannel(ChatChannelType channel, string text);
     public abstract void Whisper(string nickname, string text);
     public abstract void ChatToGlobal(string text);
@@ -28,6 +26,28 @@ public abstract class ChatClientBase : IChatClient
     public abstract ChatAnswer UnBlockUser(string nickname);
     public abstract void ReportUser(string nickname, string reason, string detail, Action<ChatAnswer> answer);
     public abstract void LeaveChannel(ChatChannelType channel);
+
+    /// <summary>The filter settings last asked for; a connection made later starts with them.</summary>
+    protected bool FilterOn { get; private set; } = true;
+
+    protected char FilterReplacement { get; private set; } = '*';
+
+    public void SetFilter(bool on)
+    {
+        FilterOn = on;
+        SendFilter(on);
+    }
+
+    public void SetFilterReplacement(char replacement)
+    {
+        FilterReplacement = replacement;
+        SendFilterReplacement(replacement);
+    }
+
+    /// <summary>Passes a filter setting to the service when connected; nothing otherwise.</summary>
+    protected abstract void SendFilter(bool on);
+
+    protected abstract void SendFilterReplacement(char replacement);
 
     public void SetRepeatedChatBlockMessage(string text) => repeatedChatBlockMessage = text ?? "";
 

@@ -6,7 +6,8 @@ namespace QV.Service.Server.Chat;
 
 /// <summary>
 /// The chat over SignalR: one connection is one chat session, opened with the account's access
-/// token (query "access_token" or a bearer header). Every call acts on the caller's own session.
+/// token (query "access_token" or a bearer header) and the filter settings (query "filter" 0 or 1,
+/// "replacement" one character). Every call acts on the caller's own session.
 /// </summary>
 public sealed class ChatHub : Hub
 {
@@ -25,7 +26,10 @@ public sealed class ChatHub : Hub
         var context = Context;
         var sink = new HubChatSink(Clients.Caller, context.Abort);
         context.Items[SinkKey] = sink;
-        var sessionId = chat.Connect(AccessToken(), sink);
+        var query = Context.GetHttpContext()?.Request.Query;
+        var filterOn = query?["filter"].ToString() != "0";
+        var replacement = query?["replacement"].ToString() is { Length: 1 } r ? r[0] : '*';
+        var sessionId = chat.Connect(AccessToken(), sink, filterOn, replacement);
         if (sessionId == null) sink.CloseAfterFlush();
         else context.Items[SessionKey] = sessionId;
         return Task.CompletedTask;

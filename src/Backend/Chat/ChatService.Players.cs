@@ -13,7 +13,7 @@ public sealed partial class ChatService
     /// <summary>A replacement that would not show as one plain character is ignored.</summary>
     public void SetFilterReplacement(string sessionId, char replacement)
     {
-        if (char.IsControl(replacement) || char.IsSurrogate(replacement) || char.IsWhiteSpace(replacement)) return;
+        if (!IsPlainReplacement(replacement)) return;
         lock (gate)
             if (members.TryGetValue(sessionId, out var member)) member.Replacement = replacement;
     }
@@ -57,6 +57,8 @@ public sealed partial class ChatService
         directory.SaveReport(new ChatReport(reporter.AccountId, target.AccountId, cleanReason, cleanDetail, clock.GetUtcNow()));
         return ChatAnswer.Ok;
     }
+
+    private static bool IsPlainReplacement(char c) => !char.IsControl(c) && !char.IsSurrogate(c) && !char.IsWhiteSpace(c);
 
     private bool FindPair(string sessionId, string? nickname, out ChatMember member, out ChatAccount target, out ChatAnswer refusal)
     {

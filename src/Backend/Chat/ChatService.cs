@@ -49,7 +49,7 @@ public sealed partial class ChatService
     /// Opens a session for the holder of the token and joins it to a public channel with room.
     /// A refused token gets a JoinChannel error on the sink and null back.
     /// </summary>
-    public string? Connect(string? accessToken, IChatSink sink)
+    public string? Connect(string? accessToken, IChatSink sink, bool filterOn = true, char replacement = '*')
     {
         ArgumentNullException.ThrowIfNull(sink);
         var account = string.IsNullOrEmpty(accessToken) ? null : directory.FindByToken(accessToken);
@@ -68,7 +68,8 @@ public sealed partial class ChatService
             var now = Now;
             SweepIfDue(now);
             var session = new ChatSession("s" + ++lastSessionNumber, account.Nickname);
-            var member = new ChatMember(session, account, sink, now);
+            // The filter settings come with the connection, so the recent lines shown at the join already follow them.
+            var member = new ChatMember(session, account, sink, now) { FilterOn = filterOn, Replacement = IsPlainReplacement(replacement) ? replacement : '*' };
             members.Add(session.Id, member);
             Join(member, PublicChannelWithRoom());
             return session.Id;

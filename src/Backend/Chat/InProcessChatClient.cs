@@ -18,12 +18,12 @@ public sealed class InProcessChatClient : ChatClientBase, IChatSink
     public override void Connect(string accessToken)
     {
         if (sessionId != null) service.Disconnect(sessionId);
-        sessionId = service.Connect(accessToken, this);
+        sessionId = service.Connect(accessToken, this, FilterOn, FilterReplacement);
     }
 
-    public override void SetFilterReplacement(char replacement) => Send(id => service.SetFilterReplacement(id, replacement));
+    protected override void SendFilterReplacement(char replacement) => Send(id => service.SetFilterReplacement(id, replacement));
 
-    public override void SetFilter(bool on) => Send(id => service.SetFilter(id, on));
+    protected override void SendFilter(bool on) => Send(id => service.SetFilter(id, on));
 
     public override void ChatToChannel(ChatChannelType channel, string text) => Send(id => service.Chat(id, channel, text));
 

@@ -21,6 +21,8 @@ public static class ChatScript
         alice.Client.SetRepeatedChatBlockMessage("도배하면 안되요.");
         alice.Client.Connect(tokenOf("alice"));
         Note("alice", alice.Take(2));
+        // Set before the connection: the client carries it over.
+        bob.Client.SetFilter(false);
         bob.Client.Connect(tokenOf("bob"));
         Note("bob", bob.Take(2));
         Note("alice", alice.Take(1));
@@ -29,7 +31,6 @@ public static class ChatScript
         Note("alice", alice.Take(1));
         Note("bob", bob.Take(1));
 
-        bob.Client.SetFilter(false);
         op.Client.SetFilterReplacement('#');
         bob.Client.ChatToChannel(ChatChannelType.Public, "ready");
         Note("op", op.Take(1));

@@ -167,9 +167,10 @@ public class ChatServiceTests
     {
         var service = NewService();
         var alice = Join(service, "alice");
-        var bob = Join(service, "bob");
+        var bob = new ChatProbe(new InProcessChatClient(service));
+        bob.Client.SetFilter(false); // before connecting: the client carries it over
+        bob.Client.Connect("token-bob");
         var op = Join(service, "op");
-        bob.Client.SetFilter(false);
         op.Client.SetFilterReplacement('#');
 
         alice.Client.ChatToChannel(ChatChannelType.Public, "what the FUCK 시발");
@@ -179,7 +180,10 @@ public class ChatServiceTests
         Assert.Equal("what the FUCK 시발", bob.Events[^1].Text);
         Assert.Equal("what the #### ##", op.Events[^1].Text);
 
-        // The history keeps the line as said and filters it for whoever joins.
+        // The history keeps the line as said and filters it for whoever joins, by the joiner's setting.
+        bob.Client.Connect("token-bob");
+        bob.Client.Poll();
+        Assert.Equal("what the FUCK 시발", bob.Events.Last(e => e.Kind == ChatEventKind.RecentChat).Recent[0].Text);
         bob.Client.SetFilter(true);
         bob.Client.Connect("token-bob");
         bob.Client.Poll();
