@@ -13,7 +13,9 @@ public static class Program
     /// one, --settings FILE keeps the settings and the save in that file instead of the user's,
     /// --start presses the title screen's start by itself, --battle then starts the current
     /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
-    /// its frame times.
+    /// its frame times. --embedded plays online against the service on this computer and
+    /// --server URL against a server; without either the game plays locally. --samples opens the
+    /// samples menu instead of the game, --scene NAME one sample.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -21,6 +23,7 @@ public static class Program
         DesktopOptions desktop;
         try { desktop = DesktopOptions.Parse(args, "Quest Valley"); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 64; }
+        if (SamplesLauncher.Wanted(args)) return SamplesLauncher.Run(args, desktop);
 
         var roots = new List<string> { Path.Combine(AppContext.BaseDirectory, "Resources") };
         string? settingsFile = null;
@@ -38,6 +41,10 @@ public static class Program
         }
 
         var dataPath = Path.GetDirectoryName(FileSettings.DefaultPath(AppName))!;
+        ServiceChoice service;
+        try { service = ServiceChoice.Parse(args, settingsFile != null ? Path.GetDirectoryName(settingsFile)! : dataPath); }
+        catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 64; }
+        using var serviceScope = service;
         ISettings settings = settingsFile != null ? new FileSettings(settingsFile)
             : desktop.Headless ? new MemorySettings() : new FileSettings(FileSettings.DefaultPath(AppName));
         var options = new HostOptions
@@ -50,6 +57,12 @@ public static class Program
         };
         using var host = new DesktopHost(options, desktop);
         DeviceShare.Of(host).Backend = new RaylibDeviceShare();
+        if (service.Client != null)
+        {
+            var connection = host.GetSystem<QV.Backend.QVServiceConnection>();
+            connection.Service = service.Client;
+            connection.SignIn = service.SignIn;
+        }
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();
         if (autoBattle) host.GetSystem<QVAutoBattle>();

@@ -8,6 +8,8 @@ namespace QV.App;
 public sealed class QVUIScore : Component
 {
     private bool flag1, flag2;
+    // The template's place of the icon: a piece back from the pool had its restore cancelled
+    // with its routines, so each flight starts from here rather than from where the last left it.
     private Vector3 iconHome;
 
     public UIText? AmountText { get; set; }
@@ -15,9 +17,15 @@ public sealed class QVUIScore : Component
     public string? ArrivalEvent { get; set; }
     public int Amount { get; private set; }
 
+    protected override void Awake()
+    {
+        if (Icon != null) iconHome = Icon.Transform.LocalPosition;
+    }
+
     protected override void OnEnable()
     {
         ParamTween.Stop(SceneObject, includeChildren: true);
+        if (Icon != null) Icon.Transform.LocalPosition = iconHome;
         if (AmountText != null) AmountText.Color = AmountText.Color.WithAlpha(1f);
     }
 
@@ -33,9 +41,10 @@ public sealed class QVUIScore : Component
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX, QVFxType.COIN);
         if (Icon == null) return;
         var icon = Icon.SceneObject;
-        iconHome = icon.Transform.LocalPosition;
+        icon.Transform.LocalPosition = iconHome;
+        // On the piece, not in the world, or the icon stays where the reward appeared.
         ParamTween.MoveBy(icon, new TweenParams()
-            .With("amount", new Vector3(0, 1, 0)).With("time", duration * 0.5f).With("easetype", EaseType.OutExpo).With("looptype", "pingpong"));
+            .With("amount", new Vector3(0, 1, 0)).With("islocal", true).With("time", duration * 0.5f).With("easetype", EaseType.OutExpo).With("looptype", "pingpong"));
         Invoke(() =>
         {
             ParamTween.Stop(icon);

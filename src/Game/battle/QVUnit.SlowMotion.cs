@@ -1,6 +1,8 @@
 using System.Collections;
 using QV.App;
 using QV.Data;
+using QV.UI.Dialogs;
+using Engine;
 using Tz;
 
 namespace QV.Battle;
@@ -8,7 +10,8 @@ namespace QV.Battle;
 /// <summary>
 /// The last kill of a side: the game freezes for half a second of real time while the bars
 /// drain, runs a tenth of a second at full speed, then 0.7 seconds at a fifth of it. The unit
-/// sets the time scale itself, so it steps aside for any pause that takes the time over.
+/// sets the time scale itself, so it steps aside for any pause that takes the time over: the
+/// pause screen's flag, a pausing message box, or a stop it did not make.
 /// </summary>
 public partial class QVUnit
 {
@@ -17,11 +20,31 @@ public partial class QVUnit
     public const float SlowSeconds = 0.7f;
     public const float SlowScale = 0.2f;
 
-    // The scale this sequence set last; a pause shows as a flag or as a stop it did not make.
+    // The scale this sequence set last; a pause shows as a flag, a box's count or a stop it did not make.
     private float slowMotionScale;
 
+    // A box opened inside the freeze finds the scale at 0 and gives 0 back, so only its count
+    // tells the sequence to hold, or the game would run on under the box and stand after it.
     private bool PausedByOther()
-        => TzSingleton.Peek<QVConfig>() is { IsPause: true } || (Time.TimeScale == 0f && slowMotionScale != 0f);
+        => TzSingleton.Peek<QVConfig>() is { IsPause: true } || QVUIMsgboxManager.Instance is { PauseCount: > 0 }
+            || (Time.TimeScale == 0f && slowMotionScale != 0f);
+
+    /// <summary>The scale the game runs at beneath a running finish: the one it found, or <paramref name="scale"/> when none runs.</summary>
+    public static float ScaleOutsideSlowMotion(EngineHost host, float scale)
+        => RunningSlowMotion(host) is { } run ? run.Found : scale;
+
+    /// <summary>Ends a running finish before its time, as when its battle is cleared away: the unit stops, the scale it found and its fixed step come back.</summary>
+    public static void EndSlowMotion(EngineHost host)
+    {
+        if (RunningSlowMotion(host) is not { } run) return;
+        run.Unit.slowMotionRunning = false;
+        run.Unit.StopAllRoutines();
+        host.Time.TimeScale = run.Found;
+        host.Time.FixedDeltaTime = 0.02f * run.Found;
+    }
+
+    private static SlowMotionRun? RunningSlowMotion(EngineHost host)
+        => host.Items.TryGetValue(typeof(SlowMotionRun), out var held) && held is SlowMotionRun { Unit.slowMotionRunning: true } run ? run : null;
 
     private IEnumerator LastKillSlowMotion(float hpRatio, float mentalRatio)
     {
@@ -34,7 +57,7 @@ public partial class QVUnit
             if (IsPlayerSideType) SendMentalFill();
             yield break;
         }
-        Host.Items[typeof(SlowMotionRun)] = new SlowMotionRun(this);
+        Host.Items[typeof(SlowMotionRun)] = new SlowMotionRun(this, Time.TimeScale);
         slowMotionRunning = true;
         try
         {
@@ -46,7 +69,7 @@ public partial class QVUnit
         }
     }
 
-    private sealed record SlowMotionRun(QVUnit Unit);
+    private sealed record SlowMotionRun(QVUnit Unit, float Found);
 
     private bool slowMotionRunning;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.Data;
 using Tz;
 
 namespace QV.Battle;
@@ -53,13 +54,17 @@ public class QVUnitSkill
         this.data = data;
         this.playEffectsOnAdd = playEffectsOnAdd;
         effectSet = data.EffectSet;
-        if (!string.IsNullOrEmpty(data.BuffIcon))
-        {
-            buffIcon = TzObjectPool.Instance?.Take(BuffIconPoolName);
-            buffIconTransform = buffIcon?.Transform;
-            var image = buffIcon?.GetComponentInChildren<UIImage>(includeInactive: true);
-            if (image != null) image.Sprite = image.Host.Resources.Load<Sprite>(BuffIconSpritePath);
-        }
+    }
+
+    // Taken when the skill takes hold, not when it is made: many instances (a shot that misses,
+    // a refused or resisted skill) never reach a unit's list, and would keep their icon for good.
+    private void TakeIcon()
+    {
+        if (buffIcon != null || string.IsNullOrEmpty(data.BuffIcon)) return;
+        buffIcon = TzObjectPool.Instance?.Take(BuffIconPoolName);
+        buffIconTransform = buffIcon?.Transform;
+        var image = buffIcon?.GetComponentInChildren<UIImage>(includeInactive: true);
+        if (image != null) image.Sprite = image.Host.Resources.Load<Sprite>(BuffIconSpritePath);
     }
 
     public QVSkillData Data { get => data; set => data = value; }
@@ -96,15 +101,33 @@ public class QVUnitSkill
 
     /// <summary>
     /// Starts the skill on its target. The shots of one cast share an instance and each of them
-    /// activates it again, so an ended instance starts afresh.
+    /// activates it again: an ended instance starts afresh, a running one on the same target is
+    /// refreshed, and one running on another unit starts a copy of itself on this one, so that
+    /// every clear takes back exactly what its own apply added.
     /// </summary>
     public void Activate(QVUnit? caster, QVUnit target)
     {
         if (data.SkillType != QVSkillType.REVIVAL && target.IsDeadOrDeadIdleOrWillDead())
         {
             // Never used again: its icon would stay taken from the pool.
-            ReleaseIcon();
+            if (!isLasting) ReleaseIcon();
             return;
+        }
+        if (isLasting && !IsEnded && this.target != null)
+        {
+            if (!ReferenceEquals(this.target, target))
+            {
+                QVData.GetUnitSkill(data.Clone())?.Activate(caster, target);
+                return;
+            }
+            if (data.isListManaged)
+            {
+                // A further shot of the cast: its share of the blow lands, the effect only lasts longer.
+                this.caster = caster;
+                duration = data.Duration;
+                ApplyAttack();
+                return;
+            }
         }
         if (data.isListManaged || duration <= 0)
         {
@@ -199,6 +222,7 @@ public class QVUnitSkill
         if (caster != null && caster.team != target.team) target.PlayHitAnimation();
         if (data.State != QVUnit.State.EMPTY && !target.IsDeadOrDeadIdleOrWillDead() && !QVUnit.IsBossClass(target.unitClass))
             target.ChangeState(data.State);
+        TakeIcon();
         if (buffIcon != null)
             QVMessenger.BroadcastToTarget(QVEvents.EVENT_UI_SET_BUFF_ICON, target.SceneObject, buffIcon, data.BuffType);
     }

@@ -91,6 +91,11 @@ internal sealed class QVConfigReader
         v.DefaultSelectedTeam = Int("default_team_config", 0);
         v.TeamCount = Int("default_team_config", 1);
         v.TeamSlotCount = Int("default_team_config", 2);
+        // Without a team, or starting on one that is not there, no battle can be set up.
+        if (v.TeamCount < 1)
+            throw new QVTableException(table.Source, "default_team_config", ValueName(1), $"the team count {v.TeamCount} leaves the player no team");
+        if (v.DefaultSelectedTeam < 0 || v.DefaultSelectedTeam >= v.TeamCount)
+            throw new QVTableException(table.Source, "default_team_config", ValueName(0), $"team {v.DefaultSelectedTeam} is not one of the {v.TeamCount} teams");
 
         v.SocialPageUrl = Link(0, links.SocialPage);
         v.StoreUrl = Link(1, links.Store);
@@ -192,9 +197,14 @@ internal sealed class QVConfigReader
         return text == BuiltInLink ? builtIn : text;
     }
 
-    /// <summary>An array length read from a count row; a negative count is an error of that row.</summary>
+    /// <summary>The values a configuration row holds (value0 to value9): no array can be longer.</summary>
+    public const int MaxArrayLength = 10;
+
+    /// <summary>An array length read from a count row; a negative count, or one no row could fill, is an error of that row.</summary>
     private int Length(string countRow, int length)
-        => length >= 0 ? length : throw new QVTableException(table.Source, countRow, null, $"the count {length} is negative");
+        => length < 0 ? throw new QVTableException(table.Source, countRow, null, $"the count {length} is negative")
+            : length > MaxArrayLength ? throw new QVTableException(table.Source, countRow, null, $"the count {length} is more than a row's {MaxArrayLength} values")
+            : length;
 
     /// <summary>Arrays of one length from several rows, filled together element by element.</summary>
     private int[][] Ints(int length, params string[] rows)

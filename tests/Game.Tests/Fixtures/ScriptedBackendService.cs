@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using QV.Backend;
 
 namespace Game.Tests.Fixtures;
 
@@ -96,6 +95,65 @@ public sealed class ScriptedBackendService : IBackendService
 
     public QVServiceResult UpdateUserScore(string rankId, string table, string inDate, QVBackendParam columns)
         => Next(nameof(UpdateUserScore), rankId, table, inDate, columns);
+
+    public void Async(Func<IBackendService, QVServiceResult> call, Action<QVServiceResult> answer)
+    {
+        var result = call(this);
+        asyncAnswers.Add(() => answer(result));
+    }
+
+    public bool SendQueuePaused { get; private set; }
+    public bool SendQueueStarted { get; private set; }
+
+    public void StartSendQueue(bool flag) => SendQueueStarted = true;
+
+    public void Enqueue(Func<IBackendService, QVServiceResult> call, Action<QVServiceResult>? answer)
+    {
+        var result = call(this);
+        if (answer != null) queuedAnswers.Add(() => answer(result));
+    }
+
+    public void PauseSendQueue() => SendQueuePaused = true;
+    public void ResumeSendQueue() => SendQueuePaused = false;
+    public int UnprocessedSendQueueCount => 0;
+    public void StopSendQueue() => SendQueueStarted = false;
+
+    public QVServiceResult GetServerStatus() => Next(nameof(GetServerStatus));
+    public QVServiceResult GetLatestVersion() => Next(nameof(GetLatestVersion));
+    public QVServiceResult GetTempNotice() => Next(nameof(GetTempNotice));
+    public QVServiceResult LoginWithTheBackendToken() => Next(nameof(LoginWithTheBackendToken));
+    public QVServiceResult GuestLogin() => Next(nameof(GuestLogin));
+    public QVServiceResult CustomLogin(string id, string password) => Next(nameof(CustomLogin), id);
+    public QVServiceResult CustomSignUp(string id, string password) => Next(nameof(CustomSignUp), id);
+    public QVServiceResult AuthorizeFederation(string token, QVFederationType kind) => Next(nameof(AuthorizeFederation), token, kind);
+    public QVServiceResult ChangeCustomToFederation(string token, QVFederationType kind) => Next(nameof(ChangeCustomToFederation), token, kind);
+    public QVServiceResult UpdateFederationEmail(string token, QVFederationType kind) => Next(nameof(UpdateFederationEmail), token, kind);
+    public QVServiceResult GetUserInfo() => Next(nameof(GetUserInfo));
+    public QVServiceResult CheckNicknameDuplication(string nickname) => Next(nameof(CheckNicknameDuplication), nickname);
+    public QVServiceResult UpdateNickname(string nickname) => Next(nameof(UpdateNickname), nickname);
+    public QVServiceResult UpdateCountryCode(string country) => Next(nameof(UpdateCountryCode), country);
+    public QVServiceResult UpdateEmail(string email) => Next(nameof(UpdateEmail), email);
+    public QVServiceResult SetPushEnabled(bool on) => Next(nameof(SetPushEnabled), on);
+    public QVServiceResult GetQuestionAuthorize() => Next(nameof(GetQuestionAuthorize));
+    public QVServiceResult Logout() => Next(nameof(Logout));
+    public QVServiceResult SignOut() => Next(nameof(SignOut));
+    public QVServiceResult GetChartList() => Next(nameof(GetChartList));
+    public QVServiceResult GetChartContents(string fileId) => Next(nameof(GetChartContents), fileId);
+    public QVServiceResult GetMyData(string table, string inDate) => Next(nameof(GetMyData), table, inDate);
+    public QVServiceResult InsertLog(string name, QVBackendParam values) => Next(nameof(InsertLog), name, values);
+    public QVServiceResult ReceivePost(QVPostType kind, string postInDate) => Next(nameof(ReceivePost), kind, postInDate);
+    public QVServiceResult ReceiveAllPosts(QVPostType kind) => Next(nameof(ReceiveAllPosts), kind);
+    public QVServiceResult ConfirmPosts(QVPostType kind, IReadOnlyList<string> postInDates) => Next(nameof(ConfirmPosts), kind, postInDates);
+    public QVServiceResult GetNoticeList(int limit, string offset) => Next(nameof(GetNoticeList), limit, offset);
+    public byte[]? GetNoticeImage(string key) { Next(nameof(GetNoticeImage), key); return null; }
+    public QVServiceResult GetRankList(string rankId, int limit, int offset) => Next(nameof(GetRankList), rankId, limit, offset);
+    public QVServiceResult GetMyRank(string rankId) => Next(nameof(GetMyRank), rankId);
+    public QVServiceResult GetRankListByScore(string rankId, long score) => Next(nameof(GetRankListByScore), rankId, score);
+    public QVServiceResult CreateGuild(string name, int memberCount) => Next(nameof(CreateGuild), name, memberCount);
+    public QVServiceResult GetMyGuildInfo() => Next(nameof(GetMyGuildInfo));
+    public QVServiceResult GetGuildRankList(string rankId, int limit) => Next(nameof(GetGuildRankList), rankId, limit);
+    public QVServiceResult GetMyGuildRank(string rankId) => Next(nameof(GetMyGuildRank), rankId);
+    public QVServiceResult GetGuildRankListByScore(string rankId, long score) => Next(nameof(GetGuildRankListByScore), rankId, score);
 }
 
 public sealed record ServiceCall(string Operation, object?[] Args)

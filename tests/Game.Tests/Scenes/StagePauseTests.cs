@@ -97,4 +97,42 @@ public sealed class StagePauseTests
         run.RunUntil(300, BattleEnds);
         Assert.Equal(QVGameState.RESULT_POPUP_WIN, run.Flow.GetState());
     }
+
+    // Frames from the stage's first PLAY to the last in which the pause button shows, found once
+    // by playing stage 1-1 through.
+    private static readonly Lazy<int> FramesToLastPause = new(() =>
+    {
+        using var run = new StageRun();
+        run.Start(QVPlayMode.P_V_AI);
+        run.RunToPlay();
+        var start = run.Host.Time.FrameCount;
+        run.Host.RunUntil(() => !run.Flow.m_PauseButton!.SceneObject.ActiveInHierarchy, 300, "the pause button to go");
+        return (int)(run.Host.Time.FrameCount - start) - 1;
+    });
+
+    // Every sixth of a second over the last four in which the battle can be paused: the last
+    // kill's slow motion and the two seconds of game time the leave lets run both fall inside.
+    public static TheoryData<int> FramesBeforeLastPause => new(Enumerable.Range(0, 24).Select(i => i * 10 + 2));
+
+    [Theory]
+    [MemberData(nameof(FramesBeforeLastPause))]
+    public void Home_pressed_in_the_last_seconds_of_the_stage_always_reaches_the_home_screen(int framesBefore)
+    {
+        using var run = new StageRun();
+        run.Start(QVPlayMode.P_V_AI);
+        run.RunToPlay();
+        run.Host.RunFrames(FramesToLastPause.Value - framesBefore);
+        Assert.Equal(QVGameState.PLAY, run.Flow.GetState());
+
+        run.Game.PressBack();
+        Assert.True(run.Flow.m_PauseScreen!.ActiveSelf);
+        run.Game.Tap(PauseOf(run).HomeButton!);
+        run.RunUntil(10, QVGameState.HOME);
+        run.Host.RunFor(2);
+
+        Assert.Equal(QVGameState.HOME, run.Flow.GetState());
+        Assert.Equal(1f, run.Host.Time.TimeScale);
+        Assert.False(run.Flow.m_LoadingPanel!.ActiveSelf);
+        Assert.False(QVConfig.Static.IsPause);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using QV.Backend;
+using QV.Battle;
 using QV.Data;
 using Tz;
 
@@ -75,6 +76,10 @@ public sealed class QVUIPause : Component
         var sound = TzSingleton.Peek<QVSoundManager>();
         if (sound != null) sound.EffectsMuted = true;
         Time.TimeScale = savedTimeScale;
+        // The pause ends here for the battle: a last kill's finish waits while it holds, and a
+        // finish caught or begun in these two seconds would hold the leave at a stopped clock.
+        QVConfig.Static.IsPause = false;
+        savedTimeScale = QVUnit.ScaleOutsideSlowMotion(Host, savedTimeScale);
         yield return Wait.Seconds(2f);
         RestoreStage();
         var next = Flow?.m_PlayMode == QVPlayMode.P_V_AI_BOSS ? QVGameState.ARRANGE_BOSS : state;
@@ -92,6 +97,8 @@ public sealed class QVUIPause : Component
         profile.RestoreFromTemp();
         QVMessenger.Broadcast(QVEvents.EVENT_REFRESH_UI);
         QVMessenger.Broadcast(QVEvents.EVENT_UI_ENABLE_HP, false);
+        // A finish still playing goes with its unit and gives back the scale it found.
+        QVUnit.EndSlowMotion(Host);
         Flow?.ClearControl();
         QVLevel.Instance?.SetClearStage();
         var backend = QVBackend.Instance;

@@ -136,7 +136,7 @@ public class QVProjectileController : Component, ITriggerEnter2D
         if (unit == null || !ReferenceEquals(unit, targetUnit)) return;
         if (!IsSkill) Damage(unit, true);
         else if (skill != null && QVSkillData.IsMultiApplyType(skill.Data.BuffApplyType))
-            ApplyToVictims(unit, (int)skill.Data.BuffApplyType);
+            ApplyToVictims(unit, VictimCount(skill.Data.BuffApplyType));
         else Apply(unit);
         ReturnObject();
     }
@@ -243,6 +243,16 @@ public class QVProjectileController : Component, ITriggerEnter2D
         foreach (var unit in VictimsOf(hit, count))
             if (IsPresent(unit)) Apply(unit);
     }
+
+    /// <summary>How many units a multi apply type reaches: two, three, four, or the whole side.</summary>
+    public static int VictimCount(QVBuffApplyType apply) => apply switch
+    {
+        QVBuffApplyType.DUO => 2,
+        QVBuffApplyType.TRIPLE => 3,
+        QVBuffApplyType.QUATTRO => 4,
+        QVBuffApplyType.ALL => int.MaxValue,
+        _ => 1,
+    };
 
     public static List<QVUnit> VictimsOf(QVUnit hit, int count)
     {

@@ -32,7 +32,9 @@ public class QVSkillPolymorph : QVUnitSkill
         }
         else
         {
-            ticCount = data.Duration / data.TicTime;
+            // As the over-time kind: no tic time, or less than one tic, heals the whole amount once.
+            ticCount = data.TicTime > 0 ? data.Duration / data.TicTime : 1f;
+            if (!(ticCount >= 1f)) ticCount = 1f;
             value = QVSkillRules.CasterAttack(caster, data.Value) / ticCount;
         }
         if (!on.AddSkillToSkillListByDuration(this)) return;

@@ -14,13 +14,18 @@ public class FlyingFigureTests
         public void EVENT_TEST_ARRIVED(int amount, bool a, bool b, bool last) => Amounts.Add(amount);
     }
 
+    private static readonly Vector3 IconPlace = new(-30, 4, 0);
+
     private static (HeadlessHost, TzObjectPool) Pool()
     {
         var host = new HeadlessHost(frameTime: 0.05f);
         host.Templates.Register("Prefab/UI_Score", () =>
         {
             var o = new SceneObject("UI_Score", rect: true);
-            o.AddComponent<QVUIScore>();
+            var icon = new SceneObject("Icon", rect: true).AddComponent<UIImage>();
+            icon.SceneObject.Transform.SetParent(o.Transform, false);
+            icon.SceneObject.Transform.LocalPosition = IconPlace;
+            o.AddComponent<QVUIScore>().Icon = icon;
             return o;
         });
         host.Templates.Register("Prefab/UI_Digit", () =>
@@ -70,5 +75,26 @@ public class FlyingFigureTests
         Assert.Equal(drift, digit.Position.To.Y - startY, 3);
         host.RunFor(1.1f);
         Assert.False(digit.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_icon_bobs_along_with_its_piece_and_every_reuse_starts_it_from_the_template_place()
+    {
+        var (host, pool) = Pool();
+        using var _ = host;
+        for (var use = 0; use < 5; use++)
+        {
+            var score = pool.Take<QVUIScore>("UI_Score")!;
+            score.SceneObject.SetActive(true);
+            var icon = score.Icon!.Transform;
+            Assert.Equal(IconPlace, icon.LocalPosition);
+            score.FlyTo(10, Vector3.Zero, new Vector3(300, 200, 0), false, false, 1f);
+            host.RunFor(0.3f);
+            // Within the one-unit bob of its place on the piece, wherever the piece has got to.
+            var offset = icon.Position - score.Transform.Position;
+            Assert.InRange(Vector3.Distance(offset, IconPlace), 0f, 1.001f);
+            host.RunFor(0.3f);
+            Assert.False(score.SceneObject.ActiveSelf);
+        }
     }
 }

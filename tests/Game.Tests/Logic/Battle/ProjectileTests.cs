@@ -238,21 +238,25 @@ public class ProjectileTests
         }
     }
 
-    [Fact]
-    public void A_multi_hit_skill_shot_lands_on_the_monsters_and_never_on_the_shooters_side()
+    [Theory]
+    [InlineData(QVBuffApplyType.DUO, 2)]
+    [InlineData(QVBuffApplyType.TRIPLE, 3)]
+    [InlineData(QVBuffApplyType.ALL, 3)]
+    public void A_multi_hit_skill_shot_lands_on_as_many_monsters_as_its_kind_says_and_never_on_the_shooters_side(QVBuffApplyType apply, int victims)
     {
         using var r = new Range([2101, 2102, 2103]);
         var monsters = r.B.Enemy.inGameUnitList.ToList();
         var blows = monsters.Skip(1).Select(m => m.SceneObject.AddComponent<HitTextRecorder>()).Prepend(r.Blows).ToList();
         var heroBlows = r.Hero.SceneObject.AddComponent<HitTextRecorder>();
         var shot = r.Take("Projectile_Straight_Arrow");
-        shot.Init(r.Hero, r.Monster, Range.Skill(apply: QVBuffApplyType.DUO), true, 10);
+        shot.Init(r.Hero, r.Monster, Range.Skill(apply: apply), true, 10);
         shot.Transform.Position = r.Body - new Vector3(3, 0, 0);
         shot.SceneObject.SetActive(true);
         r.B.Host.RunUntil(() => shot.IsReturned, 3f, "the shot to land");
         r.B.Host.RunFor(1f);
         Assert.Empty(heroBlows.Texts);
-        Assert.Equal(3, blows.Count(b => b.Texts.Count > 0));
+        Assert.Equal(victims, blows.Count(b => b.Texts.Count > 0));
+        Assert.NotEmpty(r.Blows.Texts);
     }
 
     [Fact]

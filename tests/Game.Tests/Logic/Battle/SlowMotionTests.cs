@@ -3,6 +3,7 @@ using Game.Tests.Support;
 using QV.App;
 using QV.Battle;
 using QV.Data;
+using QV.UI.Dialogs;
 
 namespace Game.Tests.Logic.Battle;
 
@@ -85,5 +86,28 @@ public class SlowMotionTests
         b.Host.RunUntil(() => time.TimeScale == 1f && monster.GetState() == QVUnit.State.DEAD, 3f, "the finish over");
         // What was left of the 1.3 s finish plays after the pause.
         Assert.InRange(time.UnscaledElapsed - resumed, 1.3f - pauseAt - 2 * Frame, 1.3f - pauseAt + 6 * Frame);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]  // inside the freeze
+    [InlineData(0.9f)]  // in the slow part
+    public void A_pausing_box_during_the_finish_holds_it_and_the_finish_ends_at_full_speed_after_the_box(float boxAt)
+    {
+        var (b, monster, _, killedAt) = LastKill();
+        using var _b = b;
+        var time = b.Host.Time;
+        var boxes = new SceneObject("Boxes").AddComponent<QVUIMsgboxManager>();
+        while (time.UnscaledElapsed - killedAt < boxAt) b.Host.RunFrame();
+
+        boxes.AcquirePause();
+        b.Host.RunFor(3f);
+        Assert.Equal(0f, time.TimeScale);
+        Assert.Equal(QVUnit.State.WILL_DEAD, monster.GetState());
+
+        boxes.ReleasePause();
+        b.Host.RunUntil(() => monster.GetState() == QVUnit.State.DEAD, 3f, "the finish over");
+        b.Host.RunFor(0.5f);
+        Assert.Equal(1f, time.TimeScale);
+        Assert.Equal(0.02f, time.FixedDeltaTime, 5);
     }
 }

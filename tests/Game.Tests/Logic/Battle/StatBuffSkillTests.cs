@@ -51,6 +51,38 @@ public class StatBuffSkillTests
         Assert.Equal(before, Snapshot(unit.buffStat));
     }
 
+    // All the shots of one cast at one target share an instance, and a multi-victim shot hands
+    // its instance to every victim.
+    [Theory]
+    [InlineData(QVBuffType.BUFF, 20f)]
+    [InlineData(QVBuffType.DEBUFF, -30f)]
+    public void A_second_hit_of_one_instance_refreshes_it_and_another_victim_gets_its_own_copy(QVBuffType buff, float expected)
+    {
+        using var host = TableFixtures.NewHost();
+        var first = Fighter();
+        var second = Fighter();
+        var skill = QVData.GetUnitSkill(Record(QVSkillType.ATTACK_POWER, buff, MathF.Abs(expected), duration: 5f))!;
+
+        skill.Activate(null, first);
+        skill.duration = 1f;
+        skill.Activate(null, first);
+        Assert.Equal(expected, first.buffStat.attackPower, 3);
+        Assert.Single(first.skillList);
+        Assert.Equal(5f, skill.duration, 3);
+
+        skill.Activate(null, second);
+        Assert.Equal(expected, second.buffStat.attackPower, 3);
+        Assert.Equal(expected, first.buffStat.attackPower, 3);
+        Assert.Same(first, skill.target);
+        Assert.Single(second.skillList);
+        Assert.NotSame(skill, second.skillList[0]);
+
+        first.ClearSkill();
+        second.ClearSkill();
+        Assert.Equal(0f, first.buffStat.attackPower, 3);
+        Assert.Equal(0f, second.buffStat.attackPower, 3);
+    }
+
     [Fact]
     public void A_weaker_buff_of_the_same_skill_is_refused_and_an_equal_one_replaces_it()
     {

@@ -245,6 +245,30 @@ public class SummonSkillTests
     }
 
     [Theory]
+    [InlineData(-1f)]
+    [InlineData(0f)]
+    public void A_healing_polymorph_without_a_tic_time_heals_its_whole_amount_once(float ticTime)
+    {
+        using var b = Battle([1101], [2101]);
+        var hero = b.PlayerUnit(0);
+        hero.hp = 200;
+        hero.isActive = true; // its list ticks
+        var texts = hero.SceneObject.AddComponent<HitTextRecorder>();
+        var record = BattleFixtures.Record(QVSkillType.POLYMORPH, QVBuffType.BUFF, duration: 3f, value: 100f,
+            apply: QVBuffApplyType.TIC, ticTime: ticTime);
+        record.TargetType = QVTargetType.SELF;
+        record.EffectSet.Projectile = new QVSkillEffect(DummyTemplate, false, Front);
+        var whole = (int)MathF.Round(QVSkillRules.CasterAttack(hero, 100f));
+        Assert.True(whole > 0);
+
+        Apply(record, hero, hero);
+        b.Host.RunFor(4f);
+
+        Assert.Equal([(QVHpTextType.RECOVER, whole)], texts.Texts.Where(t => t.Kind == QVHpTextType.RECOVER));
+        Assert.Equal(Math.Min(500, 200 + whole), hero.hp);
+    }
+
+    [Theory]
     // Units on slots 0 and 2: the gap at 1 is filled.
     [InlineData(new[] { 1101, -1, 1101 }, QVBuffApplyType.EMPTY, 1)]
     [InlineData(new[] { 1101, -1, 1101 }, QVBuffApplyType.SLOT_EMPTY_HEAL, 1)]

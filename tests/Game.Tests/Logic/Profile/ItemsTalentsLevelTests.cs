@@ -12,6 +12,25 @@ public class ItemsTalentsLevelTests
         return item;
     }
 
+    // The scripted service answers every draw with an empty success: nothing was drawn.
+    [Theory]
+    [InlineData("one")]
+    [InlineData("batch")]
+    [InlineData("new profile")]
+    public void Server_draws_that_come_back_empty_add_no_item_and_say_so(string road)
+    {
+        using var f = new ProfileFixture();
+        var p = f.Profile;
+        p.Backend = f.AttachBackend(useServer: true);
+        switch (road)
+        {
+            case "one": Assert.Null(p.CreateNewRandomFancyToFancyInvenServer(-1, -1)); break;
+            case "batch": Assert.Null(p.CreateNewFancysToFancyInvenServer([2001, 2002])); break;
+            default: p.SetDefaultGameServer(); break;
+        }
+        Assert.Empty(p.FancyInvenTemp);
+    }
+
     [Fact]
     public void Equipped_item_bonuses_sum_into_the_bag_and_summing_again_does_not_double()
     {
@@ -151,5 +170,19 @@ public class ItemsTalentsLevelTests
         Assert.Equal(110, p.MaxMp);
         Assert.Equal(110, p.CurrentMp);
         Assert.Equal(100, p.PreExp);
+    }
+
+    [Theory]
+    [InlineData(1000, 140, 7)]
+    [InlineData(1001, 140, 7)]  // past the last row: its figures, not a missing row's
+    [InlineData(long.MaxValue, 140, 7)]
+    public void Battle_mana_past_the_last_level_row_is_the_last_rows(long exp, int mana, int charge)
+    {
+        using var f = new ProfileFixture();
+        var p = f.Profile;
+        p.ExpTemp = exp;
+        p.SetInGameProperty();
+        Assert.Equal((mana, charge), (p.MaxMp, p.MpChargingAmount));
+        Assert.Equal(mana, p.GetPlayerMaxMp());
     }
 }

@@ -1,0 +1,4 @@
+namespace QV.Backend.Contract;
+
+/// <summary>The service's mail kinds.</summary>
+public enum QVPostType { Admin = 0, User = 1, Rank = 2 }

@@ -1,0 +1,3 @@
+namespace QV.Service.Store;
+
+public sealed record GuildRecord(string InDate, string Name, string Master, int MemberLimit);

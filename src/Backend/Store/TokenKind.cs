@@ -1,0 +1,3 @@
+namespace QV.Service.Store;
+
+public enum TokenKind { Access = 0, Refresh = 1 }

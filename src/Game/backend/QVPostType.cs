@@ -1,4 +1,0 @@
-namespace QV.Backend;
-
-/// <summary>The service's mail kinds.</summary>
-public enum QVPostType { Admin = 0, User = 1, Rank = 2 }

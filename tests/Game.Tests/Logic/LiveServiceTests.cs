@@ -1,0 +1,108 @@
+using System.Globalization;
+using Game.Tests.Fixtures;
+using QV.Backend;
+using QV.Data;
+using QV.Backend.Client;
+using QV.Service;
+
+namespace Game.Tests.Logic;
+
+/// <summary>The backend layer against the real service on this computer: what the service answers is what the layer reads.</summary>
+public sealed class LiveServiceTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("qv-live-").FullName;
+    private readonly GameService service;
+    private readonly QVServiceClient client;
+    private readonly BackendFixture f = new();
+
+    public LiveServiceTests()
+    {
+        service = GameService.OpenSqlite(new ServiceOptions { DatabasePath = Path.Combine(folder, "live.db") });
+        client = new QVServiceClient(new InProcessTransport(service));
+        client.Initialize();
+        Assert.True(client.GuestLogin().IsSuccess);
+        client.UpdateNickname("LiveOne");
+        client.StartSendQueue(true);
+        f.Backend.Service = client;
+        f.Backend.IsInitialized = true;
+        f.Backend.nickName = "LiveOne";
+        f.Data.Config[("default_server_update_time", 9)] = "qv-row-digest-2024";
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        f.Dispose();
+        service.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_new_account_gets_its_row_inserted_through_the_queue_and_the_next_save_finds_it()
+    {
+        Assert.True(Load());
+        Assert.Empty(f.Data.RowsRead);
+        RunUntil(() => f.Backend.PlayerRowId.Length > 0);
+
+        var saved = false;
+        f.Backend.UpdateCustomerData(f.Backend.GetCustomerUserDataParam(), () => saved = true, null);
+        Assert.True(saved);
+        Assert.True(Load());
+        Assert.Single(f.Data.RowsRead);
+    }
+
+    [Fact]
+    public void The_welcome_mail_parses_into_the_admin_list_with_its_items()
+    {
+        Assert.True(f.Backend.GetPostList(QVPostType.Admin));
+        var post = Assert.Single(f.Backend.adminPosts);
+        Assert.Contains(post.items, i => i.ItemType == QVItemType.GOLD && i.ItemCount > 0);
+        Assert.Contains(post.items, i => i.ItemType == QVItemType.UNIT && i.ItemTableId == 1001);
+        Assert.True(f.Backend.GetPostList());
+    }
+
+    [Fact]
+    public void Server_draws_and_the_server_time_read_as_the_game_expects()
+    {
+        Assert.True(f.Backend.GetProbabilityCardDictionary());
+        Assert.Contains("Gacha_Fancy_Grade", f.Backend.ProbabilityDictionary.Keys);
+        Assert.All(f.Backend.GetRandomFancyGrade(true, 10), g => Assert.InRange(g, 0, 4));
+        Assert.All(f.Backend.GetRandomFancy(true, 5), id => Assert.InRange(id, 701, 724));
+        Assert.InRange(f.Backend.GetRandomFancyValueByGrade(true, 701, 2), 3f, 12f);
+        var time = QVBackend.ReadServerTime(f.Backend.GetServerTime());
+        Assert.InRange((time - DateTime.UtcNow.AddHours(9)).Duration(), TimeSpan.Zero, TimeSpan.FromMinutes(1));
+    }
+
+    [Fact]
+    public void A_boss_score_with_the_games_digest_goes_into_the_ranking()
+    {
+        f.Data.BossScoreTemp = 31_337;
+        f.Data.PlayerLevel = 4;
+        var dateText = DateTime.UtcNow.AddHours(9).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+        Assert.True(f.Backend.GetAndUpdateUserScore("WorldBossRank", f.Backend.GetBossRankParam(dateText), dateText));
+
+        var mine = client.GetMyRank("WorldBossRank").Json!["rows"]![0]!;
+        Assert.Equal(("LiveOne", "31337", "1"), (mine["nickname"]!.ToString(), mine["score"]!.ToString(), mine["rank"]!.ToString()));
+    }
+
+    private bool Load()
+    {
+        var ok = false;
+        f.Backend.SetGameDataSync(() => ok = true, null);
+        return ok;
+    }
+
+    // The queue's worker answers on its own time; the answers land in the layer's frame.
+    private void RunUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException("the queued insert was not answered");
+            Thread.Sleep(5);
+            f.Host.RunFrame();
+        }
+    }
+}
