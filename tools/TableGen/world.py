@@ -69,6 +69,9 @@ def stage_level(c, s):
                 # Chapter 1 teaches with small waves a little above the team; later chapters' larger
                 # waves stand at the team's level, a level higher from a chapter's fifth stage.
                 level = max(1, hero + ((ss - 1) // 4 if cc == 1 else (ss - 1) // 4 - 1))
+                # The boss stands at the team's level, its followers one below.
+                if ss == STAGES_PER_CHAPTER:
+                    level = max(1, hero - 1 + (1 if cc == 1 else 0))
                 _LEVELS[(cc, ss)] = level
                 for w, n in enumerate(wave_sizes(cc, ss)):
                     last = w == len(wave_sizes(cc, ss)) - 1
@@ -95,9 +98,8 @@ def wave_sizes(c, s):
     sizes = []
     for w in range(count):
         n = 4 + (s >= 5) + (1 if (w == count - 1 and s >= 3) else 0) + (c >= 6 and w > 0)
-        # A new player's team is three heroes until more are recruited.
-        if c <= 3:
-            n -= 1
+        # A team is three heroes until more are recruited.
+        n -= 1
         sizes.append(min(6, n))
     return sizes
 
@@ -132,7 +134,7 @@ def campaign_waves(c, s):
             boss = U.CHAPTER_BOSSES[c]["table_id"]
             # The boss comes with two fewer followers than a full wave: it is the fight.
             mobs = pick_monsters(c, s, w, max(1, n - 2))
-            waves.append([(boss, max(1, level - 1), min(5, grade + 1))] + [(m, max(1, level - 1), grade) for m in mobs])
+            waves.append([(boss, max(1, level - 1), grade)] + [(m, max(1, level - 1), grade) for m in mobs])
         else:
             waves.append([(m, lv, grade) for m in pick_monsters(c, s, w, n)])
     return waves
