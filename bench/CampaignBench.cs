@@ -49,8 +49,9 @@ public static class CampaignBench
         {
             run.ToHome();
             var data = QVData.Static;
-            for (var c = 1; c <= chapters && data.GetChapterData(c) != null; c++)
-                for (var s = 1; data.GetStageData(c, s) != null; s++)
+            var stuck = false;
+            for (var c = 1; c <= chapters && data.GetChapterData(c) != null && !stuck; c++)
+                for (var s = 1; data.GetStageData(c, s) != null && !stuck; s++)
                 {
                     Row? row = null;
                     for (var t = 1; t <= Tries && row is not { Won: true }; t++)
@@ -59,7 +60,12 @@ public static class CampaignBench
                         rows.Add(row);
                         Console.WriteLine(Line(row));
                     }
-                    if (row is not { Won: true }) faults.Add($"{c}-{s} is not won in {Tries} tries at team level {row!.TeamLevel:F1}");
+                    // The stages after one not won stay locked; the run ends there.
+                    if (row is not { Won: true })
+                    {
+                        faults.Add($"{c}-{s} is not won in {Tries} tries at team level {row!.TeamLevel:F1}");
+                        stuck = true;
+                    }
                 }
         }
         catch (TimeoutException e)
@@ -89,6 +95,13 @@ public static class CampaignBench
         foreach (var r in rows)
             sb.AppendLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {r.Chapter}-{r.Stage} | {r.Try} | {r.TeamLevel:F1} | {(r.Won ? "won" : $"lost in wave {r.WavesFought} of {r.Waves}")} | {r.Seconds:F0} | {r.HeroesLost} |"));
+        if (rows.Count > 0 && !rows[^1].Won)
+        {
+            var last = rows[^1];
+            sb.AppendLine();
+            sb.AppendLine(string.Create(CultureInfo.InvariantCulture,
+                $"The run ends at {last.Chapter}-{last.Stage}, not won in {Tries} tries at team level {last.TeamLevel:F1}: the stages after it stay locked."));
+        }
         return sb.ToString().TrimEnd();
     }
 

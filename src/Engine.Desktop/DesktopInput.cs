@@ -10,6 +10,7 @@ internal sealed class DesktopInput
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeys();
     private static readonly Dictionary<int, Key> KeyOf = Keys.ToDictionary(k => (int)k.Raylib, k => k.Key);
     private Vector2 lastPointer = new(float.NaN);
+    private readonly HashSet<KeyboardKey> tapped = new();
 
     public void Poll(Input input, Viewport view)
     {
@@ -24,10 +25,15 @@ internal sealed class DesktopInput
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Scroll(wheel);
 
+        // A key pressed and let go between two frames shows in neither state, only in the queue
+        // of presses: it counts as a press and a release in this frame.
+        tapped.Clear();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
         foreach (var (key, rk) in Keys)
         {
-            if (Raylib.IsKeyPressed(rk) || Raylib.IsKeyPressedRepeat(rk)) input.KeyDown(key);
-            if (Raylib.IsKeyReleased(rk) || Raylib.IsKeyPressedRepeat(rk)) input.KeyUp(key);
+            var tap = tapped.Contains(rk) && !Raylib.IsKeyPressed(rk) && !Raylib.IsKeyDown(rk) && !Raylib.IsKeyReleased(rk);
+            if (Raylib.IsKeyPressed(rk) || Raylib.IsKeyPressedRepeat(rk) || tap) input.KeyDown(key);
+            if (Raylib.IsKeyReleased(rk) || Raylib.IsKeyPressedRepeat(rk) || tap) input.KeyUp(key);
         }
         // A key pressed and released between two polls leaves no state behind, only its entry in
         // the press queue: it still counts as a tap.

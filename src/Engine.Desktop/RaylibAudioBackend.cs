@@ -20,6 +20,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     /// <summary>Opens the sound device; without one the game runs silent, and says so once.</summary>
     public static IAudioBackend Open(TextWriter? log = null)
     {
+        AlsaLog.Silence();
         try
         {
             Raylib.InitAudioDevice();

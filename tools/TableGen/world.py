@@ -64,24 +64,29 @@ def stage_level(c, s):
         exp = 0
         for cc in range(1, CHAPTERS + 1):
             for ss in range(1, STAGES_PER_CHAPTER + 1):
-                # A hero keeps about seven tenths of what the stage pays (not every blow is the kill).
-                hero = _hero_level(exp * 7 // 10)
+                # A hero keeps about half of what the stage pays (not every blow is the kill).
+                hero = _hero_level(exp * 5 // 10)
                 # Chapter 1 teaches with small waves a little above the team; later chapters' larger
                 # waves stand at the team's level, a level higher from a chapter's fifth stage.
                 level = max(1, hero + ((ss - 1) // 4 if cc == 1 else (ss - 1) // 4 - 1))
+                # The boss stands at the team's level, its followers one below.
+                if ss == STAGES_PER_CHAPTER:
+                    level = max(1, hero - 1 + (1 if cc == 1 else 0) - (1 if cc >= 4 else 0) - (3 if cc == CHAPTERS else 0))
                 _LEVELS[(cc, ss)] = level
                 for w, n in enumerate(wave_sizes(cc, ss)):
                     last = w == len(wave_sizes(cc, ss)) - 1
                     lv = level + (1 if last and ss >= 5 else 0)
                     boss_wave = ss == STAGES_PER_CHAPTER and last
-                    for i in range(max(2, n - 1) if boss_wave else n):
+                    for i in range(max(2, n - (1 if cc < 4 else 2)) if boss_wave else n):
                         boss = boss_wave and i == 0
                         exp += _kill_exp(15, level - 1) if boss else _kill_exp(2, lv)
     return _LEVELS[(c, s)]
 
 
 def stage_grade(c, s, last):
-    return min(3, (c - 1) // 3 + (1 if last and s >= 6 else 0))
+    # Three heroes of the first grade meet monsters of no higher grade factor (1.0) through the
+    # campaign; the last waves of chapter 10's last stages come a little more at a time in level.
+    return min(3, (c - 1) // 5)
 
 
 def wave_sizes(c, s):
@@ -95,9 +100,8 @@ def wave_sizes(c, s):
     sizes = []
     for w in range(count):
         n = 4 + (s >= 5) + (1 if (w == count - 1 and s >= 3) else 0) + (c >= 6 and w > 0)
-        # A new player's team is three heroes until more are recruited.
-        if c <= 3:
-            n -= 1
+        # A team is three heroes until more are recruited.
+        n -= 1
         sizes.append(min(6, n))
     return sizes
 
@@ -130,9 +134,9 @@ def campaign_waves(c, s):
         grade = stage_grade(c, s, last)
         if s == STAGES_PER_CHAPTER and last:
             boss = U.CHAPTER_BOSSES[c]["table_id"]
-            # The boss comes with two fewer followers than a full wave: it is the fight.
-            mobs = pick_monsters(c, s, w, max(1, n - 2))
-            waves.append([(boss, max(1, level - 1), min(5, grade + 1))] + [(m, max(1, level - 1), grade) for m in mobs])
+            # The boss comes with two (from chapter 4 three) fewer followers than a full wave: it is the fight.
+            mobs = pick_monsters(c, s, w, max(1, n - (2 if c < 4 else 3)))
+            waves.append([(boss, max(1, level - 1), grade)] + [(m, max(1, level - 1), grade) for m in mobs])
         else:
             waves.append([(m, lv, grade) for m in pick_monsters(c, s, w, n)])
     return waves

@@ -167,6 +167,7 @@ public partial class QVGameMaster
         var tutorial = QVUserInfo.Static.QVTutorialData;
         if (!tutorial.DoneStartStory)
         {
+            Show(m_UnitEmployTutorialButton, Alive(m_UnitInven)?.CanEmploy == true);
             SetInteractable(m_UnitEmployTutorialButton, false);
             foreach (var b in m_TutorialLockedButtons) SetInteractable(b, false);
             Show(m_TutorialHand, false);

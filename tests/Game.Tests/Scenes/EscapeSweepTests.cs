@@ -12,13 +12,20 @@ namespace Game.Tests.Scenes;
 /// </summary>
 public sealed class EscapeSweepTests
 {
-    public static TheoryData<string> Moments => ["loading", "start banner", "first wave", "between waves", "last wave", "result"];
+    public static TheoryData<string, string> Moments()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var language in new[] { "English", "Korean" })
+            foreach (var moment in new[] { "loading", "start banner", "first wave", "between waves", "last wave", "result" })
+                data.Add(language, moment);
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void Escape_at_any_moment_of_a_battle_pauses_resumes_and_the_way_home_leaves_home_clean(string moment)
+    public void Escape_at_any_moment_of_a_battle_pauses_resumes_and_the_way_home_leaves_home_clean(string language, string moment)
     {
-        using var game = PlayedRoadTests.Returning(1, 1);
+        using var game = PlayedRoadTests.Returning(1, 1, language);
         var p = new ScriptedPlayer(game);
         var flow = game.Flow;
         p.ArrangeStage(1, 2);

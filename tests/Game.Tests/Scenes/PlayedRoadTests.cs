@@ -10,9 +10,9 @@ namespace Game.Tests.Scenes;
 /// <summary>Roads into and out of a battle taken by clicks alone, as a player at the window takes them.</summary>
 public sealed class PlayedRoadTests
 {
-    internal static GameFixture Returning(int chapter, int stage)
+    internal static GameFixture Returning(int chapter, int stage, string language = "English")
     {
-        var game = new GameFixture(tables: h => h.Resources.AddRoot(GameContent.ResourceRoot));
+        var game = new GameFixture(systemLanguage: language, tables: h => h.Resources.AddRoot(GameContent.ResourceRoot));
         EngineLog.Of(game.Host).Echo = false;
         game.StartReturning(chapter, stage);
         return game;

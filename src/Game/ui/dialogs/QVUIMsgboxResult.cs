@@ -78,7 +78,8 @@ public partial class QVUIMsgboxResult : QVUIMsgboxBase
         SetInteractable(retryButton, true);
         SetInteractable(shareButton, online);
 
-        var employed = QVUserInfo.Static.QVTutorialData.DoneUnitEmply;
+        // While the heroes screen has no page to recruit on, the box neither points there nor holds back its buttons.
+        var employed = QVUserInfo.Static.QVTutorialData.DoneUnitEmply || QVGameMaster.Instance?.m_UnitInven is { CanEmploy: false };
         Show(shareButton, employed);
         Show(nextButton, employed);
         Show(retryButton, employed);
