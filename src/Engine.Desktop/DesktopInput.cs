@@ -8,7 +8,6 @@ namespace Engine.Desktop;
 internal sealed class DesktopInput
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeys();
-    private static readonly Dictionary<int, Key> KeyOf = Keys.ToDictionary(k => (int)k.Raylib, k => k.Key);
     private Vector2 lastPointer = new(float.NaN);
     private readonly HashSet<KeyboardKey> tapped = new();
 
@@ -34,16 +33,6 @@ internal sealed class DesktopInput
             var tap = tapped.Contains(rk) && !Raylib.IsKeyPressed(rk) && !Raylib.IsKeyDown(rk) && !Raylib.IsKeyReleased(rk);
             if (Raylib.IsKeyPressed(rk) || Raylib.IsKeyPressedRepeat(rk) || tap) input.KeyDown(key);
             if (Raylib.IsKeyReleased(rk) || Raylib.IsKeyPressedRepeat(rk) || tap) input.KeyUp(key);
-        }
-        // A key pressed and released between two polls leaves no state behind, only its entry in
-        // the press queue: it still counts as a tap.
-        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
-        {
-            if (!KeyOf.TryGetValue(code, out var key)) continue;
-            var rk = (KeyboardKey)code;
-            if (Raylib.IsKeyPressed(rk) || Raylib.IsKeyDown(rk)) continue;
-            input.KeyDown(key);
-            input.KeyUp(key);
         }
 
         StringBuilder? typed = null;
