@@ -357,7 +357,7 @@ def pad(values, n=10):
 def config_rows():
     wb = U.WORLD_BOSS
     rows = [
-        ("default_server_update_time", pad([60] + [0] * 8 + ["qv-row-digest-2024"])),
+        ("default_server_update_time", pad([60] + [0] * 9)),
         ("default_chapter", pad([1, BOSS_CHAPTER] + [0] * 7 + [CHAPTERS])),
         ("default_stage", pad([0, BOSS_STAGE])),
         ("deafult_stage_unit", pad([6, 2] + [0] * 7 + [UNIT_STAGE_OPENS])),

@@ -36,7 +36,8 @@ public sealed partial class QVApplication
             if (result == QVUIMsgboxBase.Result.OK) Quit();
         };
         if (m_ConfigDownloader.HasAppLinkPicture)
-            QVUIMsgboxQuitWithLink.Popup(QuitTitleTextId, body, answer, immediate: false, pauseGame: false);
+            QVUIMsgboxQuitWithLink.Popup(QuitTitleTextId, body, answer, immediate: false, pauseGame: false,
+                picture: m_ConfigDownloader.m_AppLinkImage, link: m_ConfigDownloader.m_AppLink);
         else
             QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, QuitTitleTextId, body, answer, immediate: false, pauseGame: false);
     }

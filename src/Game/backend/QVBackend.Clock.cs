@@ -29,7 +29,8 @@ public sealed partial class QVBackend
     /// <summary>The game's server time of an answer: "utcTime" taken as UTC, plus 9 hours.</summary>
     public static DateTime ReadServerTime(QVServiceResult result)
     {
-        var text = result.Json?["utcTime"] is JsonValue v ? v.ToString() : null;
+        // Outside input: an answer that is not a map is as unreadable as one without the member.
+        var text = result.Json is JsonObject answer && answer["utcTime"] is JsonValue v ? v.ToString() : null;
         if (string.IsNullOrEmpty(text)) throw new FormatException("The server time answer has no \"utcTime\".");
         var utc = DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
         return DateTime.SpecifyKind(utc, DateTimeKind.Unspecified).AddHours(9);

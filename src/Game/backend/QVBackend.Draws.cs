@@ -58,6 +58,9 @@ public sealed partial class QVBackend
     /// <summary>Item table ids drawn from "Gacha_Fancy".</summary>
     public int[] GetRandomFancy(bool blocking, int count) => DrawInts("Gacha_Fancy", "table_id", count);
 
+    /// <summary>Whether the last draw filled every entry it was asked for; unfilled ones read as 0 or -1.</summary>
+    public bool LastDrawFilled { get; private set; }
+
     /// <summary>Item grades drawn from "Gacha_Fancy_Grade".</summary>
     public int[] GetRandomFancyGrade(bool blocking, int count) => DrawInts("Gacha_Fancy_Grade", "grade", count);
 
@@ -65,9 +68,14 @@ public sealed partial class QVBackend
     public float GetRandomFancyValueByGrade(bool blocking, int tableId, int grade)
     {
         var value = -1f;
+        LastDrawFilled = false;
         Draw("Gacha_Fancy_Value", 1, json =>
         {
-            if (Element(json, 0) is { } e && ParseFloat(e, ValueColumn(grade, tableId)) is { } f) value = f;
+            if (Element(json, 0) is { } e && ParseFloat(e, ValueColumn(grade, tableId)) is { } f)
+            {
+                value = f;
+                LastDrawFilled = true;
+            }
         }, null);
         return value;
     }
@@ -76,11 +84,18 @@ public sealed partial class QVBackend
     public float[] GetRandomFancyValueByGrades(bool blocking, IReadOnlyList<int> tableIds, IReadOnlyList<int> grades)
     {
         var values = new float[grades.Count];
+        LastDrawFilled = grades.Count == 0;
         if (grades.Count == 0) return values;
         Draw("Gacha_Fancy_Value", grades.Count, json =>
         {
+            var filled = 0;
             for (var i = 0; i < values.Length; i++)
-                if (Element(json, i) is { } e && ParseFloat(e, ValueColumn(grades[i], tableIds[i])) is { } f) values[i] = f;
+                if (Element(json, i) is { } e && ParseFloat(e, ValueColumn(grades[i], tableIds[i])) is { } f)
+                {
+                    values[i] = f;
+                    filled++;
+                }
+            LastDrawFilled = filled == values.Length;
         }, null);
         return values;
     }
@@ -88,12 +103,18 @@ public sealed partial class QVBackend
     private int[] DrawInts(string table, string field, int count)
     {
         var values = new int[Math.Max(count, 0)];
+        LastDrawFilled = values.Length == 0;
         if (values.Length == 0) return values;
         Draw(table, count, json =>
         {
+            var filled = 0;
             for (var i = 0; i < values.Length; i++)
                 if (Element(json, i)?[field] is { } v && int.TryParse(ReadText(v), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+                {
                     values[i] = n;
+                    filled++;
+                }
+            LastDrawFilled = filled == values.Length;
         }, null);
         return values;
     }

@@ -5,10 +5,27 @@ using System.Text;
 namespace QV.Backend;
 
 // The boss ranking row. Its "data" is a keyed digest of the score and the date text, which the
-// service side checks; the key is a configuration value, never kept in the program.
+// service side checks. The key is a setting of the host, not game data: it never ships in the
+// packed tables and is never logged or shown.
 public sealed partial class QVBackend
 {
+    /// <summary>The environment variable that sets the digest key.</summary>
+    public const string RankDigestKeyVariable = "QV_RANK_DIGEST_KEY";
+
+    /// <summary>The key the service side expects when none is set.</summary>
+    public const string DefaultRankDigestKey = "qv-row-digest-2024";
+
     private string rankRowId = "";
+    private string? rankDigestKey;
+
+    /// <summary>The digest key: as set, else the environment's, else the default. Write-only, so nothing shows it.</summary>
+    public string RankDigestKey
+    {
+        set => rankDigestKey = value;
+    }
+
+    private string DigestKey => rankDigestKey
+        ??= Environment.GetEnvironmentVariable(RankDigestKeyVariable) is { Length: > 0 } set ? set : DefaultRankDigestKey;
 
     public QVBackendParam GetBossRankParam(string dateText)
     {
@@ -26,7 +43,8 @@ public sealed partial class QVBackend
     /// <summary>Writes the player's ranking row, inserting it first when there is none; true when the score went in.</summary>
     public bool GetAndUpdateUserScore(string rankId, QVBackendParam columns, string dateText)
     {
-        if (!UseServer || Service == null || string.IsNullOrEmpty(rankingDataTable)) return false;
+        // The ranking is the configuration's: without one there is nowhere to send the score.
+        if (!UseServer || Service == null || string.IsNullOrEmpty(rankId) || string.IsNullOrEmpty(rankingDataTable)) return false;
         if (rankRowId.Length == 0)
         {
             var mine = Service.GetMyData(rankingDataTable);
@@ -50,10 +68,10 @@ public sealed partial class QVBackend
         return updated.IsSuccess;
     }
 
-    /// <summary>Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the configuration.</summary>
+    /// <summary>Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the digest key.</summary>
     public string GenerateRankDigest(string text, string dateText)
     {
-        var key = Encoding.UTF8.GetBytes(RequireGameData().GetConfigText("default_server_update_time", 9));
+        var key = Encoding.UTF8.GetBytes(DigestKey);
         var time = DateTime.Parse(dateText, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
         var ms = (time.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
         var message = Convert.ToBase64String(Encoding.UTF8.GetBytes(text + ms.ToString(CultureInfo.InvariantCulture)));

@@ -26,6 +26,7 @@ public sealed partial class QVBackend
             onSuccess?.Invoke();
             return;
         }
+        bool loaded;
         try
         {
             var service = Service ?? throw new InvalidOperationException("No service client in server mode.");
@@ -35,15 +36,20 @@ public sealed partial class QVBackend
                 return;
             }
             ShowProcessing(true);
-            GetTableData(customerDataTable, "", "", InsertAllCustomerData, row => RequireGameData().SetAllCustomerDataFromDB(row));
-            UpdateAccessTime();
-            ShowProcessing(false);
-            onSuccess?.Invoke();
+            // A row that could not be read leaves the profile as it was: the start must not go on.
+            loaded = GetTableData(customerDataTable, "", "", InsertAllCustomerData, row => RequireGameData().SetAllCustomerDataFromDB(row));
+            if (loaded) UpdateAccessTime();
         }
         catch (Exception)
         {
-            onFailure?.Invoke();
+            loaded = false;
         }
+        finally
+        {
+            ShowProcessing(false);
+        }
+        if (loaded) onSuccess?.Invoke();
+        else onFailure?.Invoke();
     }
 
     /// <summary>The player's row read again; false when it could not be read or the profile refused it.</summary>

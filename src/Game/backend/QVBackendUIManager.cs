@@ -26,6 +26,8 @@ public class QVBackendUIManager : Component
     public void ShowUpdateUI(bool force)
     {
         ForceUpdate = force;
+        // The prompt's own flag decides what its continue button does.
+        if (m_UpdatePanel is { IsAlive: true } panel && panel.GetComponent<QV.App.QVUIUpdate>() is { } prompt) prompt.SetForce(force);
         Show(m_UpdatePanel, true);
     }
 

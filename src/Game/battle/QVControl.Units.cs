@@ -112,7 +112,9 @@ public abstract partial class QVControl
     /// <summary>
     /// The unit component for a range: the one on the object, else a new one. The tables share a
     /// template between range kinds, so a pooled object may come back carrying another kind's
-    /// component; that one goes, or the object would fight as two units. A world boss keeps its own.
+    /// component; that one goes, or the object would fight as two units. A kind the template
+    /// fixes under the range's own (the player kind under the base unit, the computer's mage
+    /// under the mage) is kept, and a world boss keeps its own.
     /// </summary>
     public static QVUnit? GetMatchUnitScript(QVUnit.RangeType range, SceneObject obj)
     {
@@ -128,13 +130,22 @@ public abstract partial class QVControl
         QVUnit? kept = null;
         foreach (var unit in units)
         {
-            if (kept == null && unit.GetType() == wanted) kept = unit;
+            if (kept == null && RangeKindOf(unit.GetType()) == wanted) kept = unit;
             else SceneObject.Destroy(unit);
         }
         if (kept != null) return kept;
         if (wanted == typeof(QVUnitMage)) return obj.AddComponent<QVUnitMage>();
         if (wanted == typeof(QVUnitRnage)) return obj.AddComponent<QVUnitRnage>();
         return obj.AddComponent<QVUnit>();
+    }
+
+    // The range kind a unit kind falls under: itself for the range kinds and the world boss,
+    // else the nearest of them it derives from.
+    private static Type RangeKindOf(Type kind)
+    {
+        for (var t = kind; t != null; t = t.BaseType)
+            if (t == typeof(QVUnitMage) || t == typeof(QVUnitRnage) || t == typeof(QVUnitWorldBoss) || t == typeof(QVUnit)) return t;
+        return kind;
     }
 
     public QVUnit? GetUnitFromGuid(Guid guid) => inGameUnitList.Find(u => u.guid == guid);

@@ -28,8 +28,11 @@ public sealed class QVUIUnitSpell : Component
         StartRoutine(Present(unitTableId));
     }
 
+    // Disabling only the component leaves its routines running, and the presentation would
+    // go on with a figure already handed back.
     protected override void OnDisable()
     {
+        StopAllRoutines();
         if (spellUnitObject != null) ReturnFigure();
         isPresenting = false;
         FirstBurst?.SceneObject.SetActive(false);

@@ -155,7 +155,8 @@ public partial class QVUnit
             skillsManager.deadSkillCount--;
             if (control != null) control.hasPendingDeadSkill = skillsManager.deadSkillCount > 0;
         }
-        if (m_State != State.IDLE) SetNextState(State.DEAD);
+        // A skill that revived the unit has started its new life; back to DEAD would end it again.
+        if (m_State is not (State.IDLE or State.WILL_REVIVAL)) SetNextState(State.DEAD);
     }
 
     /// <summary>A summoned unit's end: its death animation, then back to the pool.</summary>

@@ -149,6 +149,12 @@ public partial class QVUnit
     {
         PlayState("DEAD", false);
         yield return Wait.Seconds(StateLength("DEAD"));
+        // Revived while the fall played (a new life has begun): the state the revival set goes on.
+        if (m_State != State.DEAD && !dyingStarted)
+        {
+            NextState();
+            yield break;
+        }
         if (team == QVControl.TeamType.PLAYER)
         {
             SetNextState(State.DEAD_IDLE);

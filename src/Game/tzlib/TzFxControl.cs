@@ -121,9 +121,11 @@ public sealed class TzFxControl : Component
     public void Play(Action<TzFxKind>? callback)
     {
         if (pieces == null) Refresh();
+        // A run cut short by a replay is not an end: its pieces' releases must not count toward the new one.
+        foreach (var piece in pieces!) piece.ForgetEnd();
         endedCount = 0;
         onEnd = callback;
-        foreach (var piece in pieces!)
+        foreach (var piece in pieces)
         {
             piece.Load();
             piece.Play(DelegateEffectEnd);

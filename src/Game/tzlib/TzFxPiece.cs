@@ -37,6 +37,9 @@ public sealed class TzFxPiece : Component
         StartRoutine(Run());
     }
 
+    /// <summary>The running effect's end will be told to nobody.</summary>
+    public void ForgetEnd() => onEnded = null;
+
     public void Release()
     {
         // Taken first, so an end callback that stops the whole effect does not count this piece twice.

@@ -23,8 +23,9 @@ public sealed class TzHUDFPS : Component
     protected override void Update()
     {
         if (text == null || Time.UnscaledDeltaTime <= 0) return;
-        timeLeft -= Time.DeltaTime;
-        accumulated += Time.TimeScale / Time.UnscaledDeltaTime;
+        // Real time on both sides: game time would halve the rate at half speed and stop it in a pause.
+        timeLeft -= Time.UnscaledDeltaTime;
+        accumulated += 1f / Time.UnscaledDeltaTime;
         frames++;
         if (timeLeft > 0) return;
         var rate = accumulated / frames;

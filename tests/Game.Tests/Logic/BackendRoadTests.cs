@@ -31,16 +31,30 @@ public sealed class BackendRoadTests : IDisposable
     [Theory]
     [InlineData("dead token")]
     [InlineData("refused row")]
-    public void The_login_load_fails_on_a_dead_token_or_a_row_the_profile_refuses(string road)
+    [InlineData("failed read")]
+    public void The_login_load_fails_on_a_dead_token_a_failed_read_or_a_row_the_profile_refuses(string road)
     {
         if (road == "dead token") f.Service.Answer("IsAccessTokenAlive", QVServiceResult.Failure("401"));
-        else f.Data.RefuseRows = new FormatException("no UserData");
-        f.Service.Rows("GetMyData", ScriptedBackendService.Row("row-1"));
+        else if (road == "refused row") f.Data.RefuseRows = new FormatException("no UserData");
+        if (road == "failed read") f.Service.Answer("GetMyData", QVServiceResult.Failure("500"));
+        else f.Service.Rows("GetMyData", ScriptedBackendService.Row("row-1"));
         var outcome = "";
         f.Backend.SetGameDataSync(() => outcome += "ok", () => outcome += "failed");
         Assert.Equal("failed", outcome);
         Assert.Empty(f.Service.CallsOf("Update"));
+        f.Host.RunFrames(2);
+        Assert.False(f.UI.IsProcessing);
     }
+
+    // The answer comes from the network: any shape but a member with a time reads as a format fault.
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("\"2024-03-06\"")]
+    [InlineData("""{"utcTime": {"a": 1}}""")]
+    [InlineData("""{"utcTime": "soon"}""")]
+    [InlineData("""{}""")]
+    public void A_server_time_of_the_wrong_shape_is_a_format_fault(string json)
+        => Assert.Throws<FormatException>(() => QVBackend.ReadServerTime(Json(json)));
 
     [Fact]
     public void A_new_account_gets_its_row_inserted_and_learns_the_row_id_from_the_answer()
@@ -232,10 +246,34 @@ public sealed class BackendRoadTests : IDisposable
         Assert.Empty(f.Service.Calls);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_boss_score_without_a_configured_ranking_sends_nothing(string? ranking)
+    {
+        f.Service.Rows("GetMyData");
+        Assert.False(f.Backend.GetAndUpdateUserScore(ranking!, new QVBackendParam(), "2024-05-01T10:00:00"));
+        Assert.Empty(f.Service.Calls);
+    }
+
+    [Fact]
+    public void The_ranking_digest_is_keyed_by_the_setting_and_the_packed_configuration_holds_no_key()
+    {
+        var config = File.ReadAllText(Path.Combine(Game.Tests.Content.GameContent.ResourceRoot, "Table", "Config.csv"));
+        Assert.DoesNotContain(QVBackend.DefaultRankDigestKey, config);
+        f.Data.Config[("default_server_update_time", 9)] = "table-key";
+
+        var byDefault = f.Backend.GenerateRankDigest("100", "2024-05-01T10:00:00");
+        f.Backend.RankDigestKey = QVBackend.DefaultRankDigestKey;
+        Assert.Equal(byDefault, f.Backend.GenerateRankDigest("100", "2024-05-01T10:00:00"));
+        f.Backend.RankDigestKey = "another";
+        Assert.NotEqual(byDefault, f.Backend.GenerateRankDigest("100", "2024-05-01T10:00:00"));
+    }
+
     [Fact]
     public void The_first_boss_score_inserts_the_ranking_row_then_updates_the_score()
     {
-        f.Data.Config[("default_server_update_time", 9)] = "digest-key";
+        f.Backend.RankDigestKey = "digest-key";
         f.Data.BossScoreTemp = 12345;
         f.Data.PlayerLevel = 7;
         f.Backend.nickName = "kim";

@@ -72,7 +72,8 @@ internal sealed class BattleHost : IDisposable
     public readonly Dictionary<int, SceneObject> EnemySlots = new();
     public readonly BattleEventRecorder Events;
 
-    public BattleHost(int seed = 7)
+    /// <param name="content">Changes to the packed content, made before anything is loaded from it.</param>
+    public BattleHost(int seed = 7, Action<HeadlessHost>? content = null)
     {
         Host = new HeadlessHost(new HostOptions
         {
@@ -80,6 +81,7 @@ internal sealed class BattleHost : IDisposable
             Resources = new Resources(Path.Combine(TableFixtures.FixtureRoot, "Tables"), Path.Combine(TableFixtures.FixtureRoot, "Battle")),
         });
         EngineLog.Of(Host).Echo = false;
+        content?.Invoke(Host);
         TableFixtures.LoadAll();
         Pool = new SceneObject("Pool").AddComponent<TzObjectPool>();
         QVBattleTemplates.Register(Host);

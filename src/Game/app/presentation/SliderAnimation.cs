@@ -28,19 +28,20 @@ public sealed class SliderAnimation : Component
         if (Bar != null && Duration > 0) StartRoutine(Animate());
     }
 
+    // Driven by the share filled, not the width read back: a bar of no width must still wait a frame.
     private IEnumerator Animate()
     {
+        var ratio = 0f;
         while (true)
         {
-            var ratio = 0f;
-            while (Width < fullWidth)
+            while (ratio < 1f)
             {
                 ratio = Math.Clamp(ratio + Time.DeltaTime / Duration, 0f, 1f);
                 SetWidth(fullWidth * ratio);
                 Show();
                 yield return null;
             }
-            while (Width > 0)
+            while (ratio > 0f)
             {
                 ratio = Math.Clamp(ratio - Time.DeltaTime / Duration, 0f, 1f);
                 SetWidth(fullWidth * ratio);

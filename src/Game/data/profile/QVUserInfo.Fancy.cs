@@ -67,15 +67,32 @@ public sealed partial class QVUserInfo
         return item;
     }
 
-    public QVFancyInstance CreateNewRandomFancyToFancyInvenServer(int tableId, int grade)
+    /// <summary>One item drawn through the service; null, and nothing added, when a draw came back empty.</summary>
+    public QVFancyInstance? CreateNewRandomFancyToFancyInvenServer(int tableId, int grade)
     {
         var backend = RequireBackend();
         if (tableId < 0) tableId = backend.GetRandomFancy(true, 1).FirstOrDefault();
-        if (grade < 0) grade = backend.GetRandomFancyGrade(true, 1).FirstOrDefault();
+        if (grade < 0)
+        {
+            grade = backend.GetRandomFancyGrade(true, 1).FirstOrDefault();
+            if (!backend.LastDrawFilled) return null;
+        }
         var item = CreateFancyInstanceFromServer(tableId, grade, backend.GetRandomFancyValueByGrade(true, tableId, grade));
+        if (IsFailedDraw(item)) return null;
         FancyInvenTemp[item.Guid] = item;
         return item;
     }
+
+    // A draw the service could not make leaves a table id of 0 or a value of -1: no such item may be kept.
+    private static bool IsFailedDraw(QVFancyInstance item)
+    {
+        if (item.Grade is < QVFancyGrade.NORMAL or >= QVFancyGrade.END) return true;
+        if (NoOption(item.Option1)) return true;
+        if (item.Grade > QVFancyGrade.HIGH && NoOption(item.Option2)) return true;
+        return item.Grade > QVFancyGrade.HERO && NoOption(item.Option3);
+    }
+
+    private static bool NoOption(QVFancyOption? option) => option == null || option.FancyType == QVFancyType.EMPTY || option.Value < 0;
 
     public List<QVFancyInstance>? CreateNewFancysToFancyInvenLocal(IReadOnlyList<int> tableIds)
     {
@@ -92,19 +109,23 @@ public sealed partial class QVUserInfo
         if (ids.Count == 0) return null;
         var backend = RequireBackend();
         var grades = backend.GetRandomFancyGrade(true, ids.Count);
+        if (!backend.LastDrawFilled) return null;
         var values = backend.GetRandomFancyValueByGrades(true, ids, grades);
+        if (!backend.LastDrawFilled) return null;
         return AddFancys(ids, grades, i => i < values.Length ? values[i] : -1, CreateFancyInstanceFromServer);
     }
 
-    private List<QVFancyInstance> AddFancys(List<int> ids, int[] grades, Func<int, float> value, Func<int, int, float, QVFancyInstance> build)
+    // All made before any is added: a batch with one failed draw (or one that throws) adds nothing.
+    private List<QVFancyInstance>? AddFancys(List<int> ids, int[] grades, Func<int, float> value, Func<int, int, float, QVFancyInstance> build)
     {
         var made = new List<QVFancyInstance>(ids.Count);
         for (var i = 0; i < ids.Count; i++)
         {
             var item = build(ids[i], i < grades.Length ? grades[i] : 0, value(i));
-            FancyInvenTemp[item.Guid] = item;
+            if (IsFailedDraw(item)) return null;
             made.Add(item);
         }
+        foreach (var item in made) FancyInvenTemp[item.Guid] = item;
         return made;
     }
 

@@ -12,8 +12,29 @@ public sealed partial class QVUserInfo
     /// <summary>Shown when a value the row must hold is missing (title 10351, text 10353; OK quits). Set by the application.</summary>
     public Action? MissingRowValue { get; set; }
 
-    /// <summary>Fills the confirmed copy from the row, supplies defaults, then makes the working copy equal to it.</summary>
+    /// <summary>
+    /// Fills the confirmed copy from the row, supplies defaults, then makes the working copy equal
+    /// to it. The row is read first into a scratch profile, so one that fails anywhere (a value
+    /// that does not read, a unit without a Guid, a slot or team the game does not have) loads
+    /// nothing and the error names the field.
+    /// </summary>
     public void SetAllCustomerDataFromDB(JsonNode row, bool newAccount)
+    {
+        var missing = false;
+        var trial = new QVUserInfo { MissingRowValue = () => missing = true, ServerTimeSource = GetServerTime };
+        try
+        {
+            trial.ReadAllCustomerData(row, newAccount);
+        }
+        catch (Exception) when (missing)
+        {
+            MissingRowValue?.Invoke();
+            throw;
+        }
+        ReadAllCustomerData(row, newAccount);
+    }
+
+    private void ReadAllCustomerData(JsonNode row, bool newAccount)
     {
         SetCustomerDataFromDB(row, newAccount);
         SetTalentDataFromDB(List(row, "TalentData"));
@@ -25,7 +46,7 @@ public sealed partial class QVUserInfo
     {
         foreach (var column in MapColumns)
         {
-            var map = row[column]?["M"] as JsonObject ?? new JsonObject();
+            var map = MapOf(Member(Member(row, column, column), "M", column), column) ?? new JsonObject();
             switch (column)
             {
                 case "UserData": SetUserDataFromDB(map, newAccount); break;
@@ -63,6 +84,7 @@ public sealed partial class QVUserInfo
         ChapterRecent = Int(GetJsonData(map, "ChapterRecent", "N", D(v.StartChapter)), "ChapterRecent");
         StageRecent = Int(GetJsonData(map, "StageRecent", "N", D(v.StartStage)), "StageRecent");
         SelectedTeam = Int(GetJsonData(map, "SelectedTeam", "N", D(v.DefaultSelectedTeam)), "SelectedTeam");
+        if (SelectedTeam < 0 || SelectedTeam >= v.TeamCount) throw Bad("SelectedTeam", Text(SelectedTeam), $"the game has {v.TeamCount} teams");
         RestoreUserDataFromTemp();
     }
 
@@ -81,13 +103,13 @@ public sealed partial class QVUserInfo
         var s = QVBattleStageUnitData;
         s.IsAble = IsTrue(GetJsonData(map, "IsAble", "BOOL", "false"));
         s.MaxAbleTimes = Int(GetJsonData(map, "MaxAbleTimes", "N", Text(v.UnitStagePlaysPerDay)), "MaxAbleTimes");
-        if (map["ChapterData"] is JsonObject chapterData)
+        if (MapOf(map["ChapterData"], "ChapterData") is { } chapterData)
         {
             var records = new OrderedDictionary<int, QVStageUnitPlayData>();
             var stopped = false;
-            foreach (var element in chapterData["L"] as JsonArray ?? new JsonArray())
+            foreach (var element in ListOf(chapterData["L"], "ChapterData"))
             {
-                var m = element?["M"] as JsonObject ?? new JsonObject();
+                var m = MapOf(Member(element, "M", "ChapterData"), "ChapterData") ?? new JsonObject();
                 var key = Int(GetJsonData(m, "Chapter", "N", "-1"), "Chapter");
                 var record = new QVStageUnitPlayData
                 {
@@ -166,18 +188,21 @@ public sealed partial class QVUserInfo
     {
         TalentSlot.Clear();
         LearnedTalent.Clear();
+        var slots = Math.Max(0, QVConfig.Static.Values.TalentSlotCount);
         foreach (var element in list)
         {
-            var m = element?["M"] as JsonObject ?? new JsonObject();
+            var m = MapOf(Member(element, "M", "TalentData"), "TalentData") ?? new JsonObject();
             var talent = new QVTalentInstance
             {
-                Guid = GuidOf(GetJsonData(m, "Guid", "S", EmptyGuidText)),
+                Guid = OwnGuid(m, "TalentData"),
                 TableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId"),
                 IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
             };
-            LearnedTalent[talent.Guid] = talent;
+            if (!LearnedTalent.TryAdd(talent.Guid, talent)) throw Bad("TalentData Guid", talent.Guid.ToString(), "it is listed twice");
             var slot = Int(GetJsonData(m, "Slot", "N", "-1"), "Slot");
-            if (slot >= 0) TalentSlot[slot] = talent.Guid;
+            if (slot < 0) continue;
+            if (slot >= slots) throw Bad("TalentData Slot", Text(slot), $"the game has {slots} talent slots");
+            if (!TalentSlot.TryAdd(slot, talent.Guid)) throw Bad("TalentData Slot", Text(slot), "it holds two talents");
         }
         RestoreTalentDataFromTemp();
     }
@@ -186,34 +211,45 @@ public sealed partial class QVUserInfo
     {
         TeamData.Clear();
         UnitInven.Clear();
+        var teamCount = Math.Max(0, QVConfig.Static.Values.TeamCount);
         foreach (var element in list)
         {
-            var m = element?["M"] as JsonObject ?? new JsonObject();
+            var m = MapOf(Member(element, "M", "UnitData"), "UnitData") ?? new JsonObject();
             var tableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId");
-            var row = QVData.Static.GetUnitData(tableId);
+            var row = QVData.Static.GetUnitData(tableId) ?? throw Bad("UnitData TableId", Text(tableId), "the unit table has no such unit");
             var unit = new QVUnitInstance
             {
-                Guid = GuidOf(GetJsonData(m, "Guid", "S", EmptyGuidText)),
+                // An empty Guid is every empty team slot's: a unit stored under it would fill them all.
+                Guid = OwnGuid(m, "UnitData"),
                 TableId = tableId,
                 Piece = Int(GetJsonData(m, "Piece", "N", "0"), "Piece"),
                 Grade = Int(GetJsonData(m, "Grade", "N", "0"), "Grade"),
                 Exp = Long(GetJsonData(m, "Exp", "N", "0"), "Exp"),
                 IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-                UnitClass = row?.Class ?? default,
-                SkillCount = row?.SkillCount ?? 0,
+                UnitClass = row.Class,
+                SkillCount = row.SkillCount,
             };
-            if (m["Skill"]?["L"] is JsonArray skills)
-                for (var p = 0; p < skills.Count && row != null && p < row.Skills.Count; p++)
-                    unit.Skills.Add(new QVUnitSkillLevel(row.Skills[p], Int(AsText(skills[p]?["N"]), "Skill")));
-            UnitInven[unit.Guid] = unit;
-            if (m["Team"]?["L"] is JsonArray teams)
+            if (MapOf(m["Skill"], "Skill") is { } skillList)
+            {
+                var skills = ListOf(skillList["L"], "Skill");
+                for (var p = 0; p < skills.Count && p < row.Skills.Count; p++)
+                    unit.Skills.Add(new QVUnitSkillLevel(row.Skills[p], Int(AsText(Member(skills[p], "N", "Skill")), "Skill")));
+            }
+            if (!UnitInven.TryAdd(unit.Guid, unit)) throw Bad("UnitData Guid", unit.Guid.ToString(), "it is listed twice");
+            if (MapOf(m["Team"], "Team") is { } teamList)
+            {
+                var teams = ListOf(teamList["L"], "Team");
                 for (var t = 0; t < teams.Count; t++)
                 {
-                    var slot = Int(AsText(teams[t]?["N"]), "Team");
-                    if (slot < 0 || slot >= QVTeamData.SlotCount) continue;
+                    var slot = Int(AsText(Member(teams[t], "N", "Team")), "Team");
+                    if (slot < 0) continue;
+                    if (t >= teamCount) throw Bad("UnitData Team", Text(t), $"the game has {teamCount} teams");
+                    if (slot >= QVTeamData.SlotCount) throw Bad("UnitData Team", Text(slot), $"a team has {QVTeamData.SlotCount} slots");
                     if (!TeamData.TryGetValue(t, out var team)) TeamData[t] = team = new QVTeamData();
+                    if (team.Slots[slot] != Guid.Empty) throw Bad("UnitData Team", Text(slot), $"slot {slot} of team {t} holds two units");
                     team.Slots[slot] = unit.Guid;
                 }
+            }
         }
         RestoreUnitDataFromTemp();
     }
@@ -222,9 +258,10 @@ public sealed partial class QVUserInfo
     {
         FancySlot.Clear();
         FancyInven.Clear();
+        var slots = Math.Max(0, QVConfig.Static.Values.ItemSlotCount);
         foreach (var element in list)
         {
-            var m = element?["M"] as JsonObject;
+            var m = MapOf(Member(element, "M", "FancyData"), "FancyData");
             if (m == null || !m.ContainsKey("Guid")) continue;
             var tableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId");
             var item = new QVFancyInstance
@@ -237,9 +274,12 @@ public sealed partial class QVUserInfo
                 Option2 = Option(m, 2),
                 Option3 = Option(m, 3),
             };
-            FancyInven[item.Guid] = item;
+            if (!FancyInven.TryAdd(item.Guid, item)) throw Bad("FancyData Guid", item.Guid.ToString(), "it is listed twice");
             var slot = Int(GetJsonData(m, "Slot", "N", "-1"), "Slot");
-            if (slot >= 0) FancySlot[slot] = item.Guid;
+            if (slot < 0) continue;
+            // A slot the game does not have would still add its item's bonuses.
+            if (slot >= slots) throw Bad("FancyData Slot", Text(slot), $"the game has {slots} item slots");
+            if (!FancySlot.TryAdd(slot, item.Guid)) throw Bad("FancyData Slot", Text(slot), "it holds two items");
         }
         RestoreFancyDataFromTemp();
     }
@@ -254,7 +294,33 @@ public sealed partial class QVUserInfo
 
     private bool Flag(JsonObject map, string key, bool current) => IsTrue(GetJsonData(map, key, "BOOL", current ? "True" : "False"));
 
-    private static JsonArray List(JsonNode row, string column) => row[column]?["L"] as JsonArray ?? new JsonArray();
+    private static JsonArray List(JsonNode row, string column) => ListOf(Member(Member(row, column, column), "L", column), column);
+
+    // The service's answer is outside input: a member where a map is due, or a list where a list
+    // is due, or nothing; any other shape is a row fault naming the field, never a crash.
+    private static JsonNode? Member(JsonNode? node, string key, string field)
+        => node switch { null => null, JsonObject o => o[key], _ => throw Bad(field, Shown(node), "a map was expected") };
+
+    private static JsonObject? MapOf(JsonNode? node, string field)
+        => node switch { null => null, JsonObject o => o, _ => throw Bad(field, Shown(node), "a map was expected") };
+
+    private static JsonArray ListOf(JsonNode? node, string field)
+        => node switch { null => new JsonArray(), JsonArray a => a, _ => throw Bad(field, Shown(node), "a list was expected") };
+
+    private static string Shown(JsonNode node)
+    {
+        var text = node.ToJsonString();
+        return text.Length > 40 ? text[..40] + "…" : text;
+    }
+
+    // A record's own Guid: it must be there, read, and not be the empty Guid.
+    private Guid OwnGuid(JsonObject m, string list)
+    {
+        var text = m["Guid"] is JsonObject value && value["S"] is JsonNode node ? AsText(node) : "";
+        if (text.Length == 0) throw Bad(list + " Guid", text, "a record has none");
+        var guid = Guid.TryParse(text, out var g) ? g : throw Bad(list + " Guid", text);
+        return guid == Guid.Empty ? throw Bad(list + " Guid", text, "the empty Guid belongs to no record") : guid;
+    }
 
     // Only the exact text "True" is true, as the service writes booleans.
     private static bool IsTrue(string text) => text == "True";
@@ -278,4 +344,6 @@ public sealed partial class QVUserInfo
     private static Guid GuidOf(string text) => Guid.TryParse(text, out var g) ? g : throw Bad("Guid", text);
 
     private static FormatException Bad(string key, string text) => new($"The player's row holds \"{text}\" under \"{key}\", which does not read.");
+
+    private static FormatException Bad(string key, string text, string why) => new($"The player's row holds \"{text}\" under \"{key}\": {why}.");
 }

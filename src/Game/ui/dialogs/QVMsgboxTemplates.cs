@@ -10,6 +10,7 @@ public static class QVMsgboxTemplates
 {
     public const string ManagerPath = "UI/Msgbox/QVUIMsgboxManager";
     public const string OkCancelPath = "UI/Msgbox/QVUIMsgboxOkCancel";
+    public const string QuitWithLinkPath = "UI/Msgbox/QVUIMsgboxQuitWithLink";
     public const string TempNoticePath = "UI/Msgbox/QVUIMsgboxTempNotice";
     public const string TutSkillTargetPath = "UI/Msgbox/NoUIMsgboxTutSkillTarget";
     public const string RewardPath = "UI/Msgbox/QVUIMsgboxReward";
@@ -23,6 +24,7 @@ public static class QVMsgboxTemplates
     public static void Register(EngineHost host)
     {
         host.Templates.Register(OkCancelPath, QVUIMsgboxOkCancelTemplate.Build);
+        host.Templates.Register(QuitWithLinkPath, QVUIMsgboxQuitWithLinkTemplate.Build);
         host.Templates.Register(TempNoticePath, QVUIMsgboxTempNoticeTemplate.Build);
         host.Templates.Register(TutSkillTargetPath, NoUIMsgboxTutSkillTargetTemplate.Build);
         host.Templates.Register(RewardPath, QVUIMsgboxRewardTemplate.Build);
@@ -46,6 +48,7 @@ public static class QVMsgboxTemplates
         manager.boxes =
         [
             Box<QVUIMsgboxOkCancel>(host, OkCancelPath, canvas.Transform),
+            Box<QVUIMsgboxQuitWithLink>(host, QuitWithLinkPath, canvas.Transform),
             Box<QVUIMsgboxTempNotice>(host, TempNoticePath, canvas.Transform),
             Box<NoUIMsgboxTutSkillTarget>(host, TutSkillTargetPath, canvas.Transform),
             Box<QVUIMsgboxReward>(host, RewardPath, canvas.Transform),

@@ -50,6 +50,20 @@ public class PresentationPieceTests
     }
 
     [Fact]
+    public void A_bar_of_no_width_still_lets_every_frame_end()
+    {
+        using var host = new HeadlessHost(frameTime: 0.05f);
+        var bar = new SceneObject("bar", rect: true);
+        bar.RectTransform!.SetSize(new Vector2(0, 20));
+        var image = bar.AddComponent<UIImage>();
+        bar.SetActive(false);
+        bar.AddComponent(new SliderAnimation { Bar = image, Duration = 1f });
+        bar.SetActive(true);
+        host.RunFor(3f);
+        Assert.Equal(0f, bar.RectTransform.Size.X);
+    }
+
+    [Fact]
     public void A_cooldown_holds_the_button_until_its_time_runs_out()
     {
         using var host = new HeadlessHost(frameTime: 0.1f);

@@ -15,8 +15,12 @@ public class UpdatePromptTests
         var store = new SceneObject("store", rect: true).AddComponent<UIButton>();
         var next = new SceneObject("next", rect: true).AddComponent<UIButton>();
         var prompt = new SceneObject("update", rect: true).AddComponent(new QVUIUpdate { StoreButton = store, ContinueButton = next });
-        prompt.SetForce(forced);
+        prompt.SceneObject.SetActive(false);
+        var screens = new SceneObject("backend").AddComponent(new QV.Backend.QVBackendUIManager { m_UpdatePanel = prompt.SceneObject });
+        // As the remote configuration asks for it.
+        screens.ShowUpdateUI(forced);
         f.Host.RunFrame();
+        Assert.True(prompt.SceneObject.ActiveSelf);
         store.OnClick.Invoke();
         next.OnClick.Invoke();
         var app = (HeadlessApplicationServices)f.Host.Application;

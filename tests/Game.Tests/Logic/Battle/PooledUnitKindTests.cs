@@ -52,4 +52,23 @@ public sealed class PooledUnitKindTests
         Assert.IsType<QVUnit>(Assert.Single(again.Components.OfType<QVUnit>(), u => !u.IsDestroyed));
         Assert.Empty(EngineLog.Of(host).Errors);
     }
+
+    // A template may fix a kind of its own under the range's kind; another range's kind still goes.
+    [Theory]
+    [InlineData(typeof(QVUnitPlayer), QVUnit.RangeType.NEAR, typeof(QVUnitPlayer))]
+    [InlineData(typeof(QVUnitAIMage), QVUnit.RangeType.FAR, typeof(QVUnitAIMage))]
+    [InlineData(typeof(QVUnitMage), QVUnit.RangeType.NEAR, typeof(QVUnit))]
+    [InlineData(typeof(QVUnitAIMage), QVUnit.RangeType.MIDDLE, typeof(QVUnitRnage))]
+    [InlineData(typeof(QVUnitRnage), QVUnit.RangeType.FAR, typeof(QVUnitMage))]
+    public void A_kind_the_template_fixes_under_the_ranges_kind_is_kept(Type onTemplate, QVUnit.RangeType range, Type expected)
+    {
+        using var b = new Game.Tests.Support.BattleHost();
+        var obj = new SceneObject("Unit");
+        obj.AddComponent((QVUnit)Activator.CreateInstance(onTemplate)!);
+
+        var unit = QVControl.GetMatchUnitScript(range, obj)!;
+
+        Assert.Equal(expected, unit.GetType());
+        Assert.Same(unit, Assert.Single(obj.Components.OfType<QVUnit>(), u => !u.IsDestroyed));
+    }
 }

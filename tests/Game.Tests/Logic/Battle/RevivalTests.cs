@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Support;
 using QV.Battle;
+using QV.Data;
 
 namespace Game.Tests.Logic.Battle;
 
@@ -82,5 +83,31 @@ public class RevivalTests
         BattleHost.Hit(second, 1000);
         b.Host.RunFor(0.1f);
         Assert.True(b.Enemy.IsGameEnd());
+    }
+
+    [Theory]
+    [InlineData(0.6f)] // the fixture's own death
+    [InlineData(3f)]   // longer than the revival's delay
+    public void A_hero_that_revives_itself_on_death_fights_again_whatever_its_death_animation_lasts(float deathSeconds)
+    {
+        var skeleton = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Battle", "Skeleton", "Unit_Hero.json")))!;
+        skeleton["animations"]!["DEAD"]!["duration"] = deathSeconds;
+        using var b = new BattleHost(content: h => h.Resources.AddText("Skeleton/Unit_Hero.json", skeleton.ToJsonString()));
+        b.Setup([1101, 1101], [2101]);
+        var hero = b.PlayerUnit(0);
+        var revival = BattleFixtures.Record(QVSkillType.REVIVAL, QVBuffType.BUFF, duration: -1f, value: 50f, apply: QVBuffApplyType.DEAD);
+        revival.TargetType = QVTargetType.SELF;
+        hero.skillsManager!.activeSkills.Add(revival);
+        hero.skillsManager.deadSkillCount = 1;
+        b.Fight();
+
+        BattleHost.Hit(hero, 100000);
+        b.Host.RunUntil(() => hero.hp > 0, 10f, "the hero reviving");
+        b.Host.RunUntil(() => hero.isActive && b.Player.inGameUnitList.Contains(hero), 15f, "the hero back in the fight");
+        b.Host.RunFor(deathSeconds + 1f);
+
+        Assert.True(hero.hp > 0);
+        Assert.False(hero.IsDeadOrDeadIdleOrWillDead());
+        Assert.False(hero.GetState() is QVUnit.State.DEAD or QVUnit.State.DEAD_IDLE);
     }
 }

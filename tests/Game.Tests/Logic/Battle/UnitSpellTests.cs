@@ -51,4 +51,22 @@ public class UnitSpellTests
         spell.SpellUnit(1001, 0);
         Assert.True(spell.isPresenting);
     }
+
+    [Fact]
+    public void Disabling_only_the_component_mid_presentation_ends_it_for_good()
+    {
+        var (f, pool, spell) = Stage();
+        using var _ = f;
+        spell.SpellUnit(1001, 0);
+        f.Host.RunFor(0.4f);
+        spell.Enabled = false;
+        Assert.Equal(1, pool.FreeCount("Unit_1001"));
+
+        f.Host.RunFor(5f);
+        Assert.Empty(EngineLog.Of(f.Host).Errors);
+        Assert.Equal(1, pool.FreeCount("Unit_1001"));
+        spell.Enabled = true;
+        spell.SpellUnit(1001, 0);
+        Assert.True(spell.isPresenting);
+    }
 }

@@ -32,6 +32,34 @@ public sealed class MsgboxAnswerTests : IDisposable
         Assert.Equal(0, f.CloseStack.Count);
     }
 
+    // The link is the remote configuration's: only a secure web link is opened.
+    [Theory]
+    [InlineData("https://example.com/next-game", true)]
+    [InlineData("http://example.com/next-game", false)]
+    [InlineData("market://details?id=next", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void The_quit_box_shows_its_picture_opens_a_secure_link_without_closing_and_quits_on_ok(string link, bool opens)
+    {
+        QVUIMsgboxQuitWithLink.Popup(10075, "quit?", f.Log("quit"), picture: new Texture(64, 32), link: link);
+        f.Host.RunFrame();
+        f.Settle();
+        var box = f.Manager.GetMessagebox<QVUIMsgboxQuitWithLink>()!;
+        Assert.True(MsgboxFixture.Shown(box));
+        Assert.Equal((64f, 32f), (box.picture!.Sprite!.Size.X, box.picture.Sprite.Size.Y));
+
+        box.linkButton!.OnClick.Invoke();
+        f.Host.RunFrame();
+        var app = (HeadlessApplicationServices)f.Host.Application;
+        Assert.Equal(opens ? [link] : [], app.OpenedLinks.Select(u => u.OriginalString));
+        Assert.True(MsgboxFixture.Shown(box));
+        Assert.Empty(f.Answers);
+
+        f.Tap(box.quitButton!);
+        f.Host.RunFrames(3);
+        Assert.Equal([("quit", Result.OK)], f.Answers);
+        Assert.False(MsgboxFixture.Shown(box));
+    }
+
     [Fact]
     public void The_temporary_notice_answers_cancel_from_its_one_button()
     {

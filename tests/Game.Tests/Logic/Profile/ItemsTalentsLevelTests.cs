@@ -12,6 +12,25 @@ public class ItemsTalentsLevelTests
         return item;
     }
 
+    // The scripted service answers every draw with an empty success: nothing was drawn.
+    [Theory]
+    [InlineData("one")]
+    [InlineData("batch")]
+    [InlineData("new profile")]
+    public void Server_draws_that_come_back_empty_add_no_item_and_say_so(string road)
+    {
+        using var f = new ProfileFixture();
+        var p = f.Profile;
+        p.Backend = f.AttachBackend(useServer: true);
+        switch (road)
+        {
+            case "one": Assert.Null(p.CreateNewRandomFancyToFancyInvenServer(-1, -1)); break;
+            case "batch": Assert.Null(p.CreateNewFancysToFancyInvenServer([2001, 2002])); break;
+            default: p.SetDefaultGameServer(); break;
+        }
+        Assert.Empty(p.FancyInvenTemp);
+    }
+
     [Fact]
     public void Equipped_item_bonuses_sum_into_the_bag_and_summing_again_does_not_double()
     {

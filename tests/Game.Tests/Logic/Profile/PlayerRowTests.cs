@@ -83,4 +83,64 @@ public class PlayerRowTests
         Assert.Throws<FormatException>(() => p.SetAllCustomerDataFromDB(Row("""{"UserData": {"M": {}}}"""), newAccount: false));
         Assert.Equal(1, boxes);
     }
+
+    private const string G1 = "11111111-1111-1111-1111-111111111111";
+    private const string G2 = "22222222-2222-2222-2222-222222222222";
+
+    private static string Q(string json) => json.Replace('\'', '"');
+
+    private static string Unit(string guid = G1, int tableId = 1001, string team = "{'N': '0'}")
+        => Q("{'M': {" + (guid.Length > 0 ? "'Guid': {'S': '" + guid + "'}, " : "") + "'TableId': {'N': '" + tableId + "'}, 'Team': {'L': [" + team + "]}}}");
+
+    private static string Item(string guid, int slot)
+        => Q("{'M': {'Guid': {'S': '" + guid + "'}, 'TableId': {'N': '2001'}, 'Id1': {'N': '-1'}, 'Id2': {'N': '-1'}, 'Id3': {'N': '-1'}, 'Slot': {'N': '" + slot + "'}}}");
+
+    private static string Talent(string guid, int slot)
+        => Q("{'M': {'Guid': {'S': '" + guid + "'}, 'TableId': {'N': '4001'}, 'Slot': {'N': '" + slot + "'}}}");
+
+    private static string Units(params string[] units) => Q("'UnitData': {'L': [") + string.Join(", ", units) + "]}";
+
+    // Three teams of five slots, four talent slots and six item slots in the fixture configuration.
+    public static TheoryData<string, string> RowFaults => new()
+    {
+        { Units(Unit(guid: "")), "UnitData Guid" },
+        { Units(Unit(guid: Guid.Empty.ToString())), "UnitData Guid" },
+        { Units(Unit(), Unit(team: "{'N': '1'}")), "UnitData Guid" },
+        { Units(Unit(tableId: 987654)), "UnitData TableId" },
+        { Units(Unit(team: "{'N': '-1'}, {'N': '-1'}, {'N': '-1'}, {'N': '0'}")), "UnitData Team" },
+        { Units(Unit(team: "{'N': '5'}")), "UnitData Team" },
+        { Units(Unit(), Unit(guid: G2)), "UnitData Team" },
+        { Q("'FancyData': {'L': [") + Item(G1, 0) + ", " + Item(G1, 1) + "]}", "FancyData Guid" },
+        { Q("'FancyData': {'L': [") + Item(G1, 6) + "]}", "FancyData Slot" },
+        { Q("'FancyData': {'L': [") + Item(G1, 2) + ", " + Item(G2, 2) + "]}", "FancyData Slot" },
+        { Q("'TalentData': {'L': [") + Talent(G1, 4) + "]}", "TalentData Slot" },
+        { Q("'TalentData': {'L': [") + Talent(G1, 0) + ", " + Talent(G1, 1) + "]}", "TalentData Guid" },
+        // Shapes the service should never send.
+        { Units("7"), "UnitData" },
+        { Q("'UnitData': {'L': {'M': {}}}"), "UnitData" },
+        { Units(Unit(team: "'x'")), "Team" },
+        { Q("'BattleData': [1, 2]"), "BattleData" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowFaults))]
+    public void A_row_the_game_cannot_use_is_refused_naming_the_field_and_loads_nothing(string lists, string field)
+    {
+        using var f = new ProfileFixture();
+        var p = f.Profile;
+        p.HaveGold = p.HaveGoldTemp = 123;
+        var e = Assert.Throws<FormatException>(() => p.SetAllCustomerDataFromDB(Row("{" + User + ", " + lists + "}"), newAccount: false));
+        Assert.Contains($"\"{field}\"", e.Message);
+        Assert.Equal((123, 123), (p.HaveGold, p.HaveGoldTemp));
+        Assert.Empty(p.UnitInvenTemp);
+    }
+
+    [Fact]
+    public void A_selected_team_the_game_does_not_have_is_refused()
+    {
+        using var f = new ProfileFixture();
+        var row = Row("{" + User.Replace("\"SelectedTeam\": {\"N\": \"0\"}", "\"SelectedTeam\": {\"N\": \"3\"}") + "}");
+        var e = Assert.Throws<FormatException>(() => f.Profile.SetAllCustomerDataFromDB(row, newAccount: false));
+        Assert.Contains("\"SelectedTeam\"", e.Message);
+    }
 }

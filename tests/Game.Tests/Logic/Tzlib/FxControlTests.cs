@@ -155,6 +155,32 @@ public class FxControlTests
     }
 
     [Fact]
+    public void A_composite_effect_played_again_mid_run_reports_once_at_the_end_of_the_new_run()
+    {
+        var (host, pool) = Effects();
+        using var _ = host;
+        var root = new SceneObject("Thunder");
+        for (var i = 0; i < 2; i++)
+        {
+            var piece = new SceneObject("piece" + i).AddComponent<TzFxPiece>();
+            piece.SceneObject.Transform.SetParent(root.Transform, worldPositionStays: false);
+            piece.effectName = "Hit";
+        }
+        var control = root.AddComponent<TzFxControl>();
+        var ended = new List<TzFxKind>();
+        control.Play(ended.Add);
+        host.RunFor(1f);
+
+        control.Play(ended.Add);
+        Assert.Empty(ended);
+        host.RunFor(1.9f); // each piece ends 1 s after its 1 s effect
+        Assert.Empty(ended);
+        host.RunFor(0.2f);
+        Assert.Single(ended);
+        Assert.Equal(0, pool.InUseCount("Hit"));
+    }
+
+    [Fact]
     public void A_deactivating_object_hides_itself_after_its_delay_each_time()
     {
         using var host = TableFixtures.NewHost();

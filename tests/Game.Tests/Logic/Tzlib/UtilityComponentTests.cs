@@ -66,15 +66,30 @@ public class UtilityComponentTests
         Assert.Equal(expected, TzHUDFPS.ColourFor(rate));
     }
 
+    // Real frames a real second, whatever the game's time scale.
+    [Theory]
+    [InlineData(1f, 20, "20.00 FPS")]
+    [InlineData(0.5f, 60, "60.00 FPS")]
+    [InlineData(0f, 20, "20.00 FPS")]
+    public void The_frame_rate_display_writes_the_real_rate_each_interval(float timeScale, int framesPerSecond, string shown)
+    {
+        using var host = new HeadlessHost(frameTime: 1f / framesPerSecond);
+        host.Time.TimeScale = timeScale;
+        var obj = new SceneObject("fps", rect: true);
+        var text = obj.AddComponent<UIText>();
+        obj.AddComponent<TzHUDFPS>();
+        host.RunFrames(framesPerSecond / 2 + 1);
+        Assert.Equal(shown, text.Text);
+    }
+
     [Fact]
-    public void The_frame_rate_display_writes_its_text_each_interval()
+    public void The_frame_rate_display_is_yellow_at_twenty()
     {
         using var host = new HeadlessHost(frameTime: 0.05f);
         var obj = new SceneObject("fps", rect: true);
         var text = obj.AddComponent<UIText>();
         obj.AddComponent<TzHUDFPS>();
         host.RunFrames(11);
-        Assert.Equal("20.00 FPS", text.Text);
         Assert.Equal(Color.Yellow, text.Color);
     }
 
