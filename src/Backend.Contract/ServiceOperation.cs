@@ -39,6 +39,8 @@ public static class ServiceOperation
     public const string ReceiveAllPosts = "receiveAllPosts";
     public const string ConfirmPosts = "confirmPosts";
     public const string SendPost = "sendPost";
+    /// <summary>Operators only: "serverStatus" (2 is maintenance) and the temporary notice's "contents".</summary>
+    public const string SetStatus = "setStatus";
 
     public const string NoticeList = "noticeList";
 

@@ -23,6 +23,20 @@ public sealed partial class GameService
         return Ok(new JsonObject { ["isUse"] = InMaintenance && text.Length > 0, ["contents"] = text });
     }
 
+    private QVServiceResult SetStatus(ServiceCall c)
+    {
+        if (!c.Me.IsOperator) throw ServiceException.Forbidden("setStatus");
+        var status = c.Int("serverStatus", 0, 2);
+        var text = c.OptionalText("contents", 2000);
+        store.Write(() =>
+        {
+            store.SetMeta(StatusKey, status.ToString(CultureInfo.InvariantCulture));
+            if (text != null) store.SetMeta("tempNotice", text);
+            return 0;
+        });
+        return NoContent();
+    }
+
     private QVServiceResult NoticeList(ServiceCall c)
     {
         var limit = c.Int("limit", 1, 100, 10);

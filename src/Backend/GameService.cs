@@ -121,6 +121,7 @@ public sealed partial class GameService : IDisposable
         Signed(Op.ReceiveAllPosts, ReceiveAllPosts);
         Signed(Op.ConfirmPosts, ConfirmPosts);
         Signed(Op.SendPost, SendPost);
+        Signed(Op.SetStatus, SetStatus);
 
         Signed(Op.NoticeList, NoticeList);
         Signed(Op.ProbabilityCards, ProbabilityCards);

@@ -98,18 +98,28 @@ public class AccountTests
     }
 
     [Fact]
-    public void Maintenance_stops_the_players_calls_and_shows_the_temporary_notice()
+    public void An_operator_puts_the_service_in_maintenance_which_stops_the_players_calls_but_not_the_operators()
     {
         using var host = new ServiceHost(HostKind.Embedded);
-        var client = host.Guest();
-        host.Service.Store.SetMeta("serverStatus", "2");
+        var player = host.Guest();
+        var (op, _) = host.NewClient();
+        op.CustomSignUp("operator01", "op-password");
+        var token = host.Service.Handle(ServiceOperation.CustomLogin, null,
+            new System.Text.Json.Nodes.JsonObject { ["customId"] = "operator01", ["customPassword"] = "op-password" }).Json!["accessToken"]!.GetValue<string>();
+        var maintenance = new System.Text.Json.Nodes.JsonObject { ["serverStatus"] = 2, ["contents"] = "점검 중" };
 
-        Assert.Equal(2, client.GetServerStatus().Json!["serverStatus"]!.GetValue<int>());
-        var notice = client.GetTempNotice().Json!;
-        Assert.True(notice["isUse"]!.GetValue<bool>());
-        Assert.NotEmpty(notice["contents"]!.GetValue<string>());
-        Assert.Equal("503", client.GetMyData("CUSTOMER_DATA").StatusCode);
+        Assert.Equal("403", host.Service.Handle(ServiceOperation.SetStatus, PlayerToken(host), maintenance).StatusCode);
+        Assert.Equal("204", host.Service.Handle(ServiceOperation.SetStatus, token, maintenance).StatusCode);
+
+        Assert.Equal(2, player.GetServerStatus().Json!["serverStatus"]!.GetValue<int>());
+        var notice = player.GetTempNotice().Json!;
+        Assert.Equal((true, "점검 중"), (notice["isUse"]!.GetValue<bool>(), notice["contents"]!.GetValue<string>()));
+        Assert.Equal(("503", ServiceErrorKind.Maintenance), (player.GetMyData("CUSTOMER_DATA").StatusCode, player.GetMyData("CUSTOMER_DATA").ErrorKind));
+        Assert.True(host.Service.Handle(ServiceOperation.TokenAlive, token, null).IsSuccess);
     }
+
+    private static string PlayerToken(ServiceHost host)
+        => host.Service.Handle(ServiceOperation.GuestLogin, null, new System.Text.Json.Nodes.JsonObject { ["deviceId"] = "other-player" }).Json!["accessToken"]!.GetValue<string>();
 
     [Fact]
     public void Reopening_the_database_keeps_its_accounts_and_its_schema_version()
