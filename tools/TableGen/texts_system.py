@@ -3,8 +3,8 @@ Japanese, French, Italian, German, Portuguese, Turkish. "/n" is a line break."""
 
 SYSTEM = {
     10001: ("Bonus", "보너스", "Bonificación", "额外奖励", "ボーナス", "Bonus", "Bonus", "Bonus", "Bônus", "Bonus"),
-    10008: ("Battle Start!", "전투 시작!", "¡Comienza la batalla!", "战斗开始！", "バトル開始！", "Que la bataille commence !",
-            "Inizia la battaglia!", "Der Kampf beginnt!", "Começa a batalha!", "Savaş başlıyor!"),
+    10008: ("Battle Start!", "전투 시작!", "¡A la batalla!", "战斗开始！", "バトル開始！", "Au combat !",
+            "Inizia la battaglia!", "Kampf starten!", "Iniciar batalha!", "Savaşı başlat!"),
     10011: ("Notice", "알림", "Aviso", "提示", "お知らせ", "Avis", "Avviso", "Hinweis", "Aviso", "Bildirim"),
     10013: ("Tip", "도움말", "Consejo", "小提示", "ヒント", "Astuce", "Suggerimento", "Tipp", "Dica", "İpucu"),
     10015: ("Information", "안내", "Información", "信息", "インフォメーション", "Information", "Informazioni", "Information",
@@ -376,7 +376,7 @@ SYSTEM = {
     10604: ("Legendary", "전설", "Legendario", "传说", "レジェンド", "Légendaire", "Leggendario", "Legendär", "Lendário", "Efsanevi"),
     10800: ("Victory!", "승리!", "¡Victoria!", "胜利！", "勝利！", "Victoire !", "Vittoria!", "Sieg!", "Vitória!", "Zafer!"),
     10801: ("Defeat", "패배", "Derrota", "失败", "敗北", "Défaite", "Sconfitta", "Niederlage", "Derrota", "Yenilgi"),
-    10802: ("Home", "홈", "Inicio", "主页", "ホーム", "Accueil", "Home", "Start", "Início", "Ana Sayfa"),
+    10802: ("Home", "홈", "Inicio", "主页", "ホーム", "Accueil", "Inizio", "Startseite", "Início", "Ana Sayfa"),
     10803: ("Next", "다음", "Siguiente", "下一关", "次へ", "Suivant", "Avanti", "Weiter", "Próxima", "Sonraki"),
     10804: ("Retry", "재도전", "Reintentar", "再次挑战", "再挑戦", "Rejouer", "Riprova", "Nochmal", "Repetir", "Tekrar"),
     10806: ("Share", "공유", "Compartir", "分享", "シェア", "Partager", "Condividi", "Teilen", "Compartilhar", "Paylaş"),

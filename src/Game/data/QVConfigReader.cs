@@ -192,9 +192,14 @@ internal sealed class QVConfigReader
         return text == BuiltInLink ? builtIn : text;
     }
 
-    /// <summary>An array length read from a count row; a negative count is an error of that row.</summary>
+    /// <summary>The values a configuration row holds (value0 to value9): no array can be longer.</summary>
+    public const int MaxArrayLength = 10;
+
+    /// <summary>An array length read from a count row; a negative count, or one no row could fill, is an error of that row.</summary>
     private int Length(string countRow, int length)
-        => length >= 0 ? length : throw new QVTableException(table.Source, countRow, null, $"the count {length} is negative");
+        => length < 0 ? throw new QVTableException(table.Source, countRow, null, $"the count {length} is negative")
+            : length > MaxArrayLength ? throw new QVTableException(table.Source, countRow, null, $"the count {length} is more than a row's {MaxArrayLength} values")
+            : length;
 
     /// <summary>Arrays of one length from several rows, filled together element by element.</summary>
     private int[][] Ints(int length, params string[] rows)

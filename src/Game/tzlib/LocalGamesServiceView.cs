@@ -9,7 +9,7 @@ public static class LocalGamesServiceView
 {
     public const string ObjectName = "GamesServiceView";
 
-    public static SceneObject Show(string title, IEnumerable<(string Line, bool Done)> rows)
+    public static SceneObject Show(string title, IEnumerable<(string Line, bool Done)> rows, string closeWord = "OK")
     {
         var old = SceneObject.Find(ObjectName);
         if (old != null) SceneObject.Destroy(old);
@@ -27,7 +27,7 @@ public static class LocalGamesServiceView
             UIFactory.Place(text, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(520, 40));
             y -= 44;
         }
-        var close = UIFactory.Button(panel.Transform, "Close", "OK", UIFactory.Positive, 30);
+        var close = UIFactory.Button(panel.Transform, "Close", closeWord, UIFactory.Positive, 30);
         UIFactory.Place(close, new Vector2(0.5f, 0f), new Vector2(0, 56), new Vector2(220, 72));
         close.OnClick.AddListener(() => SceneObject.Destroy(canvas.SceneObject));
         return canvas.SceneObject;

@@ -107,6 +107,9 @@ public class ConfigTests
     [InlineData("unit_require_grade_piece", "unit_require_grade_piece,0,10,20,40,80", "unit_require_grade_piece", "value 5")]
     [InlineData("shop_gem_take_add_gem", null, "shop_gem_take_add_gem", null)]
     [InlineData("unit_max_grade", "unit_max_grade,-1,0,0,0,0,0,0,0,0,0", "unit_max_grade", null)]
+    // A count no row of values could fill, however large.
+    [InlineData("unit_max_grade", "unit_max_grade,11,0,0,0,0,0,0,0,0,0", "unit_max_grade", null)]
+    [InlineData("shop_max_product_count", "shop_max_product_count,2000000000,3,0,0,0,0,0,0,0,0", "shop_max_product_count", null)]
     public void A_table_that_fails_part_way_names_the_row_and_leaves_the_old_values(string row, string? replacement, string errorRow, string? errorValue)
     {
         using var host = TableFixtures.NewHost();

@@ -33,7 +33,7 @@ public sealed class ResultBoxTests : IDisposable
 
         Assert.True(Shown(box.winTitle));
         Assert.False(Shown(box.loseTitle) || Shown(box.thirdTitle) || Shown(box.bossPanel));
-        Assert.Equal(("LV.4", "50 / 300"), (box.levelText!.Text, box.expText!.Text));
+        Assert.Equal(("LV. 4", "50 / 300"), (box.levelText!.Text, box.expText!.Text));
         Assert.Equal(50f / 300f, box.expBar!.FillAmount, 4);
         Assert.True(Shown(box.levelUpMark));
 
@@ -56,7 +56,7 @@ public sealed class ResultBoxTests : IDisposable
         using var g = new ResultBoxFixture(ProfileFixture.ConfigRow("default_exp", 0, 3, 0, 60, 0, 0, 0, 0, 0, 0));
         g.Profile.PreExp = g.Profile.ExpTemp = 350;
         var box = g.ShowResult(QVResultKind.WIN);
-        Assert.Equal(("LV.4", "Max", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
+        Assert.Equal(("LV. 4", "Max", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
         Assert.False(Shown(box.levelUpMark));
     }
 
@@ -69,7 +69,7 @@ public sealed class ResultBoxTests : IDisposable
         f.Profile.PreExp = f.Profile.ExpTemp = 0;
         f.Result.battleUnitRows = () => [new QVSweepExpResult { TableId = 1001 }];
         var box = f.ShowResult(kind);
-        Assert.Equal(("LV.1", "0 / 0", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
+        Assert.Equal(("LV. 1", "0 / 0", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
         Assert.Equal(0f, box.playedUnits.Single().expBar!.FillAmount);
     }
 
@@ -82,7 +82,7 @@ public sealed class ResultBoxTests : IDisposable
         var box = f.ShowResult(QVResultKind.LOST);
         Assert.True(Shown(box.loseTitle));
         Assert.False(Shown(box.winTitle));
-        Assert.Equal(("LV.3", "150 / 300"), (box.levelText!.Text, box.expText!.Text));
+        Assert.Equal(("LV. 3", "150 / 300"), (box.levelText!.Text, box.expText!.Text));
         Assert.Equal(0.5f, box.expBar!.FillAmount, 4);
         // The row shows the experience before the battle.
         Assert.Equal("3", box.playedUnits.Single().levelText!.Text);
