@@ -14,7 +14,9 @@ public static class Program
     /// --start presses the title screen's start by itself, --battle then starts the current
     /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
     /// its frame times. --embedded plays online against the service on this computer and
-    /// --server URL against a server; without either the game plays locally.
+    /// --server URL against a server; without either the game plays locally. --maintenance TEXT
+    /// (or off) sets the embedded service's maintenance before the game asks for its status;
+    /// --app-version V runs as another version of the game, to try the update prompt.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -27,6 +29,7 @@ public static class Program
         string? settingsFile = null;
         var autoStart = false;
         var autoBattle = false;
+        var appVersion = "1.0.0";
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -35,6 +38,7 @@ public static class Program
                 case "--settings" when i + 1 < args.Length: settingsFile = Path.GetFullPath(args[++i]); break;
                 case "--start": autoStart = true; break;
                 case "--battle": autoStart = autoBattle = true; break;
+                case "--app-version" when i + 1 < args.Length: appVersion = args[++i]; break;
             }
         }
 
@@ -49,7 +53,7 @@ public static class Program
         {
             Resources = new Resources([.. roots]),
             Settings = settings,
-            Application = new DesktopApplicationServices("com.qv.game", "1.0.0", dataPath),
+            Application = new DesktopApplicationServices("com.qv.game", appVersion, dataPath),
             Http = new DesktopHttpClient(),
             Images = new RaylibImageDecoder(),
         };
