@@ -63,6 +63,7 @@ public class QVBackendUIManager : Component
         EnsureWindows();
         foreach (var w in managedWindows)
             if (w is { IsAlive: true }) w.SetActive(window != null && ReferenceEquals(w, window));
+        if (window is { IsAlive: true, ActiveSelf: true }) FillScreen(window);
     }
 
     public void CloseUI(SceneObject? window)
@@ -108,7 +109,9 @@ public class QVBackendUIManager : Component
     /// <summary>The spinner turns beside whatever window is open; any later show hides it.</summary>
     public void SetProcessing(bool on)
     {
-        if (processingObject is { IsAlive: true }) processingObject.SetActive(on);
+        if (processingObject is not { IsAlive: true }) return;
+        processingObject.SetActive(on);
+        if (on) FillScreen(processingObject);
     }
 
     public bool IsProcessing()
@@ -144,6 +147,14 @@ public class QVBackendUIManager : Component
     private void EnsureWindows()
     {
         if (managedWindows.Count == 0) Start();
+    }
+
+    // The canvas may have been made before the screen had its size, and a hidden window misses
+    // the layout of a resize: both are stretched again, since every window covers the screen.
+    private void FillScreen(SceneObject window)
+    {
+        if (SceneObject.GetComponent<Canvas>() != null) SceneObject.RectTransform?.Stretch();
+        window.RectTransform?.Stretch();
     }
 
     private static bool Shown(SceneObject? window) => window is { IsAlive: true, ActiveSelf: true };

@@ -41,8 +41,8 @@ public static class QVBackendUIManagerTemplate
 
     private static SceneObject Window(EngineHost host, string path, Transform parent)
     {
-        var window = host.Templates.Instantiate(path);
-        window.Transform.SetParent(parent, worldPositionStays: false);
+        var window = host.Templates.Instantiate(path, parent);
+        window.RectTransform?.Stretch();
         window.SetActive(false);
         return window;
     }
