@@ -81,6 +81,8 @@ public sealed class DesktopHost : EngineHost
                 var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
                 var view = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.Width, Screen.Height);
                 Screen.OutputScale = view.Scale;
+                // Minimised is the desktop's background; losing the focus is not.
+                SetApplicationPaused(Raylib.IsWindowMinimized());
                 input.Poll(Input, view);
                 // A counted run is reproducible: every frame is exactly one 60th of a second.
                 var dt = desktop.Frames.HasValue ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), 0.1f);
@@ -116,6 +118,7 @@ public sealed class DesktopHost : EngineHost
                 using var bare = new RendererFloor();
                 for (var i = 0; i < floor.Frames && !Raylib.WindowShouldClose(); i++) floorTimes.Add(bare.Frame(floor.Profile, fonts));
             }
+            NotifyApplicationQuitting();
             return 0;
         }
         finally
@@ -145,6 +148,7 @@ public sealed class DesktopHost : EngineHost
             FramesRun++;
         }
         Settings.Save();
+        NotifyApplicationQuitting();
         return 0;
     }
 

@@ -15,7 +15,9 @@ public static class Program
     /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
     /// its frame times. --embedded plays online against the service on this computer and
     /// --server URL against a server; without either the game plays locally. --samples opens the
-    /// samples menu instead of the game, --scene NAME one sample.
+    /// samples menu instead of the game, --scene NAME one sample. --maintenance TEXT (or off) sets
+    /// the embedded service's maintenance before the game asks for its status; --app-version V
+    /// runs as another version of the game, to try the update prompt.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -29,6 +31,7 @@ public static class Program
         string? settingsFile = null;
         var autoStart = false;
         var autoBattle = false;
+        var appVersion = "1.0.0";
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -37,6 +40,7 @@ public static class Program
                 case "--settings" when i + 1 < args.Length: settingsFile = Path.GetFullPath(args[++i]); break;
                 case "--start": autoStart = true; break;
                 case "--battle": autoStart = autoBattle = true; break;
+                case "--app-version" when i + 1 < args.Length: appVersion = args[++i]; break;
             }
         }
 
@@ -51,7 +55,7 @@ public static class Program
         {
             Resources = new Resources([.. roots]),
             Settings = settings,
-            Application = new DesktopApplicationServices("com.qv.game", "1.0.0", dataPath),
+            Application = new DesktopApplicationServices("com.qv.game", appVersion, dataPath),
             Http = new DesktopHttpClient(),
             Images = new RaylibImageDecoder(),
         };

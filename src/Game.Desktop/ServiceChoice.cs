@@ -48,11 +48,16 @@ public sealed class ServiceChoice : IDisposable
         else
         {
             var databasePath = Path.Combine(dataPath, "service", "qv-service.db");
+            var maintenance = EmbeddedMaintenance.Parse(args);
             opening = Task.Run<IServiceTransport>(() =>
             {
-                var service = GameService.OpenSqlite(new ServiceOptions { DatabasePath = databasePath });
+                var operatorId = maintenance != null ? EmbeddedMaintenance.NewOperatorId() : null;
+                var options = new ServiceOptions { DatabasePath = databasePath, OperatorIds = operatorId != null ? [operatorId] : [] };
+                var service = GameService.OpenSqlite(options);
                 lock (choice.owned) choice.owned.Add(service);
-                return new InProcessTransport(service);
+                var transport = new InProcessTransport(service);
+                if (maintenance != null) EmbeddedMaintenance.Apply(transport, operatorId!, maintenance);
+                return transport;
             });
             tokenFile = Path.Combine(dataPath, "service", "token-embedded");
         }

@@ -85,6 +85,34 @@ public abstract class EngineHost : IDisposable
     /// <summary>Per-host values of the layers above (cached singletons and the like).</summary>
     public Dictionary<object, object> Items { get; } = new();
 
+    /// <summary>The application is in the background (on the desktop: the window is minimised).</summary>
+    public bool IsApplicationPaused { get; private set; }
+
+    /// <summary>Raised with true when the application goes to the background and false when it returns.</summary>
+    public event Action<bool>? ApplicationPaused;
+
+    /// <summary>Raised once when the application is about to end, before the host is torn down.</summary>
+    public event Action? ApplicationQuitting;
+
+    private bool quitNotified;
+
+    /// <summary>Only a change is reported; a platform may call this every frame.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        if (paused == IsApplicationPaused) return;
+        IsApplicationPaused = paused;
+        current = this;
+        ApplicationPaused?.Invoke(paused);
+    }
+
+    public void NotifyApplicationQuitting()
+    {
+        if (quitNotified) return;
+        quitNotified = true;
+        current = this;
+        ApplicationQuitting?.Invoke();
+    }
+
     /// <summary>Makes this the host that new objects and static accessors use on this thread.</summary>
     public void MakeCurrent() => current = this;
 

@@ -17,14 +17,14 @@ public sealed partial class QVApplication
     }
 
     /// <summary>
-    /// The desktop signs the install in itself, so once the client is initialised and that sign-in
-    /// went through, the login counts as done: the packed tables stand for the server's and the
+    /// The desktop signs the install in itself, so once the start-up has passed its status and
+    /// version checks and that sign-in went through, the login counts as done: the packed tables stand for the server's and the
     /// start screen opens. A failed sign-in leaves the start screen closed.
     /// </summary>
     private IEnumerator CoroutineSignedInLogin(QVBackend backend)
     {
         if (Host.GetSystem<QVServiceConnection>().SignIn is not { } signIn) yield break;
-        while (!signIn.IsCompleted || !backend.IsInitialized) yield return null;
+        while (!signIn.IsCompleted || !backend.IsLoginHandedOver) yield return null;
         if (!signIn.IsCompletedSuccessfully || !signIn.Result) yield break;
         if (TextLoadError != null) yield break;
         QVData.Static.Load();

@@ -29,8 +29,8 @@ public static class QVGlobalTemplate
         Child<QVUserInfo>(root, "QVUserInfo");
         Child<TzObjectPool>(root, "TzObjectPool");
         Child<TzGPGS>(root, "TzGPGS");
-        var backend = Child<QVBackend>(root, "QVBackend");
-        backend.SceneObject.AddComponent<QVBackendUIManager>();
+        Child<QVBackend>(root, "QVBackend");
+        QVBackendUIManagerTemplate.Create(root.Host).Transform.SetParent(root.Transform, worldPositionStays: false);
         QVMsgboxTemplates.Create(root.Host).Transform.SetParent(root.Transform, worldPositionStays: false);
         // Last, so that it wakes after the managers it wires together.
         root.AddComponent<QVApplication>();

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json.Nodes;
+using Engine;
 using QV.Data;
 using QV.UI.Dialogs;
 
@@ -40,8 +41,9 @@ public sealed partial class QVBackend
             loaded = GetTableData(customerDataTable, "", "", InsertAllCustomerData, row => RequireGameData().SetAllCustomerDataFromDB(row));
             if (loaded) UpdateAccessTime();
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            EngineLog.Current?.Warning("The player's row could not be loaded: " + e.Message);
             loaded = false;
         }
         finally
@@ -129,13 +131,18 @@ public sealed partial class QVBackend
     /// <summary>The blocking update, with the busy indicator on while it runs.</summary>
     public void UpdateDBData(string table, string rowId, QVBackendParam columns, Action? onSuccess, Action? onFailure)
     {
-        var service = Service ?? throw new InvalidOperationException("No service client in server mode.");
         QVServiceResult result;
         isUpdatingServer = true;
         try
         {
             if (SceneObject.ActiveInHierarchy) StartRoutine(CoroutineUpdateServerPopup());
+            var service = Service ?? throw new InvalidOperationException("No service client in server mode.");
             result = service.Update(table, rowId, columns);
+        }
+        catch (Exception e)
+        {
+            // A client that breaks mid-save counts as a failed save: the caller rolls back.
+            result = QVServiceResult.Failure("0", "Client Exception", e.Message);
         }
         finally
         {
@@ -173,8 +180,14 @@ public sealed partial class QVBackend
             {
                 if (!answer.IsSuccess) return;
                 ShowProcessing(true);
-                UpdateCustomerData(GetAllCustomerDataParam(), null, null);
-                ShowProcessing(false);
+                try
+                {
+                    UpdateCustomerData(GetAllCustomerDataParam(), null, null);
+                }
+                finally
+                {
+                    ShowProcessing(false);
+                }
             });
         }
         catch (Exception)

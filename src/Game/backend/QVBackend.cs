@@ -122,40 +122,17 @@ public sealed partial class QVBackend : Component
 
     public void ReloadGame()
     {
+        DestroyBanner();
         GameStart?.ReleaseForReload();
         Host.Scenes.Load("Lobby");
     }
 
     public void Quit() => Host.Application.Quit();
 
-    /// <summary>
-    /// The server start-up routine. Initialises the client; the status and version checks, the
-    /// login and the server tables follow with the service start-up.
-    /// </summary>
-    public IEnumerator CoroutineInitialize()
-    {
-        isNewUser = false;
-        var result = Service?.Initialize() ?? QVServiceResult.Failure("503", "NoService");
-        lastResult = result;
-        if (!result.IsSuccess)
-        {
-            PopupServerError();
-            yield break;
-        }
-        IsInitialized = true;
-    }
-
     /// <summary>Initialises the social sign-in provider, or re-activates it.</summary>
     public void FBInitialize() => socialInitialized = true;
 
     internal bool SocialInitialized => socialInitialized;
-
-    /// <summary>Goes on past the version check: closes the update prompt and shows the busy indicator.</summary>
-    public void NextLastestVersion()
-    {
-        DispatcherAction(() => QVBackendUIManager.Instance?.CloseUpdateUI());
-        DispatcherAction(() => QVBackendUIManager.Instance?.SetProcessing(true));
-    }
 
     private string BoxText(int textId) => GetText(textId).Replace("/n", "\n");
 

@@ -25,6 +25,9 @@ public sealed class QVConfig : Component
     /// <summary>Where the table writes "-1" for the other platform's store page.</summary>
     public string DefaultOtherStoreUrl { get; set; } = "https://apps.apple.com/";
 
+    /// <summary>The page the update prompt opens; the desktop build has no store to send the player to.</summary>
+    public string UpdatePageUrl { get; set; } = "https://questvalley.example/download";
+
     public void SetDefaultConfig() => Load(ResourcePath, 0);
 
     public void Load(string path, int keyColumn)

@@ -10,19 +10,22 @@ namespace Game.Tests.Fixtures;
 /// </summary>
 public sealed class BackendFixture : IDisposable
 {
-    public BackendFixture(bool useServer = true)
+    public BackendFixture(bool useServer = true, string appVersion = "1.0.0")
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1 });
+        Host = new HeadlessHost(new HostOptions { Seed = 1, Application = new HeadlessApplicationServices(version: appVersion) });
         Host.Scenes.Register("Lobby", _ => { });
         Boxes = new SceneObject("boxes").AddComponent<MsgboxRecorder>();
-        UI = new SceneObject("backend ui").AddComponent<QVBackendUIManager>();
+        UI = new SceneObject("backend ui").AddComponent(new QVBackendUIManager { updateWindow = Window("update"), processingObject = Window("processing") });
         Backend = new SceneObject("backend").AddComponent<QVBackend>();
         Backend.UseServer = useServer;
         Backend.Service = Service;
         Backend.Profile = Profile;
         Backend.GameData = Data;
         Backend.LocalSave = () => LocalSaves++;
+        UI.updateWindow!.AddComponent<QV.App.QVUIUpdate>();
     }
+
+    public HeadlessApplicationServices App => (HeadlessApplicationServices)Host.Application;
 
     public HeadlessHost Host { get; }
     public QVBackend Backend { get; }
@@ -40,4 +43,11 @@ public sealed class BackendFixture : IDisposable
     public void AnswerBox(QVUIMsgboxBase.Result answer) => ImmediateBox.callback!(answer);
 
     public void Dispose() => Host.Dispose();
+
+    private static SceneObject Window(string name)
+    {
+        var window = new SceneObject(name);
+        window.SetActive(false);
+        return window;
+    }
 }

@@ -38,9 +38,20 @@ public sealed class ScriptedBackendService : IBackendService
 
     public int CountOf(string operation) => CallsOf(operation).Count();
 
+    private readonly Dictionary<string, Exception> throwing = new();
+
+    /// <summary>The operation fails inside the client with this exception; null stops it.</summary>
+    public ScriptedBackendService Throw(string operation, Exception? e)
+    {
+        if (e == null) throwing.Remove(operation);
+        else throwing[operation] = e;
+        return this;
+    }
+
     private QVServiceResult Next(string operation, params object?[] args)
     {
         Calls.Add(new ServiceCall(operation, args));
+        if (throwing.TryGetValue(operation, out var e)) throw e;
         if (scripted.TryGetValue(operation, out var queue) && queue.Count > 0) return queue.Dequeue();
         return standing.TryGetValue(operation, out var answer) ? answer : QVServiceResult.Success(new JsonObject());
     }
@@ -113,10 +124,23 @@ public sealed class ScriptedBackendService : IBackendService
         if (answer != null) queuedAnswers.Add(() => answer(result));
     }
 
-    public void PauseSendQueue() => SendQueuePaused = true;
+    public void PauseSendQueue()
+    {
+        SendQueuePaused = true;
+        SendQueuePauses++;
+    }
     public void ResumeSendQueue() => SendQueuePaused = false;
-    public int UnprocessedSendQueueCount => 0;
-    public void StopSendQueue() => SendQueueStarted = false;
+    /// <summary>What the queue reports as still unanswered; a test sets it.</summary>
+    public int Unprocessed { get; set; }
+    public int UnprocessedSendQueueCount => Unprocessed;
+    public int SendQueueStops { get; private set; }
+    public int SendQueuePauses { get; private set; }
+
+    public void StopSendQueue()
+    {
+        SendQueueStarted = false;
+        SendQueueStops++;
+    }
 
     public QVServiceResult GetServerStatus() => Next(nameof(GetServerStatus));
     public QVServiceResult GetLatestVersion() => Next(nameof(GetLatestVersion));

@@ -43,7 +43,7 @@ public sealed class BackendRoadTests : IDisposable
         Assert.Equal("failed", outcome);
         Assert.Empty(f.Service.CallsOf("Update"));
         f.Host.RunFrames(2);
-        Assert.False(f.UI.IsProcessing);
+        Assert.False(f.UI.IsProcessing());
     }
 
     // The answer comes from the network: any shape but a member with a time reads as a format fault.

@@ -133,9 +133,9 @@ public sealed class BackendSaveTests : IDisposable
         Assert.Equal(1, QVMainThreadDispatcher.Instance.GetDispatcherCount());
 
         f.Host.RunFrame();
-        Assert.True(f.UI.IsProcessing);
+        Assert.True(f.UI.IsProcessing());
         f.Host.RunFrame();
-        Assert.False(f.UI.IsProcessing);
+        Assert.False(f.UI.IsProcessing());
         Assert.Equal(0, QVMainThreadDispatcher.Instance.GetDispatcherCount());
     }
 

@@ -134,6 +134,8 @@ public sealed class StartupTests
         var service = new ScriptedBackendService();
         service.Answer("IsAccessTokenAlive", QVServiceResult.Failure("401"), QVServiceResult.Success());
         service.Rows("GetMyData", ScriptedBackendService.Row("row-1"));
+        service.AnswerAlways("GetServerStatus", QVServiceResult.Success(new System.Text.Json.Nodes.JsonObject { ["serverStatus"] = 0 }));
+        service.AnswerAlways("GetLatestVersion", QVServiceResult.Success(new System.Text.Json.Nodes.JsonObject { ["version"] = "1.0.0", ["type"] = 0 }));
         var data = new FakeBackendData();
         using var f = new GameFixture(global: g =>
         {
@@ -142,7 +144,7 @@ public sealed class StartupTests
             backend.Service = service;
             backend.GameData = data;
         });
-        f.Host.RunFrame();
+        f.Host.RunUntil(() => QVBackend.Instance!.IsLoginHandedOver, 5, "the start-up reaching the login");
         Assert.Equal(1, service.CountOf("Initialize"));
         // The rest of the backend's start-up: the server tables are in and the login has finished.
         QVData.Static.Load();

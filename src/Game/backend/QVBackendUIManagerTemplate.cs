@@ -1,0 +1,49 @@
+using Engine;
+using QV.App;
+using QV.UI.Dialogs;
+
+namespace QV.Backend;
+
+/// <summary>
+/// The backend windows by path: the manager on its own canvas, under the message boxes, with the
+/// windows built so far as its children. The busy indicator comes last so it draws over them.
+/// </summary>
+public static class QVBackendUIManagerTemplate
+{
+    public const string ManagerPath = "UI/Backend/QVBackendUIManager";
+    public const string UpdatePath = "UI/Backend/QVUIUpdate";
+    public const string ProcessingPath = "UI/Backend/Processing";
+
+    /// <summary>Over the screens, under the message boxes.</summary>
+    public const int SortingOrder = QVMsgboxTemplates.SortingOrder - 20;
+
+    public static void Register(EngineHost host)
+    {
+        host.Templates.Register(UpdatePath, QVUIUpdateTemplate.Build);
+        host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
+        host.Templates.Register(ManagerPath, () => Build(host));
+    }
+
+    public static QVBackendUIManager Create(EngineHost host)
+    {
+        if (!host.Templates.Has(ManagerPath)) Register(host);
+        return host.Templates.Instantiate(ManagerPath).GetComponent<QVBackendUIManager>()!;
+    }
+
+    private static SceneObject Build(EngineHost host)
+    {
+        var canvas = UIFactory.Canvas("UIBackend", SortingOrder);
+        var manager = canvas.SceneObject.AddComponent<QVBackendUIManager>();
+        manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
+        manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
+        return canvas.SceneObject;
+    }
+
+    private static SceneObject Window(EngineHost host, string path, Transform parent)
+    {
+        var window = host.Templates.Instantiate(path, parent);
+        window.RectTransform?.Stretch();
+        window.SetActive(false);
+        return window;
+    }
+}
