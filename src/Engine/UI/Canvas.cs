@@ -45,7 +45,8 @@ public sealed class Canvas : Component
     {
         if (SceneObject.RectTransform == null)
             throw new InvalidOperationException($"Canvas on '{Name}' needs a screen object (new SceneObject(name, rect: true)).");
-        if (Transform.Parent == null) RectTransform.Stretch();
+        // Under a plain object (a global manager's child) a canvas is still a root: it fills the screen.
+        if (Transform.Parent is not Engine.RectTransform) RectTransform.Stretch();
     }
 
     protected override void OnEnable()

@@ -117,4 +117,24 @@ public class LayoutTests
         Assert.Equal(lastCol * 120, last.X, 3);
         Assert.Equal(600 - 100 - (rows - 1) * 120, last.Y, 3);
     }
+
+    [Fact]
+    public void A_canvas_built_under_a_plain_object_fills_the_screen()
+    {
+        using var host = new HeadlessHost(new HostOptions { Seed = 7 });
+        RectTransform? dim = null;
+        // Built as a template, the canvas wakes only once it already sits under its holder.
+        host.Templates.Register("Holder", () =>
+        {
+            var holder = new SceneObject("Holder");
+            var canvas = UIFactory.Canvas("Boxes");
+            canvas.Transform.SetParent(holder.Transform, false);
+            dim = UIFactory.Image(canvas.Transform, "Dim", null, Color.White).RectTransform;
+            dim.Stretch();
+            return holder;
+        });
+        host.Templates.Instantiate("Holder");
+        host.RunFrame();
+        Assert.Equal(new Rect(0, 0, host.Screen.Width, host.Screen.Height), dim!.ScreenRect);
+    }
 }
