@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -57,7 +58,7 @@ public static class QVResultLook
     /// <summary>A gold star at one end of a ribbon (side -1 left, 1 right), tilted outward.</summary>
     public static void RibbonStar(Transform ribbon, int side, float size)
     {
-        var star = Image(ribbon, side < 0 ? "StarL" : "StarR", QVRewardIcons.Star, Color.White);
+        var star = Image(ribbon, side < 0 ? "StarL" : "StarR", QVThemeSprites.Get(QVThemeSprites.RibbonStar), Color.White);
         UIFactory.Place(star, new Vector2(side < 0 ? 0 : 1, 0.5f), new Vector2(side * 6, 8), new Vector2(size, size));
         star.RectTransform.Pivot = new Vector2(0.5f);
         star.Transform.LocalRotation = side * -14;

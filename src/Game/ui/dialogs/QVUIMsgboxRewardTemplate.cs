@@ -42,9 +42,9 @@ public static class QVUIMsgboxRewardTemplate
         var box = root.AddComponent<QVUIMsgboxReward>();
         box.popPanel = panel;
         box.pauseGame = true;
-        (box.goldPanel, box.goldText) = Currency(well.Transform, "GoldPanel", QVRewardKind.GOLD, QVRewardArt.Load(QVRewardArt.GoldIcon) ?? QVRewardIcons.GoldCoin, GoldText);
-        (box.gemPanel, box.gemText) = Currency(well.Transform, "GemPanel", QVRewardKind.GEM, QVRewardArt.Load(QVRewardArt.GemIcon) ?? QVRewardIcons.Gem, GemText);
-        (box.couponPanel, box.couponText) = Currency(well.Transform, "CouponPanel", QVRewardKind.COUPON, QVRewardArt.Load(QVRewardArt.CouponIcon) ?? QVRewardIcons.Coupon, CouponText);
+        (box.goldPanel, box.goldText) = Currency(well.Transform, "GoldPanel", QVRewardKind.GOLD, QVRewardArt.Load(QVRewardArt.GoldIcon), GoldText);
+        (box.gemPanel, box.gemText) = Currency(well.Transform, "GemPanel", QVRewardKind.GEM, QVRewardArt.Load(QVRewardArt.GemIcon), GemText);
+        (box.couponPanel, box.couponText) = Currency(well.Transform, "CouponPanel", QVRewardKind.COUPON, QVRewardArt.Load(QVRewardArt.CouponIcon), CouponText);
         UnitPanel(well.Transform, box);
 
         var row = QVMsgboxLook.ButtonRow(inside);
@@ -53,7 +53,7 @@ public static class QVUIMsgboxRewardTemplate
         return root;
     }
 
-    private static (SceneObject, UIText) Currency(Transform well, string name, QVRewardKind kind, Sprite sprite, int captionId)
+    private static (SceneObject, UIText) Currency(Transform well, string name, QVRewardKind kind, Sprite? sprite, int captionId)
     {
         var panel = UIFactory.Object(name, well);
         panel.RectTransform!.Stretch();

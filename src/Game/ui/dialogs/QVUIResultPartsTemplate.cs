@@ -82,9 +82,9 @@ public static class QVUIResultPartsTemplate
         amount.Wrap = false;
         piece.amountText = amount;
 
-        piece.goldSprite = QVRewardArt.Load(QVRewardArt.GoldIcon) ?? QVRewardIcons.GoldCoin;
-        piece.gemSprite = QVRewardArt.Load(QVRewardArt.GemIcon) ?? QVRewardIcons.Gem;
-        piece.couponSprite = QVRewardArt.Load(QVRewardArt.CouponIcon) ?? QVRewardIcons.Coupon;
+        piece.goldSprite = QVRewardArt.Load(QVRewardArt.GoldIcon);
+        piece.gemSprite = QVRewardArt.Load(QVRewardArt.GemIcon);
+        piece.couponSprite = QVRewardArt.Load(QVRewardArt.CouponIcon);
         piece.gradeSprites = QVRewardArt.GradeFrames();
         return root;
     }
