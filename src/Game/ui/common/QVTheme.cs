@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.Data;
 
 namespace QV.UI.Common;
 
@@ -22,6 +23,8 @@ public static class QVTheme
     public static readonly Color TextLight = Color.White;
     public static readonly Color TextMuted = Color.FromHex("#B3BDD1");
     public static readonly Color Caption = Color.FromHex("#B9C6E6");
+    public static readonly Color Shade = new(0.03f, 0.04f, 0.09f, 0.72f);
+    public static readonly Color RowMuted = new(0.7f, 0.74f, 0.82f);
 
     // Currencies and the lobby's accents.
     public static readonly Color Gold = Color.FromHex("#FFC93C");
@@ -76,8 +79,45 @@ public static class QVTheme
     public static readonly Color RewardGem = Color.FromHex("#4FC8F5");
     public static readonly Color RewardUnit = Color.FromHex("#8C7BE8");
     public static readonly Color RewardOther = Color.FromHex("#C7A46A");
-    public static readonly Color[] Grades =
+    public static readonly IReadOnlyList<Color> Grades =
         [Color.FromHex("#A9B0BD"), Color.FromHex("#5CC46B"), Color.FromHex("#4C9BF0"), Color.FromHex("#A862E8"), Color.FromHex("#F59A2C")];
+
+    /// <summary>Each class's colour: discs, frames and stand-ins for missing portraits.</summary>
+    public static Color ClassColor(QVUnitClass? unitClass) => unitClass switch
+    {
+        QVUnitClass.KNIGHT => Color.FromHex("#4F7FD9"),
+        QVUnitClass.ALCHEMIST => Color.FromHex("#4FB37A"),
+        QVUnitClass.PRIEST => Color.FromHex("#E8B64C"),
+        QVUnitClass.ARCHER => Color.FromHex("#7DB347"),
+        QVUnitClass.MAGE => Color.FromHex("#9B5FD9"),
+        QVUnitClass.THIEF => Color.FromHex("#D9594F"),
+        _ => Color.FromHex("#8A8F9C"),
+    };
+
+    // The stage picker's buttons and the detail cards' stand-in tints.
+    public static readonly Color StageCurrent = Color.FromHex("#F5A623");
+    public static readonly Color StageLocked = Color.FromHex("#56607A");
+    public static readonly Color FancyTint = Color.FromHex("#D9822B");
+    public static readonly Color TalentTint = Color.FromHex("#8E5AD8");
+    public static readonly Color MonsterTint = Color.FromHex("#B0413E");
+    public static readonly Color MpShort = Color.FromHex("#FF6B6B");
+
+    // Flying figures over the battle: a face and its ink each.
+    public static readonly Color DigitYellow = Color.FromHex("#FFD84A");
+    public static readonly Color DigitYellowInk = Color.FromHex("#6B4300");
+    public static readonly Color DigitRed = Color.FromHex("#FF6B5E");
+    public static readonly Color DigitRedInk = Color.FromHex("#5A0E08");
+    public static readonly Color DigitBlue = Color.FromHex("#6FD6FF");
+    public static readonly Color DigitBlueInk = Color.FromHex("#0B3A5A");
+
+    // The little scene drawn in the skill-aiming tutorial box.
+    public static readonly Color Ground = Color.FromHex("#CFE5C1");
+    public static readonly Color GroundDark = Color.FromHex("#A9CD98");
+    public static readonly Color Aim = Color.FromHex("#EF5B57");
+    public static readonly Color Enemy = Color.FromHex("#8C5BC8");
+    public static readonly Color EnemyHead = Color.FromHex("#A57BE0");
+    public static readonly Color SkillRim = Color.FromHex("#C9831B");
+    public static readonly Color SkillCore = Color.FromHex("#FFE08A");
 
     // Shadows under raised widgets, lightest first.
     public static readonly Color ShadowSoft = new(0, 0, 0, 0.25f);
