@@ -102,6 +102,7 @@ public static class UISample
         label.Color = c;
         label.ShadowColor = null;
         t.SceneObject.Transform.Find("Box")!.SceneObject.GetComponent<UIImage>()!.Color = Color.FromHex("#DCD6C8");
+        t.CheckMark!.GetComponent<UIImage>()!.Color = Green;
     }
 
     private static void Missions(Transform root)
