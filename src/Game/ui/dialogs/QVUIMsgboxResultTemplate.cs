@@ -186,6 +186,8 @@ public static class QVUIMsgboxResultTemplate
         text.RectTransform.Stretch(22, 8, 12, 8);
         text.Wrap = true;
         text.LineSpacing = 1.08f;
+        // Hidden until the box shows it in place of retry and next.
+        bubble.SceneObject.SetActive(false);
         return bubble.SceneObject;
     }
 }
