@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.App;
 using QV.UI.Common;
 
 namespace QV.Scenes;
@@ -146,7 +147,10 @@ internal static class QVLobbyKit
         var title = Label(ribbon.Transform, "Text", titleId, 32, Color.White);
         title.OutlineColor = UIFactory.Darker(accent, 0.4f);
         var button = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
-        button.OnClick.AddListener(() => (close ?? (() => screen.SetActive(false)))());
+        Action leave = close ?? (() => screen.SetActive(false));
+        button.OnClick.AddListener(leave);
+        // Escape is the X while the screen shows.
+        screen.AddComponent<QVBackKeyClose>().Close = leave;
         return screen;
     }
 

@@ -31,7 +31,8 @@ public sealed class LocalGamesService : IGamesService
     public Func<LocalGamesServiceWords> Words { get; set; } = () => LocalGamesServiceWords.English;
 
     public bool IsAuthenticated => signedIn;
-    public string? PlayerName => signedIn ? Environment.UserName : null;
+    // The computer's account name is not the player's to show; the game names a local player itself.
+    public string? PlayerName => null;
     public string? IdToken => null;
     public Texture? PlayerPicture => null;
 

@@ -27,6 +27,7 @@ internal sealed class QVSaveContent
         profile.ChapterRecent = doc.ChapterRecent;
         profile.StageRecent = doc.StageRecent;
         profile.SelectedTeam = doc.SelectedTeam;
+        if (doc.HaveApSpecified) profile.HaveAp = Math.Max(0, doc.HaveAp);
         ApplySections(profile, doc);
 
         if (Units is var (units, teams))
@@ -68,8 +69,10 @@ internal sealed class QVSaveContent
         stages.MaxAbleTimes = doc.BattleStageUnitData.MaxAbleTimes;
         stages.SetChapterData(StagePlays);
 
-        profile.QVShopData.NumOfGoldApPurchases = doc.ShopData.GoldApCount?.ToArray() ?? [];
-        profile.QVShopData.NumOfGemApPurchases = doc.ShopData.GemApCount?.ToArray() ?? [];
+        // A missing count is a full day's: an empty one would be written back as "", which no longer reads.
+        var values = QVConfig.Static.Values;
+        profile.QVShopData.NumOfGoldApPurchases = doc.ShopData.GoldApCount?.ToArray() ?? values.ShopApGoldPurchasesPerDay.ToArray();
+        profile.QVShopData.NumOfGemApPurchases = doc.ShopData.GemApCount?.ToArray() ?? values.ShopApGemPurchasesPerDay.ToArray();
 
         var time = profile.QVAccessTime;
         time.LastLoginTime = doc.UserTime.LastLoginTime ?? "";

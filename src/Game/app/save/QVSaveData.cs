@@ -4,7 +4,8 @@ namespace QV.App;
 
 /// <summary>
 /// The local save document: the root's attributes are the player's figures, the sections follow
-/// as child elements, then the lists of owned units, talents and items. Action points are not kept.
+/// as child elements, then the lists of owned units, talents and items. Action points came later:
+/// a document without them loads as before, with the action points the profile has.
 /// </summary>
 [XmlRoot("QVSaveData")]
 public sealed class QVSaveData
@@ -18,6 +19,8 @@ public sealed class QVSaveData
     [XmlAttribute("CHAPTER_RECENT")] public int ChapterRecent;
     [XmlAttribute("STAGE_RECENT")] public int StageRecent;
     [XmlAttribute("SELECTED_TEAM")] public int SelectedTeam;
+    [XmlAttribute("HAVE_AP")] public int HaveAp;
+    [XmlIgnore] public bool HaveApSpecified;
 
     [XmlElement("BATTLE_DATA")] public QVSaveBattleData BattleData = new();
     [XmlElement("BATTLE_STAGE_UNIT_DATA")] public QVSaveBattleStageUnitData BattleStageUnitData = new();

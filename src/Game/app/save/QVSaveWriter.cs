@@ -21,6 +21,9 @@ internal static class QVSaveWriter
             ChapterRecent = profile.ChapterRecent,
             StageRecent = profile.StageRecent,
             SelectedTeam = profile.SelectedTeam,
+            // Kept, so that quitting and starting again refills nothing the clock has not.
+            HaveAp = profile.HaveAp,
+            HaveApSpecified = true,
         };
         WriteSections(profile, doc);
         foreach (var unit in profile.UnitInven.Values) doc.Units.Add(Unit(profile, unit));
@@ -52,8 +55,9 @@ internal static class QVSaveWriter
             doc.BattleStageUnitData.ChapterData.Add(new QVSaveStagePlay { Key = key, AbleTimes = play.AbleTimes, IsAbleSweep = play.IsAbleSweep });
         doc.ShopData = new QVSaveShopData
         {
-            GoldApCount = profile.QVShopData.NumOfGoldApPurchases.ToArray(),
-            GemApCount = profile.QVShopData.NumOfGemApPurchases.ToArray(),
+            // No counts at all are left out, never written as an empty text.
+            GoldApCount = profile.QVShopData.NumOfGoldApPurchases is { Length: > 0 } gold ? gold.ToArray() : null,
+            GemApCount = profile.QVShopData.NumOfGemApPurchases is { Length: > 0 } gem ? gem.ToArray() : null,
         };
         var time = profile.QVAccessTime;
         doc.UserTime = new QVSaveUserTime

@@ -93,7 +93,8 @@ public sealed class SaveGameTests : IDisposable
             _ => Convert.ToString(v, CultureInfo.InvariantCulture),
         })));
         Line(working ? P.HaveGemTemp : P.HaveGem, working ? P.HaveGoldTemp : P.HaveGold, working ? P.HaveCouponTemp : P.HaveCoupon,
-            working ? P.ExpTemp : P.Exp, working ? P.SelectedTeamTemp : P.SelectedTeam, P.ChapterRecord, P.StageRecord, P.ChapterRecent, P.StageRecent);
+            working ? P.ExpTemp : P.Exp, working ? P.SelectedTeamTemp : P.SelectedTeam, P.ChapterRecord, P.StageRecord, P.ChapterRecent, P.StageRecent,
+            working ? P.HaveApTemp : P.HaveAp);
         var boss = P.QVBattleData;
         Line(working ? boss.BossBattleAbleTemp : boss.BossBattleAble, working ? boss.BossBattleTicketPayTimeTemp : boss.BossBattleTicketPayTime,
             working ? boss.BossBattleTicketTemp : boss.BossBattleTicket);
@@ -138,8 +139,7 @@ public sealed class SaveGameTests : IDisposable
 
         Assert.Equal(saved, Dump(working: false));
         Assert.Equal(saved, Dump(working: true));
-        // Action points are not in the document.
-        Assert.DoesNotContain("17", XDocument.Parse(xml).Root!.Attributes().Select(a => a.Value));
+        Assert.Equal("17", (string?)XDocument.Parse(xml).Root!.Attribute("HAVE_AP"));
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class SaveGameTests : IDisposable
 
         Assert.Equal("QVSaveData", root.Name.LocalName);
         Assert.Equal("", root.Name.NamespaceName);
-        Assert.Equal(["HAVE_GEM", "HAVE_GOLD", "HAVE_COUPON", "EXP", "CHAPTER", "STAGE", "CHAPTER_RECENT", "STAGE_RECENT", "SELECTED_TEAM"],
+        Assert.Equal(["HAVE_GEM", "HAVE_GOLD", "HAVE_COUPON", "EXP", "CHAPTER", "STAGE", "CHAPTER_RECENT", "STAGE_RECENT", "SELECTED_TEAM", "HAVE_AP"],
             root.Attributes().Where(a => !a.IsNamespaceDeclaration).Select(a => a.Name.LocalName));
         Assert.Equal(["BATTLE_DATA", "BATTLE_STAGE_UNIT_DATA", "DATA_SHOP", "USER_TIME", "USER_OPTION", "USER_TUTORIAL", "USER_ETC",
             "UNIT_LIST", "TALENT_INVEN_LIST", "FANCY_INVEN_LIST"], root.Elements().Select(e => e.Name.LocalName));
@@ -220,6 +220,17 @@ public sealed class SaveGameTests : IDisposable
         if (fault == "five characters") Assert.NotEqual("The save is empty.", error);
     }
 
+    [Theory]
+    [InlineData("<QVSaveData HAVE_GOLD=\"3\" />", 9)]
+    [InlineData("<QVSaveData HAVE_GOLD=\"3\" HAVE_AP=\"2\" />", 2)]
+    [InlineData("<QVSaveData HAVE_GOLD=\"3\" HAVE_AP=\"-4\" />", 0)]
+    public void A_save_without_action_points_loads_as_before_and_one_with_them_keeps_them(string xml, int ap)
+    {
+        P.HaveAp = P.HaveApTemp = 9;
+        Assert.True(QVSaveGame.XMLToData(xml, out var error), error);
+        Assert.Equal((ap, ap), (P.HaveAp, P.HaveApTemp));
+    }
+
     [Fact]
     public void Empty_lists_leave_their_collections_as_they_were()
     {
@@ -234,6 +245,19 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(team, P.TeamDataTemp[0].Slots);
         // Sections missing from the document read as their document defaults.
         Assert.Equal((1, 1), (P.QVEtcData.SpawnChapter, P.QVEtcData.SpawnStage));
+    }
+
+    [Fact]
+    public void A_save_missing_its_gold_purchases_loads_the_days_default_and_writes_it_back_as_numbers()
+    {
+        Assert.True(QVSaveGame.XMLToData("<QVSaveData HAVE_GOLD=\"3\"><DATA_SHOP GEM_AP_COUNT=\"2 1\" /></QVSaveData>", out var error), error);
+        Assert.Equal(f.Config.ShopApGoldPurchasesPerDay, P.QVShopData.NumOfGoldApPurchasesTemp);
+        Assert.Equal([2, 1], P.QVShopData.NumOfGemApPurchasesTemp);
+
+        var written = QVSaveGame.DataToXML();
+        Assert.Equal(string.Join(" ", f.Config.ShopApGoldPurchasesPerDay),
+            (string?)XDocument.Parse(written).Root!.Element("DATA_SHOP")!.Attribute("GOLD_AP_COUNT"));
+        Assert.True(QVSaveGame.XMLToData(written, out error), error);
     }
 
     [Fact]

@@ -50,6 +50,31 @@ public sealed class ResultBoxTests : IDisposable
         Assert.All(box.rewardPieces.Concat<Component>(box.playedUnits), c => Assert.True(c.SceneObject.ActiveInHierarchy));
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(10)]
+    public void Every_reward_shows_inside_the_box_with_its_count_drawn_on_its_tile(int count)
+    {
+        var rewards = Enumerable.Range(0, count).Select(i => i % 2 == 0 ? new QVRewardItem(QVRewardKind.GOLD, 100 + i) : new QVRewardItem(QVRewardKind.UNIT, 10, 1001)).ToList();
+        var box = f.ShowResult(QVResultKind.WIN, rewards);
+        f.Host.RunFrame();
+
+        var well = box.rewardParent!.Parent!.SceneObject.RectTransform!.ScreenRect;
+        Assert.Equal(count, box.rewardPieces.Count);
+        foreach (var piece in box.rewardPieces)
+        {
+            var rect = piece.RectTransform.ScreenRect;
+            Assert.True(rect.X >= well.X && rect.XMax <= well.XMax && rect.Y >= well.Y && rect.YMax <= well.YMax, $"a reward at {rect} outside the well {well}");
+            var amount = piece.amountText!;
+            Assert.True(amount.SceneObject.ActiveInHierarchy && amount.Text.Length > 0);
+            Assert.True(amount.RectTransform.ScreenRect.Overlaps(rect));
+        }
+        Assert.Equal("10", box.rewardPieces[1].amountText!.Text);
+        // No two tiles over each other.
+        for (var i = 1; i < count; i++)
+            Assert.False(box.rewardPieces[i].RectTransform.ScreenRect.Overlaps(box.rewardPieces[i - 1].RectTransform.ScreenRect));
+    }
+
     [Fact]
     public void At_the_level_limit_the_experience_reads_max_with_an_empty_bar()
     {
