@@ -5,7 +5,8 @@ namespace Game.Tests.Fixtures;
 /// <summary>
 /// Geometry checks of a built screen: what it shows stays inside the 1280 × 720 frame (and so
 /// inside any window it is letterboxed into), its buttons do not cover one another, and no text
-/// lies over another text outside its own widget.
+/// lies over another text outside its own widget. What a mask clips away is not shown, so only
+/// the part inside the mask counts.
 /// </summary>
 public static class ScreenFrame
 {
@@ -22,15 +23,30 @@ public static class ScreenFrame
         var graphics = root.GetComponentsInChildren<UIGraphic>().Where(g => g.SceneObject.ActiveInHierarchy && g.Enabled).ToList();
         foreach (var g in graphics)
         {
-            var r = ToWindow(g.RectTransform.ScreenRect, window);
+            if (Shown(g.SceneObject) is not { } shown) continue;
+            var r = ToWindow(shown, window);
             if (r.X < window.X - Slack || r.Y < window.Y - Slack || r.XMax > window.XMax + Slack || r.YMax > window.YMax + Slack)
-                problems.Add($"'{PathOf(g.SceneObject)}' at {g.RectTransform.ScreenRect} leaves the frame in a {windowWidth} × {windowHeight} window");
+                problems.Add($"'{PathOf(g.SceneObject)}' at {shown} leaves the frame in a {windowWidth} × {windowHeight} window");
         }
         var buttons = root.GetComponentsInChildren<UIButton>().Where(b => b.SceneObject.ActiveInHierarchy).ToList();
         Pairs(buttons.Select(b => b.SceneObject).ToList(), "buttons", problems);
         var texts = graphics.OfType<UIText>().Select(t => t.SceneObject).ToList();
         Pairs(texts, "texts", problems);
         return problems;
+    }
+
+    // The part of an object's rectangle its masks let through; null when they hide all of it.
+    private static Rect? Shown(SceneObject obj)
+    {
+        var r = obj.RectTransform!.ScreenRect;
+        for (var t = obj.Transform.Parent; t != null; t = t.Parent)
+        {
+            if (t.SceneObject.GetComponent<UIMask>() == null) continue;
+            var m = t.SceneObject.RectTransform!.ScreenRect;
+            if (!r.Overlaps(m)) return null;
+            r = r.Intersect(m);
+        }
+        return r;
     }
 
     private static void Pairs(List<SceneObject> objects, string what, List<string> problems)
@@ -41,10 +57,11 @@ public static class ScreenFrame
                 var a = objects[i];
                 var b = objects[j];
                 if (Related(a, b)) continue;
-                var ra = Shrunk(a.RectTransform!.ScreenRect);
-                var rb = Shrunk(b.RectTransform!.ScreenRect);
+                if (Shown(a) is not { } sa || Shown(b) is not { } sb) continue;
+                var ra = Shrunk(sa);
+                var rb = Shrunk(sb);
                 if (ra.Width > 0 && ra.Height > 0 && rb.Width > 0 && rb.Height > 0 && ra.Overlaps(rb))
-                    problems.Add($"{what} '{PathOf(a)}' {a.RectTransform.ScreenRect} and '{PathOf(b)}' {b.RectTransform.ScreenRect} overlap");
+                    problems.Add($"{what} '{PathOf(a)}' {sa} and '{PathOf(b)}' {sb} overlap");
             }
     }
 

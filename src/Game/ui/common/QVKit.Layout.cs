@@ -72,8 +72,11 @@ public static partial class QVKit
         return tabs;
     }
 
-    /// <summary>A framed card: the card frame, a picture well at the top and a caption under it.</summary>
-    public static (UIImage Frame, UIImage Picture, UIText Caption) Card(Transform parent, string name, Vector2 size)
+    /// <summary>
+    /// A framed card: the card frame, a picture well at the top, a caption under it and a hidden
+    /// gold frame over it all for when it is the chosen one.
+    /// </summary>
+    public static (UIImage Frame, UIImage Picture, UIText Caption, SceneObject Selected) Card(Transform parent, string name, Vector2 size)
     {
         var packed = QVThemeSprites.Find(QVThemeSprites.CardFrame);
         var frame = UIFactory.Image(parent, name, packed ?? UISkin.Panel, packed != null ? Color.White : QVTheme.Frame);
@@ -87,7 +90,12 @@ public static partial class QVKit
         caption.RectTransform.AnchorMax = new Vector2(1, 0.3f);
         caption.RectTransform.SizeDelta = new Vector2(-2 * QVTheme.Space.Tight, 0);
         caption.RectTransform.AnchoredPosition = Vector2.Zero;
-        return (frame, picture, caption);
+        var chosen = QVThemeSprites.Find(QVThemeSprites.SelectFrame);
+        var selected = UIFactory.Image(frame.Transform, "Selected", chosen ?? UISkin.Panel, chosen != null ? Color.White : QVTheme.Gold.WithAlpha(0.35f));
+        selected.RectTransform.Stretch(-4, -4, -4, -4);
+        selected.RaycastTarget = false;
+        selected.SceneObject.SetActive(false);
+        return (frame, picture, caption, selected.SceneObject);
     }
 
     /// <summary>A vertical list that scrolls under a mask, filling its parent inside a margin; add rows to its content.</summary>
@@ -95,6 +103,11 @@ public static partial class QVKit
     {
         var list = UIFactory.ScrollView(parent, name, vertical: true, spacing: spacing);
         list.RectTransform.Stretch(margin, margin, margin, margin);
+        var back = QVThemeSprites.Find(QVThemeSprites.ListBack);
+        var behind = UIFactory.Image(list.Transform, "Back", back ?? UISkin.Panel, back != null ? Color.White : QVTheme.Night);
+        behind.RectTransform.Stretch();
+        behind.RaycastTarget = false;
+        behind.Transform.SetSiblingIndex(0);
         return list;
     }
 
@@ -110,5 +123,12 @@ public static partial class QVKit
         g.ConstraintCount = columns;
         g.ChildAlignment = TextAnchor.UpperCenter;
         return g;
+    }
+
+    /// <summary>An empty recessed cell of a grid, to put an icon in.</summary>
+    public static UIImage Slot(Transform grid, string name)
+    {
+        var packed = QVThemeSprites.Find(QVThemeSprites.Slot);
+        return UIFactory.Image(grid, name, packed ?? UISkin.Panel, packed != null ? Color.White : QVTheme.Frame);
     }
 }

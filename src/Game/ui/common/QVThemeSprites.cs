@@ -41,25 +41,13 @@ public static class QVThemeSprites
     public const string GemIcon = "Sprite/Item/icon_gem_02";
     public const string CouponIcon = "Sprite/Item/icon_random_coupon_01";
 
-    // The kit's nine-patches and round icons.
-    public const string PanelNavy = "Sprite/UI/panel_navy";
-    public const string PanelDark = "Sprite/UI/panel_dark";
-    public const string PanelLight = "Sprite/UI/panel_light";
-    public const string PanelPopup = "Sprite/UI/panel_popup";
-    public const string Header = "Sprite/UI/panel_header";
-    public const string HeaderBlue = "Sprite/UI/panel_header_blue";
-    public const string Slot = "Sprite/UI/frame_slot";
-    public const string CardFrame = "Sprite/UI/frame_card";
-    public const string SelectFrame = "Sprite/UI/frame_select";
+    // The kit's nine-patches, drawn as they are.
     public const string TabOn = "Sprite/UI/tab_on";
     public const string TabOff = "Sprite/UI/tab_off";
-    public const string Pill = "Sprite/UI/pill";
-    public const string RedDot = "Sprite/UI/dot_red";
-    public const string NewBadge = "Sprite/UI/badge_new";
-    public const string CloseIcon = "Sprite/UI/icon_close";
-    public const string PlusIcon = "Sprite/UI/icon_plus";
-    public const string BackIcon = "Sprite/UI/icon_back";
-    public const string ButtonPrefix = "Sprite/UI/button_";
+    public const string CardFrame = "Sprite/UI/frame_card";
+    public const string SelectFrame = "Sprite/UI/frame_select";
+    public const string Slot = "Sprite/UI/frame_slot";
+    public const string ListBack = "Sprite/UI/panel_dark";
 
     /// <summary>The packed picture at the path, or null when the host has none.</summary>
     public static Sprite? Find(string path) => EngineHost.Current?.Resources.Load<Sprite>(path);
