@@ -6,6 +6,11 @@ namespace Engine.WindowHost;
 /// <summary>A lobby-like screen: currency bar, an options panel, a mission list, an item grid and buttons.</summary>
 public static class UISample
 {
+    // The sample's own accents; the engine's builders come only in neutral colours.
+    private static readonly Color Green = Color.FromHex("#52C46B");
+    private static readonly Color Orange = Color.FromHex("#FFB534");
+    private static readonly Color Blue = Color.FromHex("#3FA9F5");
+
     private static readonly Color Gold = Color.FromHex("#FFC93C");
     private static readonly Color Gem = Color.FromHex("#5AD1FF");
     private static readonly Color Red = Color.FromHex("#F0605D");
@@ -54,7 +59,7 @@ public static class UISample
         var t = UIFactory.Text(pill.Transform, "Amount", amount, 26, Color.White, TextAnchor.MiddleRight);
         t.RectTransform.Stretch(56, 0, 48, 0);
         t.ShadowColor = new Color(0, 0, 0, 0.5f);
-        var plus = UIFactory.Button(pill.Transform, "Add", "+", UIFactory.Positive, 28);
+        var plus = UIFactory.Button(pill.Transform, "Add", "+", Green, 28);
         UIFactory.Place(plus, new Vector2(1, 0.5f), new Vector2(-4, 0), new Vector2(40, 40));
     }
 
@@ -97,6 +102,7 @@ public static class UISample
         label.Color = c;
         label.ShadowColor = null;
         t.SceneObject.Transform.Find("Box")!.SceneObject.GetComponent<UIImage>()!.Color = Color.FromHex("#DCD6C8");
+        t.CheckMark!.GetComponent<UIImage>()!.Color = Green;
     }
 
     private static void Missions(Transform root)
@@ -129,13 +135,13 @@ public static class UISample
         t.Wrap = false;
         t.BestFit = true;
         t.MaxSize = 24;
-        var bar = UIFactory.Slider(row.Transform, "Progress", UIFactory.Positive, handle: false);
+        var bar = UIFactory.Slider(row.Transform, "Progress", Green, handle: false);
         bar.RectTransform.SetAnchor(new Vector2(0, 0));
         bar.RectTransform.Pivot = new Vector2(0, 0);
         bar.RectTransform.SizeDelta = new Vector2(180, 30);
         bar.RectTransform.AnchoredPosition = new Vector2(96, 10);
         bar.Value = progress;
-        var claim = UIFactory.Button(row.Transform, "Claim", progress >= 0.5f ? "받기" : "진행", progress >= 0.5f ? UIFactory.Accent : Color.FromHex("#8C97AD"), 24);
+        var claim = UIFactory.Button(row.Transform, "Claim", progress >= 0.5f ? "받기" : "진행", progress >= 0.5f ? Orange : Color.FromHex("#8C97AD"), 24);
         UIFactory.Place(claim, new Vector2(1, 0.5f), new Vector2(-14, 0), new Vector2(96, 56));
         claim.Interactable = progress >= 0.5f;
     }
@@ -176,9 +182,9 @@ public static class UISample
         pulse.To = Vector3.One;
         pulse.Duration = 0.5f;
         pulse.Style = TweenStyle.PingPong;
-        var shop = UIFactory.Button(root, "Shop", "상점 Shop", UIFactory.Primary, 30);
+        var shop = UIFactory.Button(root, "Shop", "상점 Shop", Blue, 30);
         UIFactory.Place(shop, new Vector2(0.5f, 0), new Vector2(10, 22), new Vector2(240, 76));
-        var locked = UIFactory.Button(root, "Locked", "잠김 Locked", UIFactory.Positive, 30);
+        var locked = UIFactory.Button(root, "Locked", "잠김 Locked", Green, 30);
         UIFactory.Place(locked, new Vector2(0, 0), new Vector2(20, 22), new Vector2(240, 76));
         locked.Interactable = false;
     }

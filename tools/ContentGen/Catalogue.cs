@@ -33,6 +33,8 @@ public static class Catalogue
         FigureSheet.Register(set);
         ScreenArt.Register(set);
         UiKit.Register(set);
+        LobbyIcons.Register(set);
+        RibbonStar.Register(set);
         WordArt.Register(set);
         Backgrounds.Register(set);
         FxSprites.Register(set);

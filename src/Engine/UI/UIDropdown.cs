@@ -25,7 +25,7 @@ public sealed class UIDropdown : UISelectable, IPointerClickHandler
     public float ListFontSize { get; set; } = 26f;
     public Color ListColor { get; set; } = UIFactory.PanelLight;
     public Color ListTextColor { get; set; } = UIFactory.TextDark;
-    public Color SelectedItemColor { get; set; } = UIFactory.Accent.WithAlpha(0.35f);
+    public Color SelectedItemColor { get; set; } = UIFactory.Mark.WithAlpha(0.25f);
 
     public bool IsExpanded => list is { IsAlive: true };
 
@@ -131,7 +131,7 @@ public sealed class UIDropdown : UISelectable, IPointerClickHandler
         text.Wrap = false;
         if (index == value)
         {
-            var mark = UIFactory.Image(bg.Transform, "Check", UISkin.Check, UIFactory.Positive);
+            var mark = UIFactory.Image(bg.Transform, "Check", UISkin.Check, UIFactory.Mark);
             UIFactory.Place(mark, new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(30, 30));
         }
         button.OnClick.AddListener(() =>

@@ -9,14 +9,13 @@ namespace Engine;
 /// </summary>
 public static class UIFactory
 {
-    public static readonly Color PanelColor = Color.FromHex("#27324A");
+    // Neutral defaults only: a game passes its own colours to the builders, or recolours after.
     public static readonly Color PanelLight = Color.FromHex("#F4F1EA");
-    public static readonly Color Accent = Color.FromHex("#FFB534");
-    public static readonly Color Primary = Color.FromHex("#3FA9F5");
-    public static readonly Color Positive = Color.FromHex("#52C46B");
     public static readonly Color TextDark = Color.FromHex("#2B2F3A");
     public static readonly Color TextLight = Color.White;
     public static readonly Color Outline = Color.FromHex("#1B2233");
+    /// <summary>Check marks and the chosen row of a list.</summary>
+    public static readonly Color Mark = Color.FromHex("#5A6272");
 
     /// <summary>A root canvas filling the screen.</summary>
     public static Canvas Canvas(string name, int sortingOrder = 0)
@@ -99,7 +98,7 @@ public static class UIFactory
         var box = Image(root.Transform, "Box", UISkin.Field, PanelLight);
         Place(box, new Vector2(0, 0.5f), new Vector2(0, 0), new Vector2(44, 44));
         box.RectTransform.Pivot = new Vector2(0, 0.5f);
-        var mark = Image(box.Transform, "Checkmark", UISkin.Check, Positive);
+        var mark = Image(box.Transform, "Checkmark", UISkin.Check, Mark);
         mark.RectTransform.Stretch(4, 4, 4, 4);
         var text = Text(root.Transform, "Label", label, 26, TextLight, TextAnchor.MiddleLeft);
         text.RectTransform.Stretch(56, 0, 0, 0);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Tz;
+using QV.UI.Common;
 
 namespace QV.App;
 
@@ -15,9 +16,9 @@ public partial class QVGameMaster
 
     private static readonly (string Name, Color Face, Color Ink)[] Digits =
     [
-        (DigitYellow, Color.FromHex("#FFD84A"), Color.FromHex("#6B4300")),
-        (DigitRed, Color.FromHex("#FF6B5E"), Color.FromHex("#5A0E08")),
-        (DigitBlue, Color.FromHex("#6FD6FF"), Color.FromHex("#0B3A5A")),
+        (DigitYellow, QVTheme.DigitYellow, QVTheme.DigitYellowInk),
+        (DigitRed, QVTheme.DigitRed, QVTheme.DigitRedInk),
+        (DigitBlue, QVTheme.DigitBlue, QVTheme.DigitBlueInk),
     ];
 
     private static TzObjectPool? FigurePool()
@@ -26,8 +27,8 @@ public partial class QVGameMaster
         if (pool == null) return null;
         var host = pool.Host;
         foreach (var (name, face, ink) in Digits) Ensure(host, pool, name, () => Digit(name, face, ink));
-        Ensure(host, pool, FlyGold, () => Flyer(FlyGold, Color.FromHex("#FFC93C"), "G"));
-        Ensure(host, pool, FlyExp, () => Flyer(FlyExp, Color.FromHex("#6FD6FF"), "XP"));
+        Ensure(host, pool, FlyGold, () => Flyer(FlyGold, QVTheme.Gold, "G"));
+        Ensure(host, pool, FlyExp, () => Flyer(FlyExp, QVTheme.DigitBlue, "XP"));
         return pool;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.UI.Common;
 
 namespace QV.App;
 
@@ -45,9 +46,9 @@ public sealed class QVUITopMessagePopManager : Component
     {
         var canvas = UIFactory.Canvas("TopMessage", sortingOrder: 400);
         var manager = canvas.SceneObject.AddComponent<QVUITopMessagePopManager>();
-        var strip = UIFactory.Panel(canvas.Transform, "Strip", UIFactory.Outline.WithAlpha(0.85f), shadow: false);
+        var strip = UIFactory.Panel(canvas.Transform, "Strip", QVTheme.Outline.WithAlpha(0.85f), shadow: false);
         UIFactory.Place(strip, new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(820, 64));
-        var text = UIFactory.Text(strip.Transform, "Text", "", 24, UIFactory.TextLight);
+        var text = UIFactory.Text(strip.Transform, "Text", "", 24, QVTheme.TextLight);
         text.RectTransform.Stretch(16, 6, 16, 6);
         text.RaycastTarget = false;
         manager.Strip = strip.SceneObject;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Common;
 
 namespace QV.Battle;
 
@@ -31,7 +32,7 @@ public class QVUITalentIngameItem : Component
     public UIImage? iconShade;
     public SceneObject? lockMark;
     public Color mpColor = Color.White;
-    public Color mpShortColor = Color.FromHex("#FF6B6B");
+    public Color mpShortColor = QVTheme.MpShort;
 
     private int requireMp;
     private float currentCoolTime;

@@ -1,103 +1,43 @@
-using System.Numerics;
 using Engine;
+using QV.UI.Common;
 
 namespace QV.Scenes;
 
 /// <summary>
-/// White silhouettes for the lobby, drawn once from distance functions and tinted by the
-/// widgets: the currency icons, the menu icons and a few large shapes that must stay sharp when
-/// scaled up. The packed sprites take their place where they exist.
+/// The lobby's white silhouettes, tinted by the widgets: the currency icons, the menu icons and a
+/// few large shapes that must stay sharp when scaled up. The packed sprites take their place where
+/// they exist.
 /// </summary>
 internal static class QVLobbyArt
 {
-    private const int Size = 96;
-
-    private static readonly Lazy<Sprite> diamond = Icon("lobby_gem", (x, y) =>
-        Polygon(x, y, [new(48, 88), new(84, 56), new(48, 8), new(12, 56)]));
-    private static readonly Lazy<Sprite> bolt = Icon("lobby_bolt", (x, y) => MathF.Min(
-        Polygon(x, y, [new(58, 90), new(24, 44), new(52, 44)]),
-        Polygon(x, y, [new(44, 52), new(72, 52), new(38, 6)])));
-    private static readonly Lazy<Sprite> ticket = Icon("lobby_ticket", (x, y) => MathF.Max(
-        Box(x, y, new(48, 48), new(40, 26), 8),
-        -MathF.Min(Circle(x, y, new(8, 48), 12), Circle(x, y, new(88, 48), 12))));
-    private static readonly Lazy<Sprite> gear = Icon("lobby_gear", GearShape);
-    private static readonly Lazy<Sprite> envelope = Icon("lobby_mail", (x, y) => MathF.Max(
-        Box(x, y, new(48, 48), new(38, 28), 6),
-        -(MathF.Min(Segment(x, y, new(12, 72), new(48, 44)), Segment(x, y, new(48, 44), new(84, 72))) - 4)));
-    private static readonly Lazy<Sprite> sword = Icon("lobby_sword", (x, y) => MathF.Min(MathF.Min(
-        Segment(x, y, new(30, 30), new(76, 76)) - 7,
-        Segment(x, y, new(18, 42), new(42, 18)) - 5),
-        MathF.Min(Segment(x, y, new(30, 30), new(16, 16)) - 5, Circle(x, y, new(13, 13), 8))));
-    private static readonly Lazy<Sprite> book = Icon("lobby_book", (x, y) => MathF.Max(
-        MathF.Min(Box(x, y, new(30, 48), new(20, 34), 5), Box(x, y, new(66, 48), new(20, 34), 5)),
-        -(Segment(x, y, new(48, 10), new(48, 86)) - 2)));
-    private static readonly Lazy<Sprite> chest = Icon("lobby_chest", (x, y) => MathF.Max(
-        MathF.Min(Box(x, y, new(48, 36), new(38, 24), 6), MathF.Max(Circle(x, y, new(48, 52), 38), -(y - 56))),
-        -MathF.Min(Segment(x, y, new(10, 56), new(86, 56)) - 3, Box(x, y, new(48, 50), new(6, 8), 2))));
-    private static readonly Lazy<Sprite> shop = Icon("lobby_shop", (x, y) => MathF.Min(
-        MathF.Max(Box(x, y, new(48, 34), new(34, 26), 6), -Box(x, y, new(48, 26), new(12, 18), 3)),
-        Polygon(x, y, [new(8, 62), new(88, 62), new(76, 86), new(20, 86)])));
-    private static readonly Lazy<Sprite> crown = Icon("lobby_crown", (x, y) => MathF.Min(
-        Box(x, y, new(48, 26), new(34, 10), 4),
-        Polygon(x, y, [new(14, 30), new(82, 30), new(88, 80), new(66, 52), new(48, 84), new(30, 52), new(8, 80)])));
-    private static readonly Lazy<Sprite> star = Icon("lobby_star", (x, y) => StarShape(x - 48, y - 46, 42, 0.45f));
-    private static readonly Lazy<Sprite> play = Icon("lobby_play", (x, y) => Polygon(x, y, [new(28, 86), new(84, 48), new(28, 10)]) - 3);
-    private static readonly Lazy<Sprite> cross = Icon("lobby_cross", (x, y) => MathF.Min(
-        Segment(x, y, new(22, 22), new(74, 74)), Segment(x, y, new(22, 74), new(74, 22))) - 9);
-    private static readonly Lazy<Sprite> plus = Icon("lobby_plus", (x, y) => MathF.Min(
-        Segment(x, y, new(48, 18), new(48, 78)), Segment(x, y, new(18, 48), new(78, 48))) - 10);
-    private static readonly Lazy<Sprite> skull = Icon("lobby_skull", (x, y) => MathF.Max(MathF.Max(
-        MathF.Min(Circle(x, y, new(48, 56), 32), Box(x, y, new(48, 22), new(18, 14), 4)),
-        -MathF.Min(Circle(x, y, new(36, 54), 9), Circle(x, y, new(60, 54), 9))),
-        -Box(x, y, new(48, 14), new(2, 8), 0)));
-    private static readonly Lazy<Sprite> pointer = Icon("lobby_pointer", (x, y) =>
-        Polygon(x, y, [new(48, 8), new(82, 46), new(60, 46), new(60, 88), new(36, 88), new(36, 46), new(14, 46)]) - 3);
-    private static readonly Lazy<Sprite> bow = Icon("lobby_bow", (x, y) => MathF.Min(
-        MathF.Max(MathF.Abs(Circle(x, y, new(20, 48), 40)) - 5, 20 - x),
-        Segment(x, y, new(22, 10), new(22, 86)) - 1.5f));
-    private static readonly Lazy<Sprite> hat = Icon("lobby_hat", (x, y) => MathF.Min(
-        Polygon(x, y, [new(30, 30), new(66, 30), new(58, 88), new(44, 70)]),
-        Box(x, y, new(48, 26), new(42, 7), 6)));
-    private static readonly Lazy<Sprite> flask = Icon("lobby_flask", (x, y) => MathF.Min(
-        Circle(x, y, new(48, 34), 28), Box(x, y, new(48, 70), new(10, 20), 3)));
-    private static readonly Lazy<Sprite> share = Icon("lobby_share", (x, y) => MathF.Min(
-        MathF.Min(MathF.Min(Circle(x, y, new(70, 76), 13), Circle(x, y, new(26, 48), 13)), Circle(x, y, new(70, 20), 13)),
-        MathF.Min(Segment(x, y, new(26, 48), new(70, 76)), Segment(x, y, new(26, 48), new(70, 20))) - 4.5f));
-    private static readonly Lazy<Sprite> peak = new(() => Paint(256, "lobby_peak", static (x, y) =>
-        Polygon(x, y, [new(0, 0), new(118, 226), new(138, 226), new(256, 0)])));
-    private static readonly Lazy<Sprite> snow = new(() => Paint(256, "lobby_snow", static (x, y) =>
-        Polygon(x, y, [new(80, 154), new(118, 226), new(138, 226), new(176, 154), new(154, 134), new(138, 156), new(118, 132), new(100, 152)])));
-    private static readonly Lazy<Sprite> disc = new(() => Paint(256, "lobby_disc", static (x, y) => Circle(x, y, new(128, 128), 126)));
-    private static readonly Lazy<Sprite> softDisc = new(() => Paint(128, "lobby_soft_disc", static (x, y) => (Circle(x, y, new(64, 64), 40) + 10) / 24f, soft: true));
-
-    public static Sprite Gem => diamond.Value;
-    public static Sprite Bolt => bolt.Value;
-    public static Sprite Ticket => ticket.Value;
-    public static Sprite Gear => gear.Value;
-    public static Sprite Mail => envelope.Value;
-    public static Sprite Sword => sword.Value;
-    public static Sprite Book => book.Value;
-    public static Sprite Chest => chest.Value;
-    public static Sprite Shop => shop.Value;
-    public static Sprite Crown => crown.Value;
-    public static Sprite Star => star.Value;
-    public static Sprite Play => play.Value;
-    public static Sprite Cross => cross.Value;
-    public static Sprite Plus => plus.Value;
-    public static Sprite Skull => skull.Value;
-    public static Sprite Bow => bow.Value;
-    public static Sprite Hat => hat.Value;
-    public static Sprite Flask => flask.Value;
+    public static Sprite Gem => QVThemeSprites.Get(QVThemeSprites.Gem);
+    public static Sprite Bolt => QVThemeSprites.Get(QVThemeSprites.Bolt);
+    public static Sprite Ticket => QVThemeSprites.Get(QVThemeSprites.Ticket);
+    public static Sprite Gear => QVThemeSprites.Get(QVThemeSprites.Gear);
+    public static Sprite Mail => QVThemeSprites.Get(QVThemeSprites.Mail);
+    public static Sprite Sword => QVThemeSprites.Get(QVThemeSprites.Sword);
+    public static Sprite Book => QVThemeSprites.Get(QVThemeSprites.Book);
+    public static Sprite Chest => QVThemeSprites.Get(QVThemeSprites.Chest);
+    public static Sprite Shop => QVThemeSprites.Get(QVThemeSprites.Shop);
+    public static Sprite Crown => QVThemeSprites.Get(QVThemeSprites.Crown);
+    public static Sprite Star => QVThemeSprites.Get(QVThemeSprites.Star);
+    public static Sprite Play => QVThemeSprites.Get(QVThemeSprites.Play);
+    public static Sprite Cross => QVThemeSprites.Get(QVThemeSprites.Cross);
+    public static Sprite Plus => QVThemeSprites.Get(QVThemeSprites.Plus);
+    public static Sprite Skull => QVThemeSprites.Get(QVThemeSprites.Skull);
+    public static Sprite Bow => QVThemeSprites.Get(QVThemeSprites.Bow);
+    public static Sprite Hat => QVThemeSprites.Get(QVThemeSprites.Hat);
+    public static Sprite Flask => QVThemeSprites.Get(QVThemeSprites.Flask);
     /// <summary>An arrow pointing down, for hints.</summary>
-    public static Sprite Pointer => pointer.Value;
-    public static Sprite Share => share.Value;
+    public static Sprite Pointer => QVThemeSprites.Get(QVThemeSprites.Pointer);
+    public static Sprite Share => QVThemeSprites.Get(QVThemeSprites.Share);
     /// <summary>A mountain, and its snow cap drawn over it at the same place and size.</summary>
-    public static Sprite Peak => peak.Value;
-    public static Sprite Snow => snow.Value;
+    public static Sprite Peak => QVThemeSprites.Get(QVThemeSprites.Peak);
+    public static Sprite Snow => QVThemeSprites.Get(QVThemeSprites.Snow);
     /// <summary>A large disc that stays sharp at the size of a hill.</summary>
-    public static Sprite Disc => disc.Value;
+    public static Sprite Disc => QVThemeSprites.Get(QVThemeSprites.Disc);
     /// <summary>A disc with a soft edge: shadows and glows.</summary>
-    public static Sprite SoftDisc => softDisc.Value;
+    public static Sprite SoftDisc => QVThemeSprites.Get(QVThemeSprites.SoftDisc);
 
     /// <summary>A vertical gradient, top colour first.</summary>
     public static Sprite Gradient(Color top, Color bottom, string name)
@@ -113,84 +53,5 @@ internal static class QVLobbyArt
             px[y * 4 + 3] = a;
         }
         return new Sprite(new Texture(1, h, rgba: px), name: name);
-    }
-
-    private static Lazy<Sprite> Icon(string name, Func<float, float, float> distance) => new(() => Paint(Size, name, distance));
-
-    // Distances are in image pixels with y up; negative inside.
-    private static Sprite Paint(int size, string name, Func<float, float, float> distance, bool soft = false)
-    {
-        var px = new byte[size * size * 4];
-        for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var d = distance(x + 0.5f, size - y - 0.5f);
-            var a = soft ? Math.Clamp(1f - d, 0f, 1f) : Math.Clamp(0.5f - d, 0f, 1f);
-            var i = (y * size + x) * 4;
-            px[i] = px[i + 1] = px[i + 2] = 255;
-            px[i + 3] = (byte)Math.Clamp((int)MathF.Round(a * 255), 0, 255);
-        }
-        return new Sprite(new Texture(size, size, rgba: px), name: name);
-    }
-
-    private static float GearShape(float x, float y)
-    {
-        var p = new Vector2(x - 48, y - 48);
-        var angle = MathF.Atan2(p.Y, p.X);
-        // Eight teeth: the radius swells where the angle meets a tooth.
-        var tooth = MathF.Cos(angle * 8) > 0.3f ? 8f : 0f;
-        var body = p.Length() - (28 + tooth);
-        return MathF.Max(body, -(p.Length() - 12));
-    }
-
-    private static float Circle(float x, float y, Vector2 c, float r) => Vector2.Distance(new(x, y), c) - r;
-
-    private static float Box(float x, float y, Vector2 c, Vector2 half, float r)
-    {
-        var q = new Vector2(MathF.Abs(x - c.X), MathF.Abs(y - c.Y)) - half + new Vector2(r);
-        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0) - r;
-    }
-
-    private static float Segment(float x, float y, Vector2 a, Vector2 b)
-    {
-        var p = new Vector2(x, y);
-        var ab = b - a;
-        var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-        return Vector2.Distance(p, a + ab * t);
-    }
-
-    // Any simple outline, in either winding: the distance to the nearest edge, negative inside.
-    private static float Polygon(float x, float y, Vector2[] points)
-    {
-        var p = new Vector2(x, y);
-        var inside = InsidePolygon(p, points);
-        var best = float.MaxValue;
-        for (var i = 0; i < points.Length; i++)
-            best = MathF.Min(best, Segment(x, y, points[i], points[(i + 1) % points.Length]));
-        return inside ? -best : best;
-    }
-
-    private static bool InsidePolygon(Vector2 p, Vector2[] pts)
-    {
-        var inside = false;
-        for (int i = 0, j = pts.Length - 1; i < pts.Length; j = i++)
-        {
-            if ((pts[i].Y > p.Y) != (pts[j].Y > p.Y)
-                && p.X < (pts[j].X - pts[i].X) * (p.Y - pts[i].Y) / (pts[j].Y - pts[i].Y) + pts[i].X)
-                inside = !inside;
-        }
-        return inside;
-    }
-
-    private static float StarShape(float x, float y, float outer, float innerRatio)
-    {
-        var pts = new Vector2[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var r = i % 2 == 0 ? outer : outer * innerRatio;
-            var a = MathF.PI / 2 + i * MathF.PI / 5;
-            pts[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
-        return Polygon(x, y, pts);
     }
 }

@@ -1,26 +1,27 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.UI.Common;
 
 namespace QV.Scenes;
 
-/// <summary>The lobby's palette and the widgets its screens are built from.</summary>
+/// <summary>The lobby's colours (the theme's, by their lobby names) and the widgets its screens are built from.</summary>
 internal static class QVLobbyKit
 {
-    public static readonly Color Ink = Color.FromHex("#0B1020");
-    public static readonly Color Night = Color.FromHex("#121A33");
-    public static readonly Color Sky = Color.FromHex("#2C4A8C");
-    public static readonly Color Gold = Color.FromHex("#FFC93C");
-    public static readonly Color GoldDark = Color.FromHex("#D9931A");
-    public static readonly Color Gem = Color.FromHex("#5AD1FF");
-    public static readonly Color Coupon = Color.FromHex("#F0605D");
-    public static readonly Color Ap = Color.FromHex("#7ED957");
-    public static readonly Color Play = Color.FromHex("#FF8A2B");
-    public static readonly Color Alert = Color.FromHex("#F2435A");
-    public static readonly Color Boss = Color.FromHex("#8E44D8");
-    public static readonly Color Trial = Color.FromHex("#2FB5A0");
-    public static readonly Color Frame = Color.FromHex("#1B2540");
-    public static readonly Color Cream = Color.FromHex("#F6F0E2");
+    public static readonly Color Ink = QVTheme.Ink;
+    public static readonly Color Night = QVTheme.Night;
+    public static readonly Color Sky = QVTheme.Sky;
+    public static readonly Color Gold = QVTheme.Gold;
+    public static readonly Color GoldDark = QVTheme.GoldDark;
+    public static readonly Color Gem = QVTheme.Gem;
+    public static readonly Color Coupon = QVTheme.Coupon;
+    public static readonly Color Ap = QVTheme.Ap;
+    public static readonly Color Play = QVTheme.Play;
+    public static readonly Color Alert = QVTheme.Alert;
+    public static readonly Color Boss = QVTheme.Boss;
+    public static readonly Color Trial = QVTheme.Trial;
+    public static readonly Color Frame = QVTheme.Frame;
+    public static readonly Color Cream = QVTheme.Cream;
 
     /// <summary>A full-screen layer, hidden until the game flow shows it.</summary>
     public static SceneObject Layer(Transform parent, string name, bool active = false)
@@ -98,42 +99,19 @@ internal static class QVLobbyKit
     /// <summary>A red "NEW" tag on a button's corner, hidden until something new waits there.</summary>
     public static SceneObject NewTag(Transform parent, Vector2 anchor, Vector2 position)
     {
-        var tag = Image(parent, "NewTag", UISkin.Panel, Alert, anchor, position, new Vector2(54, 26));
-        tag.RaycastTarget = false;
-        var text = Label(tag.Transform, "Text", QVLobbyTexts.New, 16, Color.White);
-        text.RectTransform.Stretch(2, 0, 2, 0);
-        tag.SceneObject.SetActive(false);
-        return tag.SceneObject;
+        var (tag, text) = QVKit.Tag(parent, anchor, position, Alert);
+        text.SceneObject.AddComponent<QVUIStringText>().m_TextId = QVLobbyTexts.New;
+        return tag;
     }
 
     /// <summary>A red dot with an exclamation mark.</summary>
-    public static SceneObject Badge(Transform parent, string name, Vector2 anchor, Vector2 position)
-    {
-        var dot = Image(parent, name, UISkin.Circle, Alert, anchor, position, new Vector2(28, 28));
-        dot.RaycastTarget = false;
-        Text(dot.Transform, "Mark", "!", 20, Color.White);
-        dot.SceneObject.SetActive(false);
-        return dot.SceneObject;
-    }
+    public static SceneObject Badge(Transform parent, string name, Vector2 anchor, Vector2 position) => QVKit.Badge(parent, name, anchor, position);
 
     /// <summary>A currency figure: icon, amount and a "+" that opens the shop.</summary>
     public static (UIText Amount, UIButton Plus) CurrencyPill(Transform parent, string name, string packedIcon, Sprite icon, Color tint, Vector2 position, float width)
     {
         (icon, var iconTint) = Packed(packedIcon, icon, tint);
-        var pill = Image(parent, name, UISkin.Panel, Ink.WithAlpha(0.55f), new Vector2(1, 1), position, new Vector2(width, 46));
-        pill.RaycastTarget = false;
-        var back = Image(pill.Transform, "IconBack", UISkin.Circle, UIFactory.Darker(tint, 0.45f), new Vector2(0, 0.5f), new Vector2(-6, 0), new Vector2(54, 54));
-        back.RaycastTarget = false;
-        var glyph = Image(back.Transform, "Icon", icon, iconTint, new Vector2(0.5f), Vector2.Zero, new Vector2(40, 40));
-        glyph.RaycastTarget = false;
-        var amount = Text(pill.Transform, "Amount", "0", 24, Color.White, TextAnchor.MiddleRight);
-        amount.RectTransform.Stretch(52, 0, 46, 0);
-        var plus = Image(pill.Transform, "Add", UISkin.Circle, UIFactory.Positive, new Vector2(1, 0.5f), new Vector2(-4, 0), new Vector2(38, 38));
-        var cross = Image(plus.Transform, "Icon", QVLobbyArt.Plus, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(26, 26));
-        cross.RaycastTarget = false;
-        var button = plus.SceneObject.AddComponent<UIButton>();
-        button.TargetGraphic = plus;
-        return (amount, button);
+        return QVKit.CurrencyChip(parent, name, icon, iconTint, tint, position, width);
     }
 
     /// <summary>A rounded track with a fill from the left; the fill image is returned.</summary>
@@ -161,18 +139,14 @@ internal static class QVLobbyKit
         dim.RectTransform.Stretch();
         var panel = UIFactory.Panel(screen.Transform, "Panel", Frame);
         panel.RectTransform.Stretch(40, 30, 40, 64);
-        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, Color.FromHex("#26335A"));
+        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
         inner.RectTransform.Stretch(16, 16, 16, 44);
         body = inner.Transform;
         var ribbon = Image(panel.Transform, "Title", UISkin.Panel, accent, new Vector2(0.5f, 1), new Vector2(0, 26), new Vector2(420, 64));
         ribbon.DropShadow = new Color(0, 0, 0, 0.5f);
         var title = Label(ribbon.Transform, "Text", titleId, 32, Color.White);
         title.OutlineColor = UIFactory.Darker(accent, 0.4f);
-        var x = Image(panel.Transform, "Close", UISkin.Circle, Alert, new Vector2(1, 1), new Vector2(14, 14), new Vector2(64, 64));
-        x.DropShadow = new Color(0, 0, 0, 0.5f);
-        Image(x.Transform, "Icon", QVLobbyArt.Cross, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(36, 36)).RaycastTarget = false;
-        var button = x.SceneObject.AddComponent<UIButton>();
-        button.TargetGraphic = x;
+        var button = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
         Action leave = close ?? (() => screen.SetActive(false));
         button.OnClick.AddListener(leave);
         // Escape is the X while the screen shows.

@@ -6,6 +6,12 @@ namespace QV.Samples;
 /// <summary>The shop of Kirkidw: a shopkeeper, four shelves, and a panel to buy the picked item.</summary>
 public static class ShopScene
 {
+    // The sample's own colours; the engine's builders come only in neutral ones.
+    private static readonly Color Orange = Color.FromHex("#FFB534");
+    private static readonly Color Navy = Color.FromHex("#27324A");
+    private static readonly Color Green = Color.FromHex("#52C46B");
+    private static readonly Color Blue = Color.FromHex("#3FA9F5");
+
     public static void Build(Scene scene)
     {
         SampleKit.Camera(5f, Vector2.Zero, Color.Black);
@@ -37,11 +43,11 @@ public static class ShopScene
         new SceneObject("Clicks").AddComponent<ShopClicks>().Shop = shop;
 
         var canvas = UIFactory.Canvas("Shop canvas", 10);
-        var back = Button(canvas.Transform, "Back", new Vector2(110, 60), UIFactory.Accent, new Vector2(0f, 0f));
+        var back = Button(canvas.Transform, "Back", new Vector2(110, 60), Orange, new Vector2(0f, 0f));
         back.SceneObject.AddComponent<BackButton>();
         back.OnClick.AddListener(SceneNavigator.GoBack);
 
-        var panel = UIFactory.Panel(canvas.Transform, "Purchase panel", UIFactory.PanelColor);
+        var panel = UIFactory.Panel(canvas.Transform, "Purchase panel", Navy);
         UIFactory.Place(panel, new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(460, 190));
         var title = UIFactory.Text(panel.Transform, "Title", "Buy this item?", 30, UIFactory.TextLight);
         title.RectTransform.Stretch(20, 110, 20, 20);
@@ -51,10 +57,10 @@ public static class ShopScene
         var pickedLook = picked.AddComponent<SpriteRenderer>();
         pickedLook.SortingLayerName = "UI";
         shop.SelectedItemRenderer = pickedLook;
-        var buy = Button(panel.Transform, "Buy", new Vector2(-110, 40), UIFactory.Positive, new Vector2(0.5f, 0f));
+        var buy = Button(panel.Transform, "Buy", new Vector2(-110, 40), Green, new Vector2(0.5f, 0f));
         buy.SceneObject.AddComponent<BuyButton>();
         buy.OnClick.AddListener(ShopManager.PurchaseSelectedItem);
-        var cancel = Button(panel.Transform, "Cancel", new Vector2(110, 40), UIFactory.Primary, new Vector2(0.5f, 0f));
+        var cancel = Button(panel.Transform, "Cancel", new Vector2(110, 40), Blue, new Vector2(0.5f, 0f));
         cancel.OnClick.AddListener(shop.ClearSelectedItem);
         shop.PurchasePanel = panel.SceneObject;
         panel.SceneObject.SetActive(false);

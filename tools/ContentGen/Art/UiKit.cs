@@ -15,24 +15,21 @@ public static class UiKit
     {
         Patch(set, "panel_navy", 96, 96, 30, c => Panel(c, 96, 96, Palette.Navy, Palette.NavyLight, 20));
         Patch(set, "panel_dark", 96, 96, 30, c => Panel(c, 96, 96, Palette.NavyDeep, Palette.Navy, 20));
-        Patch(set, "panel_light", 96, 96, 30, c => Panel(c, 96, 96, Palette.Cream, Rgba.Hex("#FFFFFF"), 20, Rgba.Hex("#C9BFA8")));
         Patch(set, "panel_popup", 128, 128, 44, c => Popup(c, 128, 128));
         Patch(set, "panel_header", 128, 64, 30, c => Header(c, 128, 64, Palette.OrangeDeep));
-        Patch(set, "panel_header_blue", 128, 64, 30, c => Header(c, 128, 64, Palette.Blue));
         Patch(set, "frame_slot", 96, 96, 28, c => Slot(c, 96, 96));
         Patch(set, "frame_card", 96, 128, 30, c => Card(c, 96, 128));
         Patch(set, "frame_select", 96, 96, 30, c => Select(c, 96, 96));
-        foreach (var (name, colour) in new[] { ("orange", Palette.Orange), ("blue", Palette.Blue), ("green", Palette.Green), ("red", Palette.Red), ("purple", Rgba.Hex("#9B6CF0")), ("grey", Palette.Grey), ("gold", Palette.Gold) })
+        foreach (var (name, colour) in new[] { ("orange", Palette.Orange), ("blue", Palette.Blue), ("green", Palette.Green), ("red", Palette.Red) })
         {
             var col = colour;
             SpriteOut.Picture(set, "Sprite/UI/button_" + name, 128, 72, c => Button(c, 128, 72, col));
             SpriteOut.Meta(set, "Sprite/UI/button_" + name, border: [30, 34, 30, 26]);
         }
-        SpriteOut.Picture(set, "Sprite/UI/button_round", 96, 96, c => RoundButton(c, Palette.Orange));
         Patch(set, "tab_on", 96, 64, 26, c => Tab(c, 96, 64, Palette.Orange, true));
         Patch(set, "tab_off", 96, 64, 26, c => Tab(c, 96, 64, Palette.NavyLight, false));
         Patch(set, "bar_frame", 64, 32, 14, c => Bar(c, 64, 32, Palette.NavyDeep, true));
-        foreach (var (name, colour) in new[] { ("hp", Palette.Green), ("hp_enemy", Palette.Red), ("mp", Palette.Blue), ("exp", Palette.Gold), ("boss", Rgba.Hex("#B26CF0")) })
+        foreach (var (name, colour) in new[] { ("hp", Palette.Green), ("hp_enemy", Palette.Red), ("mp", Palette.Blue) })
         {
             var col = colour;
             Patch(set, "bar_fill_" + name, 64, 32, 14, c => Bar(c, 64, 32, col, false));
@@ -40,11 +37,6 @@ public static class UiKit
         Patch(set, "speech_box", 96, 80, 28, c => Speech(c, 96, 80));
         Patch(set, "pill", 64, 48, 23, c => c.Fill(RoundRect(32, 24, 62, 44, 22), Rgba.Hex("#000000").WithAlpha(0.45f)));
         SpriteOut.Picture(set, "Sprite/UI/dot_red", 32, 32, c => Style.Blob(c, Circle(16, 16, 11), Palette.Red, 2.4f, 0.6f));
-        SpriteOut.Picture(set, "Sprite/UI/badge_new", 64, 40, c =>
-        {
-            Style.Blob(c, RoundRect(32, 20, 54, 30, 15), Palette.Red, 2.4f, 0.6f);
-            c.Fill(Star(32, 20, 5, 10, 4.5f, 1), Rgba.White);
-        });
         UiIcons.Register(set);
     }
 
@@ -116,17 +108,6 @@ public static class UiKit
         c.Fill(face, Paint.Vertical(h / 2 - (h - 16) / 2 - 3, h / 2 + (h - 16) / 2 - 3, colour.Lighten(0.18f), colour.Darken(0.05f)));
         var shine = RoundRect(w / 2, h / 2 - 3 - (h - 16) * 0.22f, w - 24, (h - 16) * 0.36f, 10);
         c.Fill(shine, Rgba.White, 0.28f);
-    }
-
-    private static void RoundButton(Canvas c, Rgba colour)
-    {
-        var face = Circle(48, 45, 38);
-        var lip = Circle(48, 50, 38);
-        c.Shadow(lip.Expand(2.5f), 0, 2, 3, Palette.Ink.WithAlpha(0.45f));
-        c.Fill(lip.Union(face).Expand(2.5f), Palette.OutlineOf(colour));
-        c.Fill(lip, colour.Darken(0.3f));
-        c.Fill(face, Paint.Vertical(7, 83, colour.Lighten(0.18f), colour.Darken(0.05f)));
-        c.Fill(Ellipse(48, 30, 24, 12), Rgba.White, 0.28f);
     }
 
     private static void Tab(Canvas c, float w, float h, Rgba colour, bool on)

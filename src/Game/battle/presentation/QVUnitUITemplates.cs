@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Tz;
+using QV.UI.Common;
 
 namespace QV.Battle;
 
@@ -16,8 +17,8 @@ public static class QVUnitUITemplates
     public const int BarSortingOrder = -40;
     public const float IconSize = 22f;
 
-    private static readonly Color Ink = Color.FromHex("#1B2233");
-    private static readonly Color Gold = Color.FromHex("#FFC93C");
+    private static readonly Color Ink = QVTheme.Outline;
+    private static readonly Color Gold = QVTheme.Gold;
 
     private sealed class Done;
 
@@ -90,7 +91,7 @@ public static class QVUnitUITemplates
 
         var badge = UIFactory.Image(layer.Transform, "LevelBadge", UISkin.Circle, Gold);
         Place(badge.SceneObject, new Vector2(0.5f, 0f), new Vector2(-42, 16), new Vector2(26, 26));
-        var inner = UIFactory.Image(badge.Transform, "Inner", UISkin.Circle, Color.FromHex("#27324A"));
+        var inner = UIFactory.Image(badge.Transform, "Inner", UISkin.Circle, QVTheme.PanelNavy);
         inner.RectTransform.Stretch(2.5f, 2.5f, 2.5f, 2.5f);
         var level = UIFactory.Text(badge.Transform, "Level", "1", 14, Color.White);
         level.OutlineColor = Ink;
@@ -177,7 +178,7 @@ public static class QVUnitUITemplates
         box.RectTransform.Stretch();
         box.PixelsPerUnitMultiplier = 2f;
         box.DropShadow = new Color(0, 0, 0, 0.35f);
-        var text = UIFactory.Text(box.Transform, "Text", "", 16, UIFactory.TextDark);
+        var text = UIFactory.Text(box.Transform, "Text", "", 16, QVTheme.TextDark);
         text.RectTransform.Stretch(10, 8, 10, 6);
         text.BestFit = true;
         text.MinSize = 10;

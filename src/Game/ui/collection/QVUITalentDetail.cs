@@ -3,6 +3,7 @@ using Engine;
 using QV.App;
 using QV.Data;
 using QV.UI.Dialogs;
+using QV.UI.Common;
 
 namespace QV.UI.Collection;
 
@@ -16,7 +17,7 @@ public sealed class QVUITalentDetail : Component
         Entry = entry;
         if (SceneObject.GetComponentInChildren<QVUIDetailCard>(includeInactive: true) is not { } card) return;
         var c = CultureInfo.InvariantCulture;
-        card.Fill(card.Picture("Sprite/Talent/" + entry.Icon), Color.FromHex("#8E5AD8"), QVApplication.Text(entry.Name), "",
+        card.Fill(card.Picture("Sprite/Talent/" + entry.Icon), QVTheme.TalentTint, QVApplication.Text(entry.Name), "",
             QVUIDetailCard.Format(QVApplication.Text(entry.Desc), entry.IncreasesValue, entry.DurationTime),
             (QVDetailTexts.RequiredLevel, entry.ReqLv.ToString(c)),
             (QVDetailTexts.Mana, entry.Mp.ToString(c)),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using static QV.UI.Dialogs.QVMsgboxWords;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -10,11 +11,11 @@ namespace QV.UI.Dialogs;
 /// </summary>
 public static class NoUIMsgboxTutSkillTargetTemplate
 {
-    private static readonly Color Ground = Color.FromHex("#CFE5C1");
-    private static readonly Color GroundDark = Color.FromHex("#A9CD98");
-    private static readonly Color Aim = Color.FromHex("#EF5B57");
-    private static readonly Color Skill = Color.FromHex("#FFB534");
-    private static readonly Color Enemy = Color.FromHex("#8C5BC8");
+    private static readonly Color Ground = QVTheme.Ground;
+    private static readonly Color GroundDark = QVTheme.GroundDark;
+    private static readonly Color Aim = QVTheme.Aim;
+    private static readonly Color Skill = QVTheme.Accent;
+    private static readonly Color Enemy = QVTheme.Enemy;
 
     public static SceneObject Build()
     {
@@ -23,8 +24,9 @@ public static class NoUIMsgboxTutSkillTargetTemplate
         var title = QVMsgboxLook.TitleRibbon(panel.Transform, 420);
         title.SceneObject.AddComponent<QVMsgboxWordLabel>().word = Word.TUT_SKILL_TITLE;
         Scene(inside);
-        Step(inside, "Step1", "1", Word.TUT_SKILL_STEP_AIM, 300);
-        Step(inside, "Step2", "2", Word.TUT_SKILL_STEP_RELEASE, 190);
+        var steps = Steps(inside);
+        Step(steps, "Step1", "1", Word.TUT_SKILL_STEP_AIM);
+        Step(steps, "Step2", "2", Word.TUT_SKILL_STEP_RELEASE);
         var row = QVMsgboxLook.ButtonRow(inside);
         var close = QVMsgboxLook.Button(row, "OK", Word.OK, QVMsgboxLook.OkColor);
 
@@ -54,11 +56,11 @@ public static class NoUIMsgboxTutSkillTargetTemplate
         // The enemy standing in the aim.
         var body = UIFactory.Image(well.Transform, "EnemyBody", UISkin.Panel, Enemy);
         At(body, target + new Vector2(0, -8), new Vector2(58, 54));
-        Disc(well.Transform, "EnemyHead", target + new Vector2(0, 34), 46, Color.FromHex("#A57BE0"));
+        Disc(well.Transform, "EnemyHead", target + new Vector2(0, 34), 46, QVTheme.EnemyHead);
         Disc(well.Transform, "EyeL", target + new Vector2(-9, 37), 12, Color.White);
         Disc(well.Transform, "EyeR", target + new Vector2(9, 37), 12, Color.White);
-        Disc(well.Transform, "PupilL", target + new Vector2(-8, 36), 6, Color.FromHex("#2B2F3A"));
-        Disc(well.Transform, "PupilR", target + new Vector2(10, 36), 6, Color.FromHex("#2B2F3A"));
+        Disc(well.Transform, "PupilL", target + new Vector2(-8, 36), 6, QVTheme.TextDark);
+        Disc(well.Transform, "PupilR", target + new Vector2(10, 36), 6, QVTheme.TextDark);
 
         // The drag path from the skill button to the aim.
         for (var i = 1; i <= 5; i++)
@@ -68,26 +70,46 @@ public static class NoUIMsgboxTutSkillTargetTemplate
             Disc(well.Transform, $"Dot{i}", p, 10 + i * 1.6f, Color.White.WithAlpha(0.95f));
         }
 
-        Disc(well.Transform, "SkillRim", skill, 90, Color.FromHex("#C9831B"));
+        Disc(well.Transform, "SkillRim", skill, 90, QVTheme.SkillRim);
         Disc(well.Transform, "Skill", skill, 78, Skill);
-        Disc(well.Transform, "SkillCore", skill, 50, Color.FromHex("#FFE08A"));
+        Disc(well.Transform, "SkillCore", skill, 50, QVTheme.SkillCore);
         Disc(well.Transform, "SkillShine", skill + new Vector2(-14, 14), 16, Color.White.WithAlpha(0.7f));
     }
 
-    private static void Step(Transform inside, string name, string number, Word word, float y)
+    // The steps stack beside the scene, a step a row: its number on a disc, then its words.
+    private static Transform Steps(Transform inside)
     {
-        var badge = UIFactory.Image(inside, name + "Badge", UISkin.Circle, QVMsgboxLook.Ribbon);
-        UIFactory.Place(badge, Vector2.Zero, new Vector2(404, y), new Vector2(50, 50));
-        badge.RectTransform.Pivot = new Vector2(0, 0.5f);
-        badge.RectTransform.AnchoredPosition = new Vector2(404, y);
+        var column = UIFactory.Object("Steps", inside);
+        var rt = column.RectTransform!;
+        rt.SetAnchor(Vector2.Zero);
+        rt.Pivot = Vector2.Zero;
+        rt.SizeDelta = new Vector2(StepWidth, 2 * StepHeight + StepGap);
+        rt.AnchoredPosition = new Vector2(404, 140);
+        var v = column.AddComponent<UIVerticalLayoutGroup>();
+        v.Spacing = StepGap;
+        v.ChildAlignment = TextAnchor.UpperLeft;
+        return column.Transform;
+    }
+
+    private const float StepWidth = 444;
+    private const float StepHeight = 100;
+    private const float StepGap = 10;
+
+    private static void Step(Transform steps, string name, string number, Word word)
+    {
+        var row = UIFactory.Object(name + "Row", steps);
+        row.RectTransform!.SizeDelta = new Vector2(StepWidth, StepHeight);
+        var h = row.AddComponent<UIHorizontalLayoutGroup>();
+        h.Spacing = QVTheme.Space.Small;
+        h.ChildAlignment = TextAnchor.MiddleLeft;
+        var badge = UIFactory.Image(row.Transform, name + "Badge", UISkin.Circle, QVMsgboxLook.Ribbon);
+        badge.RectTransform.SizeDelta = new Vector2(50, 50);
         var n = UIFactory.Text(badge.Transform, "Number", number, 28, Color.White);
         n.OutlineColor = QVMsgboxLook.RibbonText;
-        var text = UIFactory.Text(inside, name, "", 26, QVMsgboxLook.Body, TextAnchor.MiddleLeft);
+        var text = UIFactory.Text(row.Transform, name, "", 26, QVMsgboxLook.Body, TextAnchor.MiddleLeft);
         text.SceneObject.AddComponent<QVMsgboxWordLabel>().word = word;
         text.RectTransform.SetAnchor(Vector2.Zero);
-        text.RectTransform.Pivot = new Vector2(0, 0.5f);
-        text.RectTransform.SizeDelta = new Vector2(380, 100);
-        text.RectTransform.AnchoredPosition = new Vector2(468, y);
+        text.RectTransform.SizeDelta = new Vector2(380, StepHeight);
         text.BestFit = true;
         text.MaxSize = 26;
         text.MinSize = 16;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -9,26 +10,26 @@ namespace QV.UI.Dialogs;
 /// </summary>
 public static class QVResultLook
 {
-    public static readonly Color WinRibbon = Color.FromHex("#FFB627");
-    public static readonly Color WinLip = Color.FromHex("#B8700E");
-    public static readonly Color WinInk = Color.FromHex("#7A4306");
-    public static readonly Color LoseRibbon = Color.FromHex("#7B8BB0");
-    public static readonly Color LoseLip = Color.FromHex("#46536F");
-    public static readonly Color LoseInk = Color.FromHex("#2C3550");
-    public static readonly Color BossRibbon = Color.FromHex("#9A5BE0");
-    public static readonly Color BossLip = Color.FromHex("#5B2F94");
-    public static readonly Color BossInk = Color.FromHex("#3A1866");
-    public static readonly Color Navy = Color.FromHex("#26365A");
-    public static readonly Color BarTrack = Color.FromHex("#2E3B57");
-    public static readonly Color ExpFill = Color.FromHex("#53C8F2");
-    public static readonly Color LevelUp = Color.FromHex("#FF7A3D");
-    public static readonly Color HomeColor = Color.FromHex("#3FA9F5");
-    public static readonly Color RetryColor = Color.FromHex("#F39A3B");
+    public static readonly Color WinRibbon = QVTheme.WinRibbon;
+    public static readonly Color WinLip = QVTheme.WinLip;
+    public static readonly Color WinInk = QVTheme.WinInk;
+    public static readonly Color LoseRibbon = QVTheme.LoseRibbon;
+    public static readonly Color LoseLip = QVTheme.LoseLip;
+    public static readonly Color LoseInk = QVTheme.LoseInk;
+    public static readonly Color BossRibbon = QVTheme.BossRibbon;
+    public static readonly Color BossLip = QVTheme.BossLip;
+    public static readonly Color BossInk = QVTheme.BossInk;
+    public static readonly Color Navy = QVTheme.BoxFrame;
+    public static readonly Color BarTrack = QVTheme.BarTrack;
+    public static readonly Color ExpFill = QVTheme.ExpFill;
+    public static readonly Color LevelUp = QVTheme.LevelUp;
+    public static readonly Color HomeColor = QVTheme.Primary;
+    public static readonly Color RetryColor = QVTheme.Ribbon;
     public static readonly Color NextColor = QVMsgboxLook.OkColor;
-    public static readonly Color TrialColor = Color.FromHex("#9A6BE0");
-    public static readonly Color Muted = Color.FromHex("#8C8473");
+    public static readonly Color TrialColor = QVTheme.TrialButton;
+    public static readonly Color Muted = QVTheme.Muted;
 
-    public static readonly Vector2 ButtonSize = new(210, 78);
+    public static readonly Vector2 ButtonSize = QVTheme.Size.ResultButton;
 
     /// <summary>A ribbon straddling the panel's top edge as one object (so it can be shown and hidden); returns it and its text.</summary>
     public static (SceneObject Root, UIText Text) Ribbon(Transform panel, string name, float width, Color face, Color lip, Color ink)
@@ -57,7 +58,7 @@ public static class QVResultLook
     /// <summary>A gold star at one end of a ribbon (side -1 left, 1 right), tilted outward.</summary>
     public static void RibbonStar(Transform ribbon, int side, float size)
     {
-        var star = Image(ribbon, side < 0 ? "StarL" : "StarR", QVRewardIcons.Star, Color.White);
+        var star = Image(ribbon, side < 0 ? "StarL" : "StarR", QVThemeSprites.Get(QVThemeSprites.RibbonStar), Color.White);
         UIFactory.Place(star, new Vector2(side < 0 ? 0 : 1, 0.5f), new Vector2(side * 6, 8), new Vector2(size, size));
         star.RectTransform.Pivot = new Vector2(0.5f);
         star.Transform.LocalRotation = side * -14;
@@ -106,9 +107,7 @@ public static class QVResultLook
     /// <summary>A result button with a string-table caption.</summary>
     public static UIButton Button(Transform parent, string name, int textId, Color color)
     {
-        var b = UIFactory.Button(parent, name, "", color, 32);
-        b.RectTransform.SizeDelta = ButtonSize;
-        b.GetComponent<UIImage>()!.DropShadow = new Color(0, 0, 0, 0.35f);
+        var b = QVKit.Button(parent, name, "", color, 32, ButtonSize);
         b.SceneObject.Transform.Find("Label")!.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = textId;
         return b;
     }

@@ -1,6 +1,7 @@
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -12,18 +13,18 @@ public static class QVRewardArt
 {
     public const string UnitPortraitPrefix = "Sprite/Unit/Player/";
     public const string ItemIconPrefix = "Sprite/Fancy/";
-    public const string GoldIcon = "Sprite/Item/icon_gold_02";
-    public const string GemIcon = "Sprite/Item/icon_gem_02";
-    public const string CouponIcon = "Sprite/Item/icon_random_coupon_01";
+    public const string GoldIcon = QVThemeSprites.GoldIcon;
+    public const string GemIcon = QVThemeSprites.GemIcon;
+    public const string CouponIcon = QVThemeSprites.CouponIcon;
     public const string GradeFramePrefix = "Sprite/GradeOutline/ItemGrade";
     public const int GradeCount = 5;
 
-    public static readonly Color Gold = Color.FromHex("#FFC93C");
-    public static readonly Color Gem = Color.FromHex("#4FC8F5");
-    public static readonly Color Coupon = Color.FromHex("#F0605D");
-    public static readonly Color Ap = Color.FromHex("#7ED957");
+    public static readonly Color Gold = QVTheme.Gold;
+    public static readonly Color Gem = QVTheme.RewardGem;
+    public static readonly Color Coupon = QVTheme.Coupon;
+    public static readonly Color Ap = QVTheme.Ap;
 
-    public static Sprite? Load(string path) => EngineHost.Current?.Resources.Load<Sprite>(path);
+    public static Sprite? Load(string path) => QVThemeSprites.Find(path);
 
     public static Sprite?[] GradeFrames()
     {
@@ -38,8 +39,8 @@ public static class QVRewardArt
         QVRewardKind.GEM => Gem,
         QVRewardKind.COUPON => Coupon,
         QVRewardKind.AP => Ap,
-        QVRewardKind.UNIT => Color.FromHex("#8C7BE8"),
-        _ => Color.FromHex("#C7A46A"),
+        QVRewardKind.UNIT => QVTheme.RewardUnit,
+        _ => QVTheme.RewardOther,
     };
 
     /// <summary>A lighter wash of the kind's colour behind its icon.</summary>
@@ -59,25 +60,9 @@ public static class QVRewardArt
     };
 
     /// <summary>Normal grey, superior green, rare blue, heroic purple, legendary orange.</summary>
-    public static Color GradeColor(int grade) => grade switch
-    {
-        1 => Color.FromHex("#5CC46B"),
-        2 => Color.FromHex("#4C9BF0"),
-        3 => Color.FromHex("#A862E8"),
-        4 => Color.FromHex("#F59A2C"),
-        _ => Color.FromHex("#A9B0BD"),
-    };
+    public static Color GradeColor(int grade) => QVTheme.Grades[grade is >= 1 and <= 4 ? grade : 0];
 
-    public static Color ClassColor(QVUnitClass? unitClass) => unitClass switch
-    {
-        QVUnitClass.KNIGHT => Color.FromHex("#4F7FD9"),
-        QVUnitClass.ALCHEMIST => Color.FromHex("#4FB37A"),
-        QVUnitClass.PRIEST => Color.FromHex("#E8B64C"),
-        QVUnitClass.ARCHER => Color.FromHex("#7DB347"),
-        QVUnitClass.MAGE => Color.FromHex("#9B5FD9"),
-        QVUnitClass.THIEF => Color.FromHex("#D9594F"),
-        _ => Color.FromHex("#8A8F9C"),
-    };
+    public static Color ClassColor(QVUnitClass? unitClass) => QVTheme.ClassColor(unitClass);
 
     /// <summary>The first letter of a name, upper case; "?" for none.</summary>
     public static string Initial(string? name)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -22,17 +23,9 @@ public sealed class QVUIMonsterDetail : Component
             (QVDetailTexts.Defence, record.DefencePower.ToString("N0", c)));
     }
 
-    private static readonly Color MonsterTint = Color.FromHex("#B0413E");
+    private static readonly Color MonsterTint = QVTheme.MonsterTint;
 
     /// <summary>The colour a unit's class is drawn in where there is no picture; a classless unit takes the fallback, else the monsters' red.</summary>
-    public static Color ClassTint(QVUnitClass unitClass, Color? fallback = null) => unitClass switch
-    {
-        QVUnitClass.KNIGHT => Color.FromHex("#4A7BD0"),
-        QVUnitClass.ALCHEMIST => Color.FromHex("#2FB58A"),
-        QVUnitClass.PRIEST => Color.FromHex("#E8B53A"),
-        QVUnitClass.ARCHER => Color.FromHex("#5FAE34"),
-        QVUnitClass.MAGE => Color.FromHex("#9B59D6"),
-        QVUnitClass.THIEF => Color.FromHex("#D9534F"),
-        _ => fallback ?? MonsterTint,
-    };
+    public static Color ClassTint(QVUnitClass unitClass, Color? fallback = null)
+        => unitClass is >= QVUnitClass.KNIGHT and <= QVUnitClass.THIEF ? QVTheme.ClassColor(unitClass) : fallback ?? MonsterTint;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -81,7 +82,7 @@ public static class QVUIMsgboxResultTemplate
         caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = WorldBossText;
         caption.RectTransform.Stretch(28, 40, 28, 4);
         caption.MaxSize = 24;
-        var score = UIFactory.Text(ribbon.Transform, "Score", "0", 36, Color.FromHex("#FFE58A"));
+        var score = UIFactory.Text(ribbon.Transform, "Score", "0", 36, QVTheme.Score);
         score.RectTransform.Stretch(28, 4, 28, 32);
         score.OutlineColor = QVResultLook.BossInk;
         score.OutlineWidth = 3f;
@@ -90,7 +91,7 @@ public static class QVUIMsgboxResultTemplate
 
         var best = QVResultLook.Image(ribbon.Transform, "Best", UISkin.Panel, QVResultLook.Navy);
         UIFactory.Place(best, new Vector2(1, 0.5f), new Vector2(150, -6), new Vector2(200, 56));
-        var bestCaption = QVResultLook.Label(best.Transform, "Caption", BestText, 18, Color.FromHex("#B9C6E6"));
+        var bestCaption = QVResultLook.Label(best.Transform, "Caption", BestText, 18, QVTheme.Caption);
         bestCaption.RectTransform.Stretch(8, 30, 8, 2);
         var bestScore = UIFactory.Text(best.Transform, "BestScore", "0", 24, Color.White);
         bestScore.RectTransform.Stretch(8, 2, 8, 22);
@@ -178,13 +179,15 @@ public static class QVUIMsgboxResultTemplate
         UIFactory.Place(bubble, new Vector2(1, 0), new Vector2(-30, 22), new Vector2(336, 90));
         bubble.RectTransform.Pivot = new Vector2(1, 0);
         bubble.RectTransform.AnchoredPosition = new Vector2(-30, 22);
-        bubble.DropShadow = new Color(0, 0, 0, 0.25f);
+        bubble.DropShadow = QVTheme.ShadowSoft;
         var rim = QVResultLook.Image(bubble.Transform, "Accent", UISkin.Panel, QVResultLook.RetryColor);
         rim.RectTransform.Stretch(0, 0, 328, 0);
         var text = QVResultLook.Label(bubble.Transform, "Hint", RecruitHintText, 20, QVMsgboxLook.Body);
         text.RectTransform.Stretch(22, 8, 12, 8);
         text.Wrap = true;
         text.LineSpacing = 1.08f;
+        // Hidden until the box shows it in place of retry and next.
+        bubble.SceneObject.SetActive(false);
         return bubble.SceneObject;
     }
 }

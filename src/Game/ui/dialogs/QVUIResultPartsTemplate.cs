@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.UI.Common;
 
 namespace QV.UI.Dialogs;
 
@@ -32,7 +33,7 @@ public static class QVUIResultPartsTemplate
 
         var badge = QVResultLook.Image(card.Transform, "Level", UISkin.Button, QVResultLook.Navy);
         UIFactory.Place(badge, new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(86, 30));
-        var caption = QVResultLook.Label(badge.Transform, "Lv", QVLabels.LevelCaptionTextId, 16, Color.FromHex("#B9C6E6"), TextAnchor.MiddleLeft);
+        var caption = QVResultLook.Label(badge.Transform, "Lv", QVLabels.LevelCaptionTextId, 16, QVTheme.Caption, TextAnchor.MiddleLeft);
         caption.RectTransform.Stretch(10, 0, 40, 0);
         var level = UIFactory.Text(badge.Transform, "LevelText", "1", 20, Color.White, TextAnchor.MiddleRight);
         level.RectTransform.Stretch(30, 0, 10, 0);
@@ -57,7 +58,7 @@ public static class QVUIResultPartsTemplate
         var piece = root.AddComponent<QVUIRewardPiece>();
         var edge = QVResultLook.Image(root.Transform, "Edge", UISkin.Panel, QVMsgboxLook.Frame);
         edge.RectTransform.Stretch();
-        edge.DropShadow = new Color(0, 0, 0, 0.25f);
+        edge.DropShadow = QVTheme.ShadowSoft;
         var tile = QVResultLook.Image(root.Transform, "Tile", UISkin.Panel, Color.White);
         tile.RectTransform.Stretch(4, 4, 4, 4);
         piece.tile = tile;
@@ -82,9 +83,9 @@ public static class QVUIResultPartsTemplate
         amount.Wrap = false;
         piece.amountText = amount;
 
-        piece.goldSprite = QVRewardArt.Load(QVRewardArt.GoldIcon) ?? QVRewardIcons.GoldCoin;
-        piece.gemSprite = QVRewardArt.Load(QVRewardArt.GemIcon) ?? QVRewardIcons.Gem;
-        piece.couponSprite = QVRewardArt.Load(QVRewardArt.CouponIcon) ?? QVRewardIcons.Coupon;
+        piece.goldSprite = QVRewardArt.Load(QVRewardArt.GoldIcon);
+        piece.gemSprite = QVRewardArt.Load(QVRewardArt.GemIcon);
+        piece.couponSprite = QVRewardArt.Load(QVRewardArt.CouponIcon);
         piece.gradeSprites = QVRewardArt.GradeFrames();
         return root;
     }

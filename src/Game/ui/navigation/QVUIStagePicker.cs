@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Common;
 
 namespace QV.UI.Navigation;
 
@@ -15,9 +16,9 @@ public sealed class QVUIStagePicker : Component
     public UIButton[] StageButtons { get; set; } = [];
     public UIText[] StageTexts { get; set; } = [];
     public UIImage[] StageFaces { get; set; } = [];
-    public Color OpenColor { get; set; } = Color.FromHex("#3FA9F5");
-    public Color CurrentColor { get; set; } = Color.FromHex("#F5A623");
-    public Color LockedColor { get; set; } = Color.FromHex("#56607A");
+    public Color OpenColor { get; set; } = QVTheme.Primary;
+    public Color CurrentColor { get; set; } = QVTheme.StageCurrent;
+    public Color LockedColor { get; set; } = QVTheme.StageLocked;
 
     /// <summary>The arrows beside the chapter's name, to earlier chapters and back.</summary>
     public UIButton? PreviousChapterButton { get; set; }

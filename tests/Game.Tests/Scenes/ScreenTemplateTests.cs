@@ -1,0 +1,75 @@
+using System.Reflection;
+using Engine;
+using Game.Tests.Fixtures;
+using QV.Data;
+using QV.UI.Dialogs;
+
+namespace Game.Tests.Scenes;
+
+/// <summary>
+/// Each screen template built alone, with no game flow: its component's widgets are wired to
+/// objects of its own tree, and what it shows stays in the frame without covering itself, in a
+/// 16:9 and a 4:3 window.
+/// </summary>
+public class ScreenTemplateTests
+{
+    public static TheoryData<string, Type, string[]> Screens() => new()
+    {
+        { QVMsgboxTemplates.OkCancelPath, typeof(QVUIMsgboxOkCancel), ["popPanel", "titleText", "messageText", "okButton", "closeButton", "cancelObject"] },
+        { QVMsgboxTemplates.QuitWithLinkPath, typeof(QVUIMsgboxQuitWithLink), ["popPanel", "titleText", "messageText", "picture", "linkButton", "quitButton", "closeButton"] },
+        { QVMsgboxTemplates.TempNoticePath, typeof(QVUIMsgboxTempNotice), ["popPanel", "messageText", "closeButton"] },
+        { QVMsgboxTemplates.TutSkillTargetPath, typeof(NoUIMsgboxTutSkillTarget), ["popPanel", "closeButton"] },
+        { QVMsgboxTemplates.RewardPath, typeof(QVUIMsgboxReward),
+            ["popPanel", "closeButton", "goldPanel", "goldText", "gemPanel", "gemText", "couponPanel", "couponText", "unitPanel", "unitPicture", "unitGlyph", "unitPieceText", "unitNameText"] },
+        { QVMsgboxTemplates.ResultPath, typeof(QVUIMsgboxResult),
+            ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
+             "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
+             "furtherButton", "tutorialGuide", "extraObject"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_screen_template_alone_is_wired_and_fits_the_frame(string path, Type component, string[] widgets)
+    {
+        using var host = Hosts.Tables();
+        QVData.Static.LoadLocalTable();
+        QVMsgboxTemplates.Register(host);
+        var canvas = UIFactory.Canvas("Screen");
+        var screen = host.Templates.Instantiate(path, canvas.Transform);
+        screen.SetActive(true);
+        host.RunFrames(60);
+
+        var box = screen.Components.FirstOrDefault(component.IsInstanceOfType);
+        Assert.NotNull(box);
+        foreach (var name in widgets)
+        {
+            var value = Member(component, name).GetValue(box);
+            Assert.True(value != null, $"{component.Name}.{name} is not wired");
+            var obj = value switch { SceneObject o => o, Component c => c.SceneObject, Transform t => t.SceneObject, _ => null };
+            Assert.True(obj != null && obj.IsAlive && Within(obj, screen), $"{component.Name}.{name} is not an object of the template's own tree");
+        }
+
+        foreach (var (w, h) in new[] { (1280, 720), (1024, 768) })
+        {
+            var problems = ScreenFrame.Problems(screen, w, h);
+            Assert.True(problems.Count == 0, string.Join("\n", problems));
+        }
+    }
+
+    private static MemberInfoValue Member(Type type, string name)
+    {
+        const BindingFlags flags = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        if (type.GetField(name, flags) is { } f) return new(f.GetValue);
+        if (type.GetProperty(name, flags) is { } p) return new(p.GetValue);
+        throw new MissingMemberException(type.Name, name);
+    }
+
+    private sealed record MemberInfoValue(Func<object?, object?> GetValue);
+
+    private static bool Within(SceneObject obj, SceneObject root)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+            if (t == root.Transform) return true;
+        return false;
+    }
+}
