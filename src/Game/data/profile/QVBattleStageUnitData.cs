@@ -32,6 +32,8 @@ public sealed class QVBattleStageUnitData
         IsAble = IsAbleTemp = false;
         Chapter = Stage = 0;
         MaxAbleTimes = MaxAbleTimesTemp = QVConfig.Static.Values.UnitStagePlaysPerDay;
+        // A new profile's: the plays a used one spent do not carry over.
+        ChapterDataTemp.Clear();
         SetDefaultBattleStageUnitDicData();
     }
 

@@ -41,9 +41,12 @@ public sealed partial class QVUserInfo
         return chapter + (StageRecent > 15 ? "_02" : "_01");
     }
 
-    private int MaxMpAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(level, "mp_add"), Property.MaxMp);
+    private int MaxMpAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(ManaRow(level), "mp_add"), Property.MaxMp);
 
-    private int ChargeAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(level, "mp_charging_add"), Property.MpChargingAmount);
+    private int ChargeAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(ManaRow(level), "mp_charging_add"), Property.MpChargingAmount);
+
+    // Experience past the last row gives the level after it, which has no figures: the last row's hold.
+    private static int ManaRow(int level) => Math.Min(level, QVData.Static.GetUserMaxLevel());
 
     /// <summary>base × (1 + percent / 100), in single precision, rounded half to even.</summary>
     public static int Boosted(int baseValue, float percent)

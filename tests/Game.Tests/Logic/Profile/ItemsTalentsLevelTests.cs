@@ -171,4 +171,18 @@ public class ItemsTalentsLevelTests
         Assert.Equal(110, p.CurrentMp);
         Assert.Equal(100, p.PreExp);
     }
+
+    [Theory]
+    [InlineData(1000, 140, 7)]
+    [InlineData(1001, 140, 7)]  // past the last row: its figures, not a missing row's
+    [InlineData(long.MaxValue, 140, 7)]
+    public void Battle_mana_past_the_last_level_row_is_the_last_rows(long exp, int mana, int charge)
+    {
+        using var f = new ProfileFixture();
+        var p = f.Profile;
+        p.ExpTemp = exp;
+        p.SetInGameProperty();
+        Assert.Equal((mana, charge), (p.MaxMp, p.MpChargingAmount));
+        Assert.Equal(mana, p.GetPlayerMaxMp());
+    }
 }

@@ -22,6 +22,19 @@ public sealed class ProfileSectionTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
+    public void New_profile_defaults_over_a_used_profile_give_every_unit_stage_its_full_plays()
+    {
+        Stages.SetDefaultBattleStageUnitData();
+        Stages.ChapterDataTemp[101].AbleTimes = 0;
+        Stages.ChapterDataTemp[202] = new QVStageUnitPlayData { AbleTimes = 1, IsAbleSweep = true };
+
+        Stages.SetDefaultBattleStageUnitData();
+
+        Assert.All(Stages.ChapterDataTemp.Values, s => Assert.Equal((3, false), (s.AbleTimes, s.IsAbleSweep)));
+        Assert.All(Stages.ChapterData.Values, s => Assert.Equal(3, s.AbleTimes));
+    }
+
+    [Fact]
     public void A_counted_unit_stage_play_follows_the_days_and_the_stages_counts()
     {
         var labels = new List<string>();
