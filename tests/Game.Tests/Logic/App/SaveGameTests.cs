@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml.Linq;
 using Game.Tests.Fixtures;
+using Game.Tests.Support;
 using QV.App;
 using QV.Data;
 
@@ -177,6 +178,23 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal("1.25", (string?)items[0].Attribute("VALUE_1"));
         Assert.Equal("4", (string?)items[0].Attribute("GRADE"));
         Assert.Equal("-1", (string?)items[1].Attribute("ID_2"));
+    }
+
+    // A document the game wrote before the sections were described as columns, from the same profile.
+    private static string WrittenBefore() => File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Saves", "written-before.xml"));
+
+    [Fact]
+    public void A_save_written_before_loads_to_the_same_profile_and_is_written_again_character_for_character()
+    {
+        FillProfile();
+        var xml = QVSaveGame.DataToXML();
+        var saved = Dump(working: false);
+        Assert.Equal(WrittenBefore(), xml);
+
+        P.SetDefaultGameLocal();
+        Assert.True(QVSaveGame.XMLToData(WrittenBefore(), out var error), error);
+        Assert.Equal(saved, Dump(working: false));
+        Assert.Equal(saved, Dump(working: true));
     }
 
     [Fact]
