@@ -9,7 +9,8 @@ namespace Engine;
 /// renamed over the old one, which is kept as ".bak"; a crash at any point leaves a readable file.
 /// An unreadable file is moved aside (".corrupt-...") and never written over.
 /// </summary>
-public sealed class FileSettings : MemorySettings
+// ISettings is listed again so that SetAsidePath answers for the interface too.
+public sealed class FileSettings : MemorySettings, ISettings
 {
     private readonly string path;
 
@@ -24,6 +25,7 @@ public sealed class FileSettings : MemorySettings
     public string BackupPath => path + ".bak";
     /// <summary>Where an unreadable file was moved on load, if one was.</summary>
     public string? SetAsidePath { get; private set; }
+    private bool keptInPlace;
 
     public static string DefaultPath(string appName)
     {
@@ -34,6 +36,7 @@ public sealed class FileSettings : MemorySettings
 
     public override void Save()
     {
+        if (keptInPlace) return;
         if (!IsDirty && File.Exists(path)) return;
         var tmp = path + ".tmp";
         using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -51,8 +54,18 @@ public sealed class FileSettings : MemorySettings
         if (TryRead(path, out var ok)) { Apply(ok); return; }
         if (File.Exists(path))
         {
-            SetAsidePath = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
-            File.Move(path, SetAsidePath);
+            var aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
+            try
+            {
+                File.Move(path, aside);
+                SetAsidePath = aside;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // It cannot even be moved: it stays where it is, and nothing is written over it.
+                SetAsidePath = path;
+                keptInPlace = true;
+            }
         }
         if (TryRead(BackupPath, out var backup)) { Apply(backup); IsDirty = true; }
     }
@@ -84,7 +97,9 @@ public sealed class FileSettings : MemorySettings
             }
             return true;
         }
-        catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        // A file this process may not read, or cannot read whole, is as unreadable as a corrupt one.
+        catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException
+                                      or IOException or UnauthorizedAccessException)
         {
             return false;
         }

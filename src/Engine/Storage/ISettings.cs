@@ -18,4 +18,7 @@ public interface ISettings
 
     /// <summary>Writes pending changes now.</summary>
     void Save();
+
+    /// <summary>Where a store that could not be read at start was kept aside, untouched; null when it read.</summary>
+    string? SetAsidePath => null;
 }

@@ -32,7 +32,8 @@ public sealed partial class QVApplication
 
         LastSaveLoad = QVSaveGame.Load_PlayerPrefs();
         // A save that could not be read stays as it is; the player keeps a new game until it is mended.
-        if (LastSaveLoad == QVSaveLoadResult.Unreadable)
+        // A whole settings file that did not read (kept aside by the store) is the same news to the player.
+        if (LastSaveLoad == QVSaveLoadResult.Unreadable || Host.Settings.SetAsidePath != null)
             QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK, UnreadableSaveTitleTextId, BoxText(UnreadableSaveTextId));
         else
             QVSaveGame.Save_PlayerPrefs();

@@ -101,10 +101,19 @@ public sealed partial class QVBackend : Component
                 start.InitApplication();
             }
         }
-        catch (Exception)
+        catch (Exception e)
         {
+            // The box speaks to the player; the log keeps what failed (a table error names its row).
+            Engine.EngineLog.Of(Host).Error("The game could not start: " + Describe(e));
             ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10353, 10354, ReloadGame, Quit);
         }
+    }
+
+    private static string Describe(Exception e)
+    {
+        var text = e.Message;
+        for (var inner = e.InnerException; inner != null; inner = inner.InnerException) text += " " + inner.Message;
+        return text;
     }
 
     /// <summary>The start-up failure box: OK reloads the game, Cancel quits.</summary>

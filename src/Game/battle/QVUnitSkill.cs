@@ -54,13 +54,17 @@ public class QVUnitSkill
         this.data = data;
         this.playEffectsOnAdd = playEffectsOnAdd;
         effectSet = data.EffectSet;
-        if (!string.IsNullOrEmpty(data.BuffIcon))
-        {
-            buffIcon = TzObjectPool.Instance?.Take(BuffIconPoolName);
-            buffIconTransform = buffIcon?.Transform;
-            var image = buffIcon?.GetComponentInChildren<UIImage>(includeInactive: true);
-            if (image != null) image.Sprite = image.Host.Resources.Load<Sprite>(BuffIconSpritePath);
-        }
+    }
+
+    // Taken when the skill takes hold, not when it is made: many instances (a shot that misses,
+    // a refused or resisted skill) never reach a unit's list, and would keep their icon for good.
+    private void TakeIcon()
+    {
+        if (buffIcon != null || string.IsNullOrEmpty(data.BuffIcon)) return;
+        buffIcon = TzObjectPool.Instance?.Take(BuffIconPoolName);
+        buffIconTransform = buffIcon?.Transform;
+        var image = buffIcon?.GetComponentInChildren<UIImage>(includeInactive: true);
+        if (image != null) image.Sprite = image.Host.Resources.Load<Sprite>(BuffIconSpritePath);
     }
 
     public QVSkillData Data { get => data; set => data = value; }
@@ -218,6 +222,7 @@ public class QVUnitSkill
         if (caster != null && caster.team != target.team) target.PlayHitAnimation();
         if (data.State != QVUnit.State.EMPTY && !target.IsDeadOrDeadIdleOrWillDead() && !QVUnit.IsBossClass(target.unitClass))
             target.ChangeState(data.State);
+        TakeIcon();
         if (buffIcon != null)
             QVMessenger.BroadcastToTarget(QVEvents.EVENT_UI_SET_BUFF_ICON, target.SceneObject, buffIcon, data.BuffType);
     }

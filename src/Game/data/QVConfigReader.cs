@@ -91,6 +91,11 @@ internal sealed class QVConfigReader
         v.DefaultSelectedTeam = Int("default_team_config", 0);
         v.TeamCount = Int("default_team_config", 1);
         v.TeamSlotCount = Int("default_team_config", 2);
+        // Without a team, or starting on one that is not there, no battle can be set up.
+        if (v.TeamCount < 1)
+            throw new QVTableException(table.Source, "default_team_config", ValueName(1), $"the team count {v.TeamCount} leaves the player no team");
+        if (v.DefaultSelectedTeam < 0 || v.DefaultSelectedTeam >= v.TeamCount)
+            throw new QVTableException(table.Source, "default_team_config", ValueName(0), $"team {v.DefaultSelectedTeam} is not one of the {v.TeamCount} teams");
 
         v.SocialPageUrl = Link(0, links.SocialPage);
         v.StoreUrl = Link(1, links.Store);

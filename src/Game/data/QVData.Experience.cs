@@ -53,9 +53,19 @@ public sealed partial class QVData
     {
         var first = FirstKey(table);
         var last = LastKey(table);
-        for (var level = first; level <= last; level++)
+        // Walked by the table's keys, not level by level: a key near the top of int would take for ever.
+        var keys = new SortedSet<int>();
+        for (var i = 0; i < table.GetKeyColumnList().Count; i++)
+            if (KeyAt(table, i) is var key && key >= first && key <= last) keys.Add(key);
+        var previous = (long)first - 1;
+        foreach (var level in keys)
+        {
+            // The levels of a gap have no row and count as 0.
+            if (level > previous + 1 && exp <= 0) return (int)(previous + 1);
             if (threshold(level) >= exp) return level;
-        return last + 1;
+            previous = level;
+        }
+        return last == int.MaxValue ? last : last + 1;
     }
 
     private static int FirstKey(QVTable table) => KeyAt(table, 0);

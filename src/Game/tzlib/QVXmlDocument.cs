@@ -23,16 +23,29 @@ public class QVXmlDocument
         Index(root, root.valueString, isRoot: true);
     }
 
-    private void Index(XMLElement element, string path, bool isRoot)
+    /// <summary>Deeper documents are refused: the text comes from the network.</summary>
+    public const int MaxDepth = 32;
+
+    // Depth first in document order, on a stack of its own rather than the call stack.
+    private void Index(XMLElement root, string rootPath, bool isRoot)
     {
-        var key = path.ToUpperInvariant();
-        index.TryAdd(key, element);
-        foreach (var child in element.childList)
+        var pending = new Stack<(XMLElement Element, string Path, int Depth)>();
+        pending.Push((root, rootPath, 0));
+        while (pending.Count > 0)
         {
-            if (child is not XMLElement e) continue;
-            var childPath = isRoot ? e.valueString : path + PathSeparator + e.valueString;
-            if (isRoot) topLevel.TryAdd(childPath.ToUpperInvariant(), e);
-            Index(e, childPath, isRoot: false);
+            var (element, path, depth) = pending.Pop();
+            if (depth > MaxDepth) throw new FormatException($"The document nests elements deeper than {MaxDepth}.");
+            index.TryAdd(path.ToUpperInvariant(), element);
+            var top = isRoot && depth == 0;
+            for (var i = element.childList.Count - 1; i >= 0; i--)
+            {
+                if (element.childList[i] is not XMLElement e) continue;
+                var childPath = top ? e.valueString : path + PathSeparator + e.valueString;
+                pending.Push((e, childPath, depth + 1));
+            }
+            if (!top) continue;
+            foreach (var child in element.childList)
+                if (child is XMLElement e) topLevel.TryAdd(e.valueString.ToUpperInvariant(), e);
         }
     }
 
@@ -57,8 +70,11 @@ public class QVXmlDocument
     public long GetAttributeLONG(string path, string name) => GetAttributeSTRING(path, name) is { } v ? ToLONG(v) : MissingLong;
     public float GetAttributeFLOAT(string path, string name) => GetAttributeSTRING(path, name) is { } v ? ToFLOAT(v) : MissingFloat;
 
-    public static int ToINT(string s) => int.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture);
-    public static long ToLONG(string s) => long.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    // A number too big for its type does not read either: a format failure, as the callers expect.
+    public static int ToINT(string s) => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v
+        : throw new FormatException($"\"{s}\" is not an int.");
+    public static long ToLONG(string s) => long.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v
+        : throw new FormatException($"\"{s}\" is not a long.");
     public static float ToFLOAT(string s) => float.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public void ClearAll()

@@ -76,6 +76,29 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("not json at all", File.ReadAllText(back.SetAsidePath!));
     }
 
+    // A file the reader cannot take in at all (here one too long to read, as an unreadable one
+    // would fail with an access error) is kept aside as it is, like a corrupt one.
+    [Fact]
+    public void A_file_that_cannot_be_read_is_kept_aside_intact_instead_of_crashing_the_start()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        using (var big = new FileStream(FilePath, FileMode.Create)) big.SetLength(3L << 30);
+
+        var s = new FileSettings(FilePath);
+
+        Assert.NotNull(s.SetAsidePath);
+        Assert.Equal(3L << 30, new FileInfo(s.SetAsidePath!).Length);
+        Assert.Equal(s.SetAsidePath, ((ISettings)s).SetAsidePath);
+        s.SetInt("gold", 3);
+        s.Save();
+        Assert.Equal(3L << 30, new FileInfo(s.SetAsidePath!).Length);
+        File.Delete(s.SetAsidePath!);
+    }
+
+    [Fact]
+    public void A_store_in_memory_never_reports_a_file_set_aside()
+        => Assert.Null(((ISettings)new MemorySettings()).SetAsidePath);
+
     [Fact]
     public void The_host_writes_changes_at_the_end_of_the_frame()
     {

@@ -130,6 +130,20 @@ public class PresentationTests
         Assert.InRange(min, 180 + 20 - 3 - 3, 180 + 20 - 3); // body bottom: 50 − 30, less the outline and the cell's margin
     }
 
+    [Theory]
+    [InlineData("""{ "rect": [0, 0, 0, 10] }""")]
+    [InlineData("""{ "pixelsPerUnit": 0 }""")]
+    [InlineData("""{ "pixelsPerUnit": -3 }""")]
+    public void Sprite_settings_the_sprite_cannot_take_are_a_content_error_naming_the_file(string settings)
+    {
+        var res = new Resources();
+        res.AddBytes("Sprite/Item/Bad.png", PngHeader(64, 32));
+        res.AddText("Sprite/Item/Bad.json", settings);
+        using var host = Host(res);
+        var e = Assert.Throws<InvalidDataException>(() => host.Resources.Load<Sprite>("Sprite/Item/Bad"));
+        Assert.Contains("Sprite/Item/Bad", e.Message);
+    }
+
     [Fact]
     public void Sprites_load_from_png_with_settings_and_draw_flipped_with_a_private_colour()
     {

@@ -301,6 +301,10 @@ public class SkeletonStateTests
     [InlineData("""{ "bones": [ { "name": "a" } ], "slots": [ { "name": "s", "bone": "x" } ] }""", "unknown bone 'x'")]
     [InlineData("""{ "bones": [ { "name": "a" } ], "animations": { "run": { "bones": { "a": { "spin": [] } } } } }""", "unknown bone timeline 'spin'")]
     [InlineData("""{ "bones": [ { "name": "a" } ], "slots": [ { "name": "s", "bone": "a" } ], "skins": { "default": { "s": { "x": { "type": "star" } } } } }""", "unknown type 'star'")]
+    [InlineData("""{ "bones": [ { "name": "a" } ], "slots": [ { "name": "s", "bone": "a" } ], "skins": { "default": { "s": { "x": { "type": "roundRect", "width": -4 } } } } }""", "width")]
+    [InlineData("""{ "bones": [ { "name": "a" } ], "slots": [ { "name": "s", "bone": "a" } ], "skins": { "default": { "s": { "x": { "type": "roundRect", "radius": -1 } } } } }""", "radius")]
+    [InlineData("""{ "bones": [ { "name": "a" } ], "animations": { "run": { "duration": 1e308 } } }""", "duration")]
+    [InlineData("""{ "bones": [ { "name": "a" } ], "animations": { "run": { "duration": -2 } } }""", "duration")]
     public void Bad_skeleton_json_names_the_resource_and_the_fault(string json, string fault)
     {
         var e = Assert.Throws<InvalidDataException>(() => SkeletonJson.Parse(json, "Skeleton/bad"));

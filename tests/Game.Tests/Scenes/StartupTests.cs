@@ -104,6 +104,28 @@ public sealed class StartupTests
         Assert.Equal(broken, settings.GetString(QVSaveGame.UnreadableKey));
     }
 
+    [Fact]
+    public void A_settings_file_that_did_not_read_is_told_to_the_player_as_an_unreadable_save()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "qv-startup-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            var file = Path.Combine(dir, "settings.json");
+            File.WriteAllBytes(file, []);
+            var settings = new FileSettings(file);
+            using var f = new GameFixture(settings);
+
+            f.TouchStart();
+
+            Assert.Equal(QVGameState.START, f.Flow.GetState());
+            var box = f.Boxes.Last;
+            Assert.Equal((QVUIMsgboxOkCancel.Kind.OK, QVApplication.UnreadableSaveTitleTextId), (box.kind, box.titleTextId));
+            Assert.Equal(0L, new FileInfo(settings.SetAsidePath!).Length);
+        }
+        finally { Directory.Delete(dir, recursive: true); }
+    }
+
     [Theory]
     [InlineData(QVUIMsgboxBase.Result.OK)]
     [InlineData(QVUIMsgboxBase.Result.CANCEL)]
@@ -170,6 +192,18 @@ public sealed class StartupTests
         Assert.True(firstApp.IsDestroyed);
         f.RunToStartPanel();
         Assert.Equal(QVGameState.LOGIN, f.Flow.GetState());
+    }
+
+    [Fact]
+    public void A_configuration_without_a_team_stops_the_start_with_the_failure_box_and_a_log_naming_the_row()
+    {
+        using var f = new GameFixture(tables: ProfileFixture.ConfigRow("default_team_config", 0, 0, 5, 0, 0, 0, 0, 0, 0, 0));
+        EngineLog.Of(f.Host).Echo = false;
+
+        f.TouchStart();
+
+        Assert.Equal(QVApplication.StartFailTitleTextId, f.Boxes.Last.titleTextId);
+        Assert.Contains(EngineLog.Of(f.Host).Errors, e => e.Contains("default_team_config") && e.Contains("Table/Config"));
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public static class SkeletonJson
                 a = new CircleAttachment(name) { Radius = Num(e, "radius", 10f), ScaleY = Num(e, "scaleY", 1f) };
                 break;
             case "roundRect":
-                a = new RoundRectAttachment(name) { Width = Num(e, "width", 10f), Height = Num(e, "height", 10f), CornerRadius = Num(e, "radius") };
+                a = new RoundRectAttachment(name) { Width = Size(e, "width", 10f), Height = Size(e, "height", 10f), CornerRadius = Size(e, "radius", 0f) };
                 break;
             default:
                 throw new FormatException($"attachment '{name}' has unknown type '{type}'");
@@ -172,7 +172,7 @@ public static class SkeletonJson
             if (ev.TryGetProperty("string", out var s)) made.String = s.GetString();
             events.Add(made);
         }
-        var duration = e.TryGetProperty("duration", out var d) ? d.GetSingle()
+        var duration = e.TryGetProperty("duration", out _) ? Size(e, "duration", 0f)
             : MathF.Max(timelines.Count == 0 ? 0f : timelines.Max(t => t.LastTime), events.Count == 0 ? 0f : events.Max(x => x.Time));
         var anim = new SkeletonAnimation(name, duration);
         foreach (var t in timelines) anim.AddTimeline(t);
@@ -200,8 +200,20 @@ public static class SkeletonJson
 
     private static string Req(JsonElement e, string name) => Str(e, name) ?? throw new FormatException($"an entry lacks its \"{name}\"");
 
+    // Every number must be one a float holds: 1e308 would read as infinity and poison every pose.
     private static float Num(JsonElement e, string name, float fallback = 0f)
-        => e.TryGetProperty(name, out var v) ? v.GetSingle() : fallback;
+    {
+        if (!e.TryGetProperty(name, out var v)) return fallback;
+        var f = v.GetSingle();
+        return float.IsFinite(f) ? f : throw new FormatException($"\"{name}\" is {v.GetRawText()}, not a finite number");
+    }
+
+    // A length or a duration: a negative one has no shape to draw or time to play.
+    private static float Size(JsonElement e, string name, float fallback)
+    {
+        var f = Num(e, name, fallback);
+        return f >= 0f ? f : throw new FormatException($"\"{name}\" is {f.ToString(System.Globalization.CultureInfo.InvariantCulture)}, below 0");
+    }
 
     private static Color Col(JsonElement e, string name, Color fallback)
         => Str(e, name) is { } hex ? Color.FromHex(hex) : fallback;

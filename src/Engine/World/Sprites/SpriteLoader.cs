@@ -45,7 +45,8 @@ public static class SpriteLoader
                 : null;
             return new Sprite(texture, rect, pivot, ppu, border);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IndexOutOfRangeException or FormatException)
+        // The sprite itself refuses a rectangle of no size or a scale of 0 or less: that too is bad content.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IndexOutOfRangeException or FormatException or ArgumentException)
         {
             throw new InvalidDataException(string.Format(CultureInfo.InvariantCulture, "Sprite settings '{0}' are not valid: {1}", meta.RelativePath, e.Message), e);
         }

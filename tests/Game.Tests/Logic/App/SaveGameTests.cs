@@ -255,6 +255,19 @@ public sealed class SaveGameTests : IDisposable
     }
 
     [Fact]
+    public void A_save_missing_its_gold_purchases_loads_the_days_default_and_writes_it_back_as_numbers()
+    {
+        Assert.True(QVSaveGame.XMLToData("<QVSaveData HAVE_GOLD=\"3\"><DATA_SHOP GEM_AP_COUNT=\"2 1\" /></QVSaveData>", out var error), error);
+        Assert.Equal(f.Config.ShopApGoldPurchasesPerDay, P.QVShopData.NumOfGoldApPurchasesTemp);
+        Assert.Equal([2, 1], P.QVShopData.NumOfGemApPurchasesTemp);
+
+        var written = QVSaveGame.DataToXML();
+        Assert.Equal(string.Join(" ", f.Config.ShopApGoldPurchasesPerDay),
+            (string?)XDocument.Parse(written).Root!.Element("DATA_SHOP")!.Attribute("GOLD_AP_COUNT"));
+        Assert.True(QVSaveGame.XMLToData(written, out error), error);
+    }
+
+    [Fact]
     public void A_unit_without_arrays_has_level_one_skills_and_no_team()
     {
         var guid = Guid.NewGuid();

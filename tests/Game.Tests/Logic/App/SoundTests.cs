@@ -54,9 +54,13 @@ public class SoundTests
     [InlineData(-1)]
     public void Effects_outside_the_list_are_ignored(int kind)
     {
-        var (host, _) = Manager();
+        var (host, sound) = Manager();
         using var __ = host;
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX, kind);
+        QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX_ONCE, kind);
+        // Nothing plays in its place (no wrapped or clamped kind), and nothing is reported.
+        Assert.All(Enumerable.Range(0, (int)QVFxType.END), i => Assert.False(sound.EffectSource((QVFxType)i).IsPlaying));
+        Assert.Empty(EngineLog.Of(host).Errors);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public class ComputerSideTests
         Assert.Equal(beaten, b.Enemy.IsGameEnd());
     }
 
+    // What is pending on a side whose units are all down: TeamControlTests, over both sides.
     [Fact]
     public void An_empty_enemy_side_counts_as_beaten_but_not_while_a_unit_is_being_summoned()
     {
@@ -53,19 +54,6 @@ public class ComputerSideTests
         Assert.True(b.Enemy.IsGameEnd());
         b.Enemy.isSpawning = true;
         Assert.False(b.Enemy.IsGameEnd());
-    }
-
-    [Fact]
-    public void The_enemy_side_is_not_beaten_while_a_fallen_unit_still_has_a_death_skill_to_cast()
-    {
-        using var b = new BattleHost();
-        b.Setup([1101], [2101, 2101]);
-        b.EnemyUnit(0).SetNextState(QVUnit.State.DEAD);
-        b.EnemyUnit(1).SetNextState(QVUnit.State.WILL_DEAD);
-        b.Enemy.hasPendingDeadSkill = true;
-        Assert.False(b.Enemy.IsGameEnd());
-        b.Enemy.hasPendingDeadSkill = false;
-        Assert.True(b.Enemy.IsGameEnd());
     }
 
     [Theory]

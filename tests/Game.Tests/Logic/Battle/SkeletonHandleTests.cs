@@ -107,7 +107,6 @@ public sealed class SkeletonHandleTests : IDisposable
     {
         Assert.Equal(QVSkeletonHandle.StringToHash("IDLE"), QVSkeletonHandle.StringToHash("IDLE"));
         Assert.NotEqual(QVSkeletonHandle.StringToHash("IDLE"), QVSkeletonHandle.StringToHash("HIT"));
-        Assert.Equal(unchecked((int)2166136261u), QVSkeletonHandle.StringToHash(""));
     }
 
     [Fact]

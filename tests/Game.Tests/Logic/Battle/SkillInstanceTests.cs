@@ -252,9 +252,10 @@ public class SkillInstanceTests
 
         var skill = new AttackBoostSkill(BattleFixtures.Record(type, duration: 1f, buffIcon: "status_buff_attack"));
         Assert.Equal("sprite/BuffIcon/status_buff_attack", skill.BuffIconSpritePath);
+        Assert.Equal(0, pool.InUseCount("BuffIconTemplate")); // not before it takes hold
+        skill.Activate(BattleFixtures.Unit(QVControl.TeamType.PLAYER), unit);
         Assert.Equal(1, pool.InUseCount("BuffIconTemplate"));
         Assert.NotNull(skill.buffIcon!.GetComponentInChildren<UIImage>(includeInactive: true)!.Sprite);
-        skill.Activate(BattleFixtures.Unit(QVControl.TeamType.PLAYER), unit);
         var shown = Assert.Single(bar.Icons);
         Assert.Equal((skill.buffIcon, QVBuffType.BUFF), shown);
         shown.Icon!.SetActive(true); // the health bar shows it
@@ -278,6 +279,26 @@ public class SkillInstanceTests
         Boost(icon: "status_buff").Activate(unit, unit);
         Assert.Equal(0, pool.InUseCount("BuffIconTemplate"));
         Assert.Null(none.buffIcon);
+    }
+
+    // The skill of a shot is made for each target when the shot leaves; a shot that misses never
+    // hands it on, and a long run of battles must not keep an icon for each.
+    [Fact]
+    public void Skills_that_never_reach_a_unit_hold_no_icon_and_one_played_again_takes_its_own()
+    {
+        var (host, pool) = BattleFixtures.HostWithPool();
+        using var _ = host;
+        for (var i = 0; i < 50; i++) QVData.GetUnitSkill(BattleFixtures.Record(QVSkillType.ATTACK_POWER, buffIcon: "status_buff"));
+        Assert.Equal(0, pool.InUseCount("BuffIconTemplate"));
+
+        var unit = BattleFixtures.Unit();
+        var skill = QVData.GetUnitSkill(BattleFixtures.Record(QVSkillType.ATTACK_POWER, buffIcon: "status_buff"))!;
+        skill.Activate(unit, unit);
+        skill.DeActivate();
+        skill.Activate(unit, unit);
+        Assert.NotNull(skill.buffIcon);
+        skill.DeActivate();
+        Assert.Equal(0, pool.InUseCount("BuffIconTemplate"));
     }
 
     private sealed class ProbeBoost(QVSkillData data, Action probe) : QVUnitSkill(data, true)

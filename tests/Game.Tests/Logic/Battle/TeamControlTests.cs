@@ -63,19 +63,27 @@ public class TeamControlTests
         Assert.Equal(heroes.Count, b.Pool.FreeCount("Unit_Hero"));
     }
 
-    [Fact]
-    public void A_side_is_not_beaten_while_a_summon_is_in_progress()
+    [Theory]
+    [InlineData(QVControl.TeamType.PLAYER, "summon")]
+    [InlineData(QVControl.TeamType.PLAYER, "death skill")]
+    [InlineData(QVControl.TeamType.AI, "summon")]
+    [InlineData(QVControl.TeamType.AI, "death skill")]
+    public void A_side_with_every_unit_down_is_not_beaten_while_a_summon_or_a_death_skill_is_pending(QVControl.TeamType team, string pending)
     {
         using var b = new BattleHost();
-        b.Setup([1101], [2101]);
+        b.Setup([1101, 1101], [2101, 2101]);
         b.Host.RunFrame();
+        QVControl side = team == QVControl.TeamType.PLAYER ? b.Player : b.Enemy;
 
-        b.Enemy.isSpawning = true;
-        BattleHost.Hit(b.EnemyUnit(0), 1000);
-        Assert.False(b.Enemy.IsGameEnd());
-        Assert.Equal(1f, b.Host.Time.TimeScale); // no last-kill finish while a unit is on its way
-        b.Enemy.isSpawning = false;
-        Assert.True(b.Enemy.IsGameEnd());
+        if (pending == "summon") side.isSpawning = true;
+        else side.hasPendingDeadSkill = true;
+        foreach (var unit in side.inGameUnitList.ToArray()) BattleHost.Hit(unit, 100000);
+        Assert.False(side.IsGameEnd());
+        Assert.Equal(1f, b.Host.Time.TimeScale); // no last-kill finish while something is on its way
+
+        if (pending == "summon") side.isSpawning = false;
+        else side.hasPendingDeadSkill = false;
+        Assert.True(side.IsGameEnd());
     }
 
     [Fact]

@@ -110,6 +110,8 @@ public class ConfigTests
     // A count no row of values could fill, however large.
     [InlineData("unit_max_grade", "unit_max_grade,11,0,0,0,0,0,0,0,0,0", "unit_max_grade", null)]
     [InlineData("shop_max_product_count", "shop_max_product_count,2000000000,3,0,0,0,0,0,0,0,0", "shop_max_product_count", null)]
+    [InlineData("default_team_config", "default_team_config,0,0,5,0,0,0,0,0,0,0", "default_team_config", "value 1")]
+    [InlineData("default_team_config", "default_team_config,3,3,5,0,0,0,0,0,0,0", "default_team_config", "value 0")]
     public void A_table_that_fails_part_way_names_the_row_and_leaves_the_old_values(string row, string? replacement, string errorRow, string? errorValue)
     {
         using var host = TableFixtures.NewHost();

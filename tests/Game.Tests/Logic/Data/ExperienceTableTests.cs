@@ -46,6 +46,19 @@ public class ExperienceTableTests
         Assert.Equal(0, data.GetExpFromExpUnitTable(3));
     }
 
+    [Theory]
+    [InlineData(100, 2147483647)]
+    [InlineData(long.MaxValue, 2147483647)] // past the last row, and no level after int's last
+    [InlineData(0, 1)]
+    public void A_level_key_at_the_top_of_int_is_looked_up_at_once(long exp, int level)
+    {
+        using var host = TableFixtures.NewHost();
+        var header = File.ReadLines(Path.Combine(TableFixtures.FixtureRoot, "Tables", "Table", "ExpUnit.csv")).First();
+        var cells = ",1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1";
+        host.Table("Table/ExpUnit", header, "1,0" + cells, "2147483647,500" + cells);
+        Assert.Equal(level, TableFixtures.LoadAll().GetLevelFromExpUnit(exp));
+    }
+
     [Fact]
     public void Level_rows_and_limits()
     {

@@ -77,4 +77,26 @@ public class XmlReaderTests
     [InlineData('&', "&amp;")]
     [InlineData('x', "x")]
     public void Entity_references_map_back(char c, string text) => Assert.Equal(text, QVXmlParser.GetEntityReference(c));
+
+    private static string Nested(int depth)
+        => "<R>" + string.Concat(Enumerable.Repeat("<E>", depth)) + "<V n=\"1\"/>" + string.Concat(Enumerable.Repeat("</E>", depth)) + "</R>";
+
+    [Fact]
+    public void A_document_nested_past_the_limit_is_a_format_fault_however_deep()
+    {
+        var within = Doc(Nested(QVXmlDocument.MaxDepth - 1));
+        Assert.Equal(1, within.GetAttributeINT(string.Join("/", Enumerable.Repeat("E", QVXmlDocument.MaxDepth - 1)) + "/V", "n"));
+        Assert.Throws<FormatException>(() => Doc(Nested(QVXmlDocument.MaxDepth)));
+        Assert.Throws<FormatException>(() => Doc(Nested(200_000)));
+    }
+
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("-99999999999999999999")]
+    public void A_number_too_big_for_its_type_is_a_format_fault(string value)
+    {
+        var d = Doc("<A><B v=\"" + value + "\"/></A>");
+        Assert.Throws<FormatException>(() => d.GetAttributeINT("B", "v"));
+        Assert.Throws<FormatException>(() => QVXmlDocument.ToLONG(value + "000000000"));
+    }
 }
