@@ -4,7 +4,8 @@ namespace QV.Bench;
 
 /// <summary>
 /// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`, `service-startup [--runs N]`,
-/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process). Run in Release; the figures go to docs/performance.md.
+/// `tables [--once]` (BenchmarkDotNet; --once times one load in this process), `campaign [--chapters N] [--no-docs]`
+/// (the campaign played from a fresh save; its table goes into docs/content.md). Run in Release; the figures go to docs/performance.md.
 /// </summary>
 public static class Program
 {
@@ -12,11 +13,12 @@ public static class Program
     {
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables");
+            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables | campaign [--chapters N] [--no-docs]");
             return 64;
         }
         var rest = args.Skip(1).ToList();
         var runs = TakeInt(rest, "--runs");
+        var chapters = TakeInt(rest, "--chapters");
         var smoke = rest.Remove("--smoke");
         var types = rest.Remove("--alloc-types");
         bool[]? modes = rest.Remove("--sim-only") ? [false] : rest.Remove("--draw-only") ? [true] : null;
@@ -24,6 +26,7 @@ public static class Program
         {
             "battle" => BattleBench.Run([.. rest], runs ?? (smoke ? 1 : 5), smoke ? 3f : null, types, modes),
             "startup" => StartupBench.Run(runs ?? 10),
+            "campaign" => CampaignBench.Run(chapters ?? 10, writeDocs: !rest.Remove("--no-docs")),
             StartupBench.ChildCommand => StartupBench.Child(rest[0]),
             "service-startup" => ServiceStartupBench.Run(runs ?? 5),
             ServiceStartupBench.ChildCommand => ServiceStartupBench.Child(rest[0], rest[1]),

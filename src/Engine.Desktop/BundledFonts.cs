@@ -5,32 +5,31 @@ using Raylib_cs;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Text from the fonts packed under "Font/". Each character comes from the first font of the
-/// stack that has it: the named font, then the others with the widest Latin coverage first, so
-/// accented Latin, Korean, Chinese and Japanese mix on one line. Glyphs are rasterised at the
+/// Text from the fonts packed under "Font/". Each character comes from the font the fallback
+/// picks (<see cref="FontFallback"/>: the named font, then the fonts of the language shown, then
+/// the widest Latin coverage), so accented Latin, Korean, Chinese and Japanese mix on one line
+/// while each script keeps to one font. Glyphs are rasterised at the
 /// window's pixel size (crisp at any scale) into one atlas per font and size, rebuilt when new
 /// characters appear. Measuring uses the fonts' own advances, exactly as drawn.
 /// </summary>
 public sealed class BundledFonts : DesktopFonts
 {
-    private readonly List<TrueTypeInfo> fonts = new();
-    private readonly Dictionary<string, int> byName = new(StringComparer.OrdinalIgnoreCase);
+    private readonly FontFallback fallback;
+    private readonly IReadOnlyList<TrueTypeInfo> fonts;
     private readonly Dictionary<(int Font, int Size), Atlas> atlases = new();
-    private readonly List<int> stack = new();
     private long frame;
 
     public BundledFonts(IEnumerable<TrueTypeInfo> files)
     {
-        foreach (var f in files)
-        {
-            byName[f.Name] = fonts.Count;
-            fonts.Add(f);
-        }
-        if (fonts.Count == 0) throw new ArgumentException("No fonts were given.", nameof(files));
-        // Latin first: the font covering most of Latin-1 and Latin Extended-A leads the stack.
-        stack.AddRange(Enumerable.Range(0, fonts.Count)
-            .OrderByDescending(i => Enumerable.Range(0xC0, 0x180 - 0xC0).Count(fonts[i].HasGlyph))
-            .ThenBy(i => fonts[i].Name, StringComparer.Ordinal));
+        fallback = new FontFallback(files);
+        fonts = fallback.Fonts;
+    }
+
+    /// <summary>Atlases stay: a glyph is drawn from its own font whatever the order.</summary>
+    public override string? Language
+    {
+        get => fallback.Language;
+        set => fallback.Language = value;
     }
 
     /// <summary>Every .ttf or .otf under the resources' "Font" folder; null when there is none.</summary>
@@ -46,26 +45,17 @@ public sealed class BundledFonts : DesktopFonts
         return list.Count == 0 ? null : new BundledFonts(list);
     }
 
-    public IReadOnlyList<string> StackOrder => stack.Select(i => fonts[i].Name).ToList();
+    public IReadOnlyList<string> StackOrder => fallback.Order;
 
     /// <summary>The font a character is drawn with, for the given font name.</summary>
-    public int FontIndexFor(int codePoint, string? name)
-    {
-        if (name != null && byName.TryGetValue(name, out var named) && fonts[named].HasGlyph(codePoint)) return named;
-        foreach (var i in stack)
-            if (fonts[i].HasGlyph(codePoint)) return i;
-        return stack[0];
-    }
+    public int FontIndexFor(int codePoint, string? name) => fallback.FontIndexFor(codePoint, name);
 
-    private TrueTypeInfo Primary(string? name) => name != null && byName.TryGetValue(name, out var i) ? fonts[i] : fonts[stack[0]];
+    private TrueTypeInfo Primary(string? name)
+        => name != null && fonts.FirstOrDefault(f => string.Equals(f.Name, name, StringComparison.OrdinalIgnoreCase)) is { } named
+            ? named
+            : fallback.Lead;
 
-    public override float MeasureWidth(string text, float size, string? font = null)
-    {
-        float w = 0;
-        foreach (var rune in text.EnumerateRunes())
-            w += fonts[FontIndexFor(rune.Value, font)].Advance(rune.Value, size);
-        return w;
-    }
+    public override float MeasureWidth(string text, float size, string? font = null) => fallback.MeasureWidth(text, size, font);
 
     public override float LineHeight(float size, string? font = null) => size * 1.2f;
 

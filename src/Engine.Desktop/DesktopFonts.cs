@@ -19,6 +19,8 @@ public class DesktopFonts : IFontService, IDisposable
 
     public virtual float LineHeight(float size, string? font = null) => size * 1.2f;
 
+    public virtual string? Language { get; set; }
+
     /// <summary>Told of every text of a frame before any is drawn, so glyph atlases grow once per frame.</summary>
     public virtual void Prepare(string text, string? font, float pixelSize) { }
 

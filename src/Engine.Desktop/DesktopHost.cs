@@ -93,6 +93,7 @@ public sealed class DesktopHost : EngineHost
                 var bg = DesktopRenderer.ToRaylib(Draw.ClearColor);
                 Raylib.DrawRectangle((int)view.OffsetX, (int)view.OffsetY, (int)MathF.Ceiling(Screen.Width * view.Scale), (int)MathF.Ceiling(Screen.Height * view.Scale), bg);
                 renderer.Play(Draw, view);
+                CoverBars(view);
                 var last = desktop.Frames.HasValue && FramesRun >= desktop.Frames.Value;
                 if (last && desktop.Screenshot != null) Shoot(desktop.Screenshot);
                 if (pendingShot != null)
@@ -145,5 +146,19 @@ public sealed class DesktopHost : EngineHost
         }
         Settings.Save();
         return 0;
+    }
+
+    // The world is not clipped to the logical screen, so what it draws past the edges is covered by the bars.
+    private void CoverBars(Viewport view)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var left = (int)MathF.Floor(view.OffsetX);
+        var top = (int)MathF.Floor(view.OffsetY);
+        var right = (int)MathF.Ceiling(view.OffsetX + Screen.Width * view.Scale);
+        var bottom = (int)MathF.Ceiling(view.OffsetY + Screen.Height * view.Scale);
+        if (left > 0) Raylib.DrawRectangle(0, 0, left, h, Raylib_cs.Color.Black);
+        if (right < w) Raylib.DrawRectangle(right, 0, w - right, h, Raylib_cs.Color.Black);
+        if (top > 0) Raylib.DrawRectangle(0, 0, w, top, Raylib_cs.Color.Black);
+        if (bottom < h) Raylib.DrawRectangle(0, bottom, w, h - bottom, Raylib_cs.Color.Black);
     }
 }

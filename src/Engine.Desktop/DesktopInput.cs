@@ -8,6 +8,7 @@ namespace Engine.Desktop;
 internal sealed class DesktopInput
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeys();
+    private static readonly Dictionary<int, Key> KeyOf = Keys.ToDictionary(k => (int)k.Raylib, k => k.Key);
     private Vector2 lastPointer = new(float.NaN);
 
     public void Poll(Input input, Viewport view)
@@ -27,6 +28,16 @@ internal sealed class DesktopInput
         {
             if (Raylib.IsKeyPressed(rk) || Raylib.IsKeyPressedRepeat(rk)) input.KeyDown(key);
             if (Raylib.IsKeyReleased(rk) || Raylib.IsKeyPressedRepeat(rk)) input.KeyUp(key);
+        }
+        // A key pressed and released between two polls leaves no state behind, only its entry in
+        // the press queue: it still counts as a tap.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (!KeyOf.TryGetValue(code, out var key)) continue;
+            var rk = (KeyboardKey)code;
+            if (Raylib.IsKeyPressed(rk) || Raylib.IsKeyDown(rk)) continue;
+            input.KeyDown(key);
+            input.KeyUp(key);
         }
 
         StringBuilder? typed = null;

@@ -16,6 +16,12 @@ public sealed class DesktopRenderer : IDisposable
     private readonly HashSet<long> used = new();
     private readonly DesktopAtlas atlas = new();
     private long batch;
+    // Quads in a row on one texture share one Begin; this is the texture of the open run, 0 for none.
+    private uint openQuads;
+    private int openVertices;
+    // Texts already told to the fonts: the same string at the same size needs no new glyphs.
+    private readonly HashSet<(string Text, string? Font, float Size)> prepared = new();
+    private long frames;
     private readonly DesktopFonts fonts;
 
     public DesktopRenderer(DesktopFonts fonts) => this.fonts = fonts;
@@ -43,8 +49,10 @@ public sealed class DesktopRenderer : IDisposable
         QuadArea = 0;
         used.Clear();
         batch = long.MinValue;
+        // Now and then the list starts afresh, so the fonts see every text again after letting unused sizes go.
+        if (++frames % 600 == 0 || prepared.Count > 8192) prepared.Clear();
         foreach (ref readonly var c in list.Commands)
-            if (c.Kind == DrawKind.Text) fonts.Prepare(c.Text!, c.Font, c.Size * view.Scale);
+            if (c.Kind == DrawKind.Text && prepared.Add((c.Text!, c.Font, c.Size * view.Scale))) fonts.Prepare(c.Text!, c.Font, c.Size * view.Scale);
         fonts.Commit();
         // Glyphs drawn from an atlas page batch with the quads around them; else text is its own batch.
         var textKey = GlyphAtlas.SinglePage is { } page ? page * 4L + 1 : -1;
@@ -64,24 +72,28 @@ public sealed class DesktopRenderer : IDisposable
                 }
                 case DrawKind.Triangles:
                 {
+                    CloseQuads();
                     var tex = Resolve(c.Texture!);
                     Count(tex.Id * 4L + 2, c.VertexCount);
                     DrawTriangles(c, tex, list.VertexSpan, view);
                     break;
                 }
                 case DrawKind.Text:
+                    CloseQuads();
                     Count(textKey, 4 * c.Text!.Length, texture: false);
                     TextLines++;
                     Glyphs += c.Text!.Length;
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
                     break;
                 case DrawKind.PushClip:
+                    CloseQuads();
                     batch = long.MinValue;
                     if (clipping) Raylib.EndScissorMode();
                     Scissor(c.Clip, view);
                     clipping = true;
                     break;
                 case DrawKind.PopClip:
+                    CloseQuads();
                     batch = long.MinValue;
                     if (clipping) Raylib.EndScissorMode();
                     clipping = c.Clip.Width > 0 && c.Clip.Height > 0;
@@ -89,15 +101,27 @@ public sealed class DesktopRenderer : IDisposable
                     break;
             }
         }
+        CloseQuads();
         if (clipping) Raylib.EndScissorMode();
     }
 
     private void Count(long key, int vertices, bool texture = true)
     {
-        if (key != batch) DrawCalls++;
+        if (key != batch)
+        {
+            DrawCalls++;
+            if (texture) used.Add(key / 4);
+        }
         batch = key;
         Vertices += vertices;
-        if (texture) used.Add(key / 4);
+    }
+
+    private void CloseQuads()
+    {
+        if (openQuads == 0) return;
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        openQuads = 0;
     }
 
     private static float Area(in DrawCommand c)
@@ -126,22 +150,28 @@ public sealed class DesktopRenderer : IDisposable
         return new Source(Get(t).Id, Vector2.Zero, Vector2.One);
     }
 
-    private static void DrawQuad(in DrawCommand c, Source tex, Viewport view)
+    private void DrawQuad(in DrawCommand c, Source tex, Viewport view)
     {
         var col = ToRaylib(c.Color);
         var uv0 = tex.Map(c.Uv0);
         var uv1 = tex.Map(c.Uv1);
-        // Begin first: a change of primitive starts a new batch on the default texture.
-        Rlgl.Begin(RlQuads);
-        Rlgl.SetTexture(tex.Id);
+        if (openQuads != tex.Id)
+        {
+            CloseQuads();
+            // Begin first: a change of primitive starts a new batch on the default texture.
+            Rlgl.Begin(RlQuads);
+            Rlgl.SetTexture(tex.Id);
+            openQuads = tex.Id;
+            openVertices = 0;
+        }
+        // Raylib flushes a full buffer between quads and carries on with the same texture.
+        if ((openVertices += 4) % 1024 == 0) Rlgl.CheckRenderBatchLimit(1024);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
         // Raylib's quad order: upper-left, lower-left, lower-right, upper-right.
         Vertex(view.ToWindow(c.P3), uv0.X, uv0.Y);
         Vertex(view.ToWindow(c.P0), uv0.X, uv1.Y);
         Vertex(view.ToWindow(c.P1), uv1.X, uv1.Y);
         Vertex(view.ToWindow(c.P2), uv1.X, uv0.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     private static void DrawTriangles(in DrawCommand c, Source tex, ReadOnlySpan<DrawVertex> vertices, Viewport view)

@@ -21,7 +21,7 @@ public sealed class TrueTypeInfo
         var tag = U32(0);
         if (tag == 0x74746366) throw new InvalidDataException($"Font '{name}' is a collection; bundle a single font file.");
         int tables = U16(4);
-        int head = 0, hhea = 0, cmap = 0;
+        int head = 0, hhea = 0, cmap = 0, os2 = 0;
         for (var i = 0; i < tables; i++)
         {
             var rec = 12 + i * 16;
@@ -33,6 +33,7 @@ public sealed class TrueTypeInfo
                 case "hhea": hhea = off; break;
                 case "hmtx": hmtx = off; break;
                 case "cmap": cmap = off; break;
+                case "OS/2": os2 = off; break;
             }
         }
         if (head == 0 || hhea == 0 || hmtx == 0 || cmap == 0) throw new InvalidDataException($"Font '{name}' lacks the tables text needs.");
@@ -42,6 +43,8 @@ public sealed class TrueTypeInfo
         LineGap = S16(hhea + 8);
         numberOfHMetrics = U16(hhea + 34);
         (cmapFormat, cmapOffset) = PickCmap(cmap);
+        // From version 1 on, OS/2 says which legacy code pages (so which languages) the font was made for.
+        if (os2 != 0 && U16(os2) >= 1 && os2 + 86 <= data.Length) CodePages = U32(os2 + 78);
         if (cmapFormat == 0) throw new InvalidDataException($"Font '{name}' has no Unicode character map.");
     }
 
@@ -51,6 +54,9 @@ public sealed class TrueTypeInfo
     public int Ascent { get; }
     public int Descent { get; }
     public int LineGap { get; }
+
+    /// <summary>The OS/2 table's first code-page range: bit 17 Japanese, 18 simplified Chinese, 19 and 21 Korean, 20 traditional Chinese; 0 when the font does not say.</summary>
+    public uint CodePages { get; }
 
     /// <summary>Scale from font units to pixels at a pixel size, as the rasteriser uses it.</summary>
     public float Scale(float pixelSize) => pixelSize / (Ascent - Descent);

@@ -14,7 +14,8 @@ public static class Program
     /// --start presses the title screen's start by itself, --battle then starts the current
     /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
     /// its frame times. --embedded plays online against the service on this computer and
-    /// --server URL against a server; without either the game plays locally.
+    /// --server URL against a server; without either the game plays locally. --samples opens the
+    /// samples menu instead of the game, --scene NAME one sample.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -22,6 +23,7 @@ public static class Program
         DesktopOptions desktop;
         try { desktop = DesktopOptions.Parse(args, "Quest Valley"); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 64; }
+        if (SamplesLauncher.Wanted(args)) return SamplesLauncher.Run(args, desktop);
 
         var roots = new List<string> { Path.Combine(AppContext.BaseDirectory, "Resources") };
         string? settingsFile = null;

@@ -9,6 +9,8 @@ public sealed class Options
 {
     public required string Output { get; init; }
     public required string Tables { get; init; }
+    /// <summary>The samples' Resources folder (--samples-out; default src/Samples/Resources of the repository).</summary>
+    public required string SamplesOutput { get; init; }
     public bool Check { get; init; }
     public bool Prune { get; init; }
     public string? Sheet { get; init; }
@@ -17,7 +19,7 @@ public sealed class Options
 
     public static Options? Parse(string[] args)
     {
-        string? output = null, tables = null, sheet = null, filter = "";
+        string? output = null, tables = null, sheet = null, filter = "", samplesOut = null;
         bool check = false, prune = false;
         var cell = 136;
         for (var i = 0; i < args.Length; i++)
@@ -26,6 +28,7 @@ public sealed class Options
             {
                 case "--out" when i + 1 < args.Length: output = args[++i]; break;
                 case "--tables" when i + 1 < args.Length: tables = args[++i]; break;
+                case "--samples-out" when i + 1 < args.Length: samplesOut = args[++i]; break;
                 case "--check": check = true; break;
                 case "--prune": prune = true; break;
                 case "--cell" when i + 1 < args.Length: cell = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture); break;
@@ -34,7 +37,7 @@ public sealed class Options
                     if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) filter = args[++i];
                     break;
                 default:
-                    Console.Error.WriteLine("Usage: ContentGen [--out DIR] [--tables DIR] [--check] [--prune] [--sheet FILE [PREFIX]]");
+                    Console.Error.WriteLine("Usage: ContentGen [--out DIR] [--samples-out DIR] [--tables DIR] [--check] [--prune] [--sheet FILE [PREFIX]]");
                     return null;
             }
         }
@@ -43,6 +46,7 @@ public sealed class Options
         {
             Output = Path.GetFullPath(output),
             Tables = Path.GetFullPath(tables ?? Path.Combine(output, "Table")),
+            SamplesOutput = Path.GetFullPath(samplesOut ?? Path.Combine(RepositoryRoot(), "src", "Samples", "Resources")),
             Check = check,
             Prune = prune,
             Sheet = sheet,

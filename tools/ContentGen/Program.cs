@@ -26,6 +26,17 @@ if (options.Sheet != null)
     return 0;
 }
 var result = Writer.Apply(options.Output, files, options.Check, options.Prune);
+// The samples' pictures live beside the samples, not in the game's resources.
+var sampleSet = new OutputSet();
+QV.ContentGen.Art.SampleArt.Register(sampleSet);
+var samples = Writer.Apply(options.SamplesOutput, sampleSet.Build(), options.Check, options.Prune);
+result = result with
+{
+    Written = result.Written + samples.Written,
+    Same = result.Same + samples.Same,
+    Differing = [.. result.Differing, .. samples.Differing.Select(p => "Samples/" + p)],
+    Stale = [.. result.Stale, .. samples.Stale.Select(p => "Samples/" + p)],
+};
 Console.WriteLine($"{files.Count} files ({result.Bytes / 1024.0 / 1024.0:0.0} MB) under {options.Output}: {result.Written} written, {result.Same} unchanged.");
 Console.WriteLine(plan.Summary);
 if (result.Stale.Count > 0)

@@ -39,8 +39,45 @@ def wave_cells(waves):
     return cells
 
 
+# Monster levels follow the heroes: a team that plays the campaign once, stage after stage, meets
+# each stage at about its own level. The heroes' level at a stage's start is worked out from the
+# experience every earlier stage pays (each hero earns each kill's experience), then the stage's
+# monsters stand a little above it, more towards a chapter's end.
+_LEVELS = {}
+
+
+def _kill_exp(monster_exp, level):
+    return monster_exp + 4 + 2 * level
+
+
+def _hero_level(exp):
+    total = 0
+    for L in range(1, EXP_UNIT_LEVELS + 1):
+        total += 100 + 55 * L + L * L // 2
+        if exp < total:
+            return L
+    return EXP_UNIT_LEVELS
+
+
 def stage_level(c, s):
-    return 1 + 6 * (c - 1) + (s - 1) * 3 // 4
+    if not _LEVELS:
+        exp = 0
+        for cc in range(1, CHAPTERS + 1):
+            for ss in range(1, STAGES_PER_CHAPTER + 1):
+                # A hero keeps about seven tenths of what the stage pays (not every blow is the kill).
+                hero = _hero_level(exp * 7 // 10)
+                # Chapter 1 teaches with small waves a little above the team; later chapters' larger
+                # waves stand at the team's level, a level higher from a chapter's fifth stage.
+                level = max(1, hero + ((ss - 1) // 4 if cc == 1 else (ss - 1) // 4 - 1))
+                _LEVELS[(cc, ss)] = level
+                for w, n in enumerate(wave_sizes(cc, ss)):
+                    last = w == len(wave_sizes(cc, ss)) - 1
+                    lv = level + (1 if last and ss >= 5 else 0)
+                    boss_wave = ss == STAGES_PER_CHAPTER and last
+                    for i in range(max(2, n - 1) if boss_wave else n):
+                        boss = boss_wave and i == 0
+                        exp += _kill_exp(15, level - 1) if boss else _kill_exp(2, lv)
+    return _LEVELS[(c, s)]
 
 
 def stage_grade(c, s, last):
@@ -58,7 +95,8 @@ def wave_sizes(c, s):
     sizes = []
     for w in range(count):
         n = 4 + (s >= 5) + (1 if (w == count - 1 and s >= 3) else 0) + (c >= 6 and w > 0)
-        if c == 1:
+        # A new player's team is three heroes until more are recruited.
+        if c <= 3:
             n -= 1
         sizes.append(min(6, n))
     return sizes
@@ -92,8 +130,9 @@ def campaign_waves(c, s):
         grade = stage_grade(c, s, last)
         if s == STAGES_PER_CHAPTER and last:
             boss = U.CHAPTER_BOSSES[c]["table_id"]
-            mobs = pick_monsters(c, s, w, n - 1)
-            waves.append([(boss, level + 2, min(5, grade + 1))] + [(m, lv, grade) for m in mobs])
+            # The boss comes with two fewer followers than a full wave: it is the fight.
+            mobs = pick_monsters(c, s, w, max(1, n - 2))
+            waves.append([(boss, max(1, level - 1), min(5, grade + 1))] + [(m, max(1, level - 1), grade) for m in mobs])
         else:
             waves.append([(m, lv, grade) for m in pick_monsters(c, s, w, n)])
     return waves

@@ -209,11 +209,12 @@ public abstract class EngineHost : IDisposable
     private void RunPhase(List<Component> list, Action<Component> call)
     {
         list.RemoveAll(static c => c.IsDestroyed);
-        var n = Snapshot(list);
+        // The walk stops at the count it began with: during it the list only grows at its end
+        // (components made meanwhile wait for their Start), so this is the snapshot without a copy.
+        var n = list.Count;
         for (var i = 0; i < n; i++)
         {
-            var c = buffer[i];
-            buffer[i] = null!;
+            var c = list[i];
             if (c.Started && c.IsActiveAndEnabled) call(c);
         }
     }

@@ -8,6 +8,13 @@ public interface IFontService
 
     /// <summary>Distance between baselines of two lines.</summary>
     float LineHeight(float size, string? font = null);
+
+    /// <summary>
+    /// The language of the texts shown, as a BCP 47 tag ("ja", "zh-Hans", "ko"), or null. A
+    /// platform with fonts for several scripts draws each from the font made for this language,
+    /// so Chinese and Japanese characters shared by several fonts do not mix on one line.
+    /// </summary>
+    string? Language { get; set; }
 }
 
 /// <summary>
@@ -24,6 +31,8 @@ public sealed class ApproximateFontService : IFontService
     }
 
     public float LineHeight(float size, string? font = null) => size * 1.2f;
+
+    public string? Language { get; set; }
 
     public static float Advance(int codePoint) => codePoint switch
     {

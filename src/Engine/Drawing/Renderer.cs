@@ -7,6 +7,13 @@ namespace Engine;
 public abstract class Renderer : Component
 {
     public int SortingLayer { get; set; }
+
+    /// <summary>The sorting layer by its name in the host's <see cref="SortingLayers"/>.</summary>
+    public string SortingLayerName
+    {
+        get => SortingLayers.Of(Host).NameOf(SortingLayer);
+        set => SortingLayer = SortingLayers.Of(Host).ValueOf(value);
+    }
     public int SortingOrder { get; set; }
     public bool Visible { get; set; } = true;
 

@@ -10,6 +10,7 @@ public sealed class Scenes
 {
     private readonly EngineHost host;
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+    private readonly List<string> order = new();
     private readonly List<Scene> loaded = new();
     private readonly List<SceneLoadOperation> pending = new();
     private readonly Scene persistent = new("DontDestroyOnLoad");
@@ -25,8 +26,27 @@ public sealed class Scenes
     public Scene Active { get; private set; }
     public IReadOnlyList<Scene> Loaded => loaded;
 
-    public void Register(string name, Action<Scene> builder) => builders[name] = builder;
+    public void Register(string name, Action<Scene> builder)
+    {
+        if (!builders.ContainsKey(name)) order.Add(name);
+        builders[name] = builder;
+    }
+
     public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>The registered scenes in order of first registration; a scene's index is its place here.</summary>
+    public IReadOnlyList<string> RegisteredNames => order;
+
+    /// <summary>The index of a registered scene, or -1.</summary>
+    public int IndexOf(string name) => order.IndexOf(name);
+
+    /// <summary>Loads the scene registered at this index; an index outside the list is an error.</summary>
+    public Scene Load(int index, LoadMode mode = LoadMode.Single)
+    {
+        if (index < 0 || index >= order.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"No scene is registered at index {index} ({order.Count} are).");
+        return Load(order[index], mode);
+    }
 
     public Scene? GetLoaded(string name) => loaded.Find(s => s.Name == name);
 

@@ -7,8 +7,7 @@ public readonly record struct TextLine(string Text, float Width);
 
 /// <summary>
 /// Breaks text into lines with the same metrics the platform draws with. "\n" always breaks;
-/// wrapping breaks after spaces and around Chinese and Japanese characters (each may stand
-/// alone on a line), keeps Korean and Latin words whole, and cuts a word only when it alone is
+/// wrapping breaks where <see cref="LineBreaks"/> allows, and cuts a word only when it alone is
 /// wider than the line.
 /// </summary>
 public static class TextLayout
@@ -39,34 +38,61 @@ public static class TextLayout
 
     private static void WrapParagraph(string paragraph, IFontService fonts, string? font, float size, float maxWidth, List<TextLine> into)
     {
+        var units = LineBreaks.Units(paragraph).ToList();
         var line = new StringBuilder();
-        foreach (var unit in BreakUnits(paragraph))
+        // The units the line holds whole, from this index on; -1 once a long word has been cut into it.
+        var first = 0;
+        var i = 0;
+        while (i < units.Count)
         {
-            var candidate = line.ToString() + unit;
-            if (fonts.MeasureWidth(candidate.TrimEnd(), size, font) <= maxWidth + 0.01f)
+            var unit = units[i];
+            if (fonts.MeasureWidth((line + unit).TrimEnd(), size, font) <= maxWidth + 0.01f)
             {
                 line.Append(unit);
+                i++;
                 continue;
             }
             if (line.Length > 0)
             {
+                // Japanese reads better broken between phrases: take the last phrase boundary
+                // in the line's last stretch rather than the last character.
+                var cut = first >= 0 && !LineBreaks.IsPhraseBreak(units[i - 1], unit) ? PhraseCut(units, first, i, fonts, font, size, maxWidth) : -1;
+                if (cut > 0)
+                {
+                    Push(string.Concat(units.GetRange(first, cut - first)), fonts, font, size, into);
+                    line.Clear();
+                    first = i = cut;
+                    continue;
+                }
                 Push(line.ToString(), fonts, font, size, into);
                 line.Clear();
             }
+            first = i;
             var word = unit.TrimStart();
+            i++;
             if (fonts.MeasureWidth(word.TrimEnd(), size, font) <= maxWidth + 0.01f)
             {
                 line.Append(word);
                 continue;
             }
-            // A word wider than the line is cut between characters.
+            first = -1;
+            // A word wider than the line is cut between characters; a character that may not
+            // start a line takes the one before it along.
             foreach (var rune in word.EnumerateRunes())
             {
                 var s = rune.ToString();
                 if (line.Length > 0 && fonts.MeasureWidth((line + s).TrimEnd(), size, font) > maxWidth + 0.01f)
                 {
+                    var carried = "";
+                    if (LineBreaks.MayNotStartLine(rune.Value) && line.ToString().EnumerateRunes().Count() > 1)
+                    {
+                        var last = line.ToString().EnumerateRunes().Last().ToString();
+                        line.Length -= last.Length;
+                        carried = last;
+                    }
                     Push(line.ToString(), fonts, font, size, into);
                     line.Clear();
+                    line.Append(carried);
                     if (s == " ") continue;
                 }
                 line.Append(s);
@@ -75,57 +101,21 @@ public static class TextLayout
         if (line.Length > 0 || into.Count == 0) Push(line.ToString(), fonts, font, size, into);
     }
 
+    /// <summary>The last unit after a phrase boundary that leaves the line at least 60 % full; -1 when there is none.</summary>
+    private static int PhraseCut(List<string> units, int first, int end, IFontService fonts, string? font, float size, float maxWidth)
+    {
+        for (var j = end - 1; j > first; j--)
+        {
+            if (!LineBreaks.IsPhraseBreak(units[j - 1], units[j])) continue;
+            var width = fonts.MeasureWidth(string.Concat(units.GetRange(first, j - first)).TrimEnd(), size, font);
+            return width >= maxWidth * 0.6f ? j : -1;
+        }
+        return -1;
+    }
+
     private static void Push(string line, IFontService fonts, string? font, float size, List<TextLine> into)
     {
         var t = line.TrimEnd();
         into.Add(new TextLine(t, fonts.MeasureWidth(t, size, font)));
     }
-
-    /// <summary>Pieces between break opportunities: a word with its trailing spaces, or one Chinese or Japanese character.</summary>
-    internal static IEnumerable<string> BreakUnits(string s)
-    {
-        var sb = new StringBuilder();
-        var afterSpace = false;
-        foreach (var rune in s.EnumerateRunes())
-        {
-            var cp = rune.Value;
-            var isSpace = Rune.IsWhiteSpace(rune);
-            if (IsNoBreakBefore(cp))
-            {
-                sb.Append(rune.ToString());
-                afterSpace = false;
-                continue;
-            }
-            if (IsBreakAnywhere(cp))
-            {
-                if (sb.Length > 0) { yield return sb.ToString(); sb.Clear(); }
-                sb.Append(rune.ToString());
-                afterSpace = false;
-                continue;
-            }
-            if (!isSpace && (afterSpace || (sb.Length > 0 && IsBreakAnywhere(char.ConvertToUtf32(sb.ToString(), LastRuneStart(sb))))))
-            {
-                yield return sb.ToString();
-                sb.Clear();
-            }
-            sb.Append(rune.ToString());
-            afterSpace = isSpace;
-        }
-        if (sb.Length > 0) yield return sb.ToString();
-    }
-
-    private static int LastRuneStart(StringBuilder sb)
-    {
-        var i = sb.Length - 1;
-        if (i > 0 && char.IsLowSurrogate(sb[i])) i--;
-        return i;
-    }
-
-    /// <summary>Ideographs, kana and full-width forms: a line may break before or after any of them.</summary>
-    private static bool IsBreakAnywhere(int cp) =>
-        cp is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x2FFFF;
-
-    /// <summary>Closing punctuation stays with the character before it.</summary>
-    private static bool IsNoBreakBefore(int cp) =>
-        cp is 0x3001 or 0x3002 or 0xFF0C or 0xFF0E or 0xFF01 or 0xFF1F or 0x300D or 0x300F or 0xFF09 or 0x30FC;
 }

@@ -1,11 +1,11 @@
 namespace Engine;
 
 /// <summary>A button: clicks when a press is released over it, unless a drag took the press away.</summary>
-public sealed class UIButton : UISelectable, IPointerClickHandler
+public class UIButton : UISelectable, IPointerClickHandler
 {
     public UIEvent OnClick { get; } = new();
 
-    public void OnPointerClick(PointerEventData e)
+    public virtual void OnPointerClick(PointerEventData e)
     {
         if (e.Button != PointerButton.Left || !IsInteractable()) return;
         OnClick.Invoke();

@@ -9,7 +9,7 @@ namespace QV.Desktop.Bench;
 /// `--bench [stage-1-1|largest|stress]`: a benchmark battle (the stress battle unless named)
 /// played through the game flow in the window at 1280 × 720, from the title screen through home
 /// to 60 seconds of PLAY, every frame 1/60 s of game time and drawn as fast as the machine allows;
-/// then the PLAY frames' times and what was drawn. `--shot FILE` also writes one PLAY frame's picture.
+/// then the PLAY frames' times and what was drawn. `--shot FILE` also writes one PLAY frame's picture; `--language NAME` plays in that language.
 /// </summary>
 public static class BenchWindow
 {
@@ -38,6 +38,9 @@ public static class BenchWindow
         };
         using var host = new DesktopHost(options, desktop);
         EngineLog.Of(host).Echo = false;
+        // --language NAME plays in that language ("Korean"), whatever the machine's.
+        var li = Array.IndexOf(args, "--language");
+        if (li >= 0 && li + 1 < args.Length && host.Application is ApplicationServices app) app.SystemLanguage = args[li + 1];
         var stats = new List<DesktopFrameStats>(FightFrames);
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;

@@ -13,15 +13,26 @@ public sealed partial class QVApplication
     public void UnregisterClose(Action close) => m_CloseStack.Unregister(close);
 
     /// <summary>
-    /// On release of the back key: nothing while guarded, without a game flow or in a tutorial;
-    /// else the last close action (it stays until its screen unregisters it), else in HOME the quit
-    /// question, else the pause event.
+    /// On release of the back key: nothing while guarded or without a game flow; on the title the
+    /// last close action (the quit question's no) or else the quit question; in the opening story
+    /// its skip; nothing in another tutorial; else the last close action (it stays until its screen
+    /// unregisters it), else in HOME the quit question, else the pause event.
     /// </summary>
     private void HandleBackKey()
     {
         if (m_ProtectBackButton || !Host.Input.GetKeyUp(Key.Escape)) return;
         var flow = QVGameMaster.Static;
-        if (flow.IsDestroyed || flow.IsOnTutorial()) return;
+        if (flow.IsDestroyed) return;
+        switch (flow.GetState())
+        {
+            case QVGameState.LOGIN:
+                if (flow.m_StartPanel is { ActiveInHierarchy: true } && !m_CloseStack.RunLast()) PopupGameQuit();
+                return;
+            case QVGameState.TUT_START_STORY:
+                if (flow.m_StoryScene is { SkipButton: { SceneObject.ActiveInHierarchy: true } skip }) skip.OnClick.Invoke();
+                return;
+        }
+        if (flow.IsOnTutorial()) return;
         if (m_CloseStack.RunLast()) return;
         if (flow.GetState() == QVGameState.HOME) PopupGameQuit();
         else QVMessenger.Broadcast(QVEvents.EVENT_ACTIVATE_PAUSE);

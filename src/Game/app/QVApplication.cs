@@ -89,9 +89,9 @@ public sealed partial class QVApplication : Component, IQVGameStart
     }
 
     /// <summary>A text of the string table; the missing mark when the texts are not there.</summary>
-    public static string Text(int textId)
+    public static string Text(int textId, params object?[] args)
     {
-        try { return QVData.Static.GetString(textId); }
+        try { return QVData.Static.GetString(textId, args); }
         catch (InvalidOperationException) { return QVData.MissingText; }
     }
 
@@ -101,7 +101,24 @@ public sealed partial class QVApplication : Component, IQVGameStart
         var language = stored >= 0 ? (SystemLanguage)stored : MapSystemLanguage(ParseSystemLanguage(Host.Application.SystemLanguage));
         Host.Settings.SetInt(LanguageKey, (int)language);
         QVData.Static.Language = language;
+        // The text drawing picks its fonts for the language shown.
+        Host.Fonts.Language = LanguageTag(language);
     }
+
+    /// <summary>The BCP 47 tag of a language the game has texts for; English for the rest.</summary>
+    public static string LanguageTag(SystemLanguage language) => MapSystemLanguage(language) switch
+    {
+        SystemLanguage.Korean => "ko",
+        SystemLanguage.Spanish => "es",
+        SystemLanguage.Chinese => "zh-Hans",
+        SystemLanguage.Japanese => "ja",
+        SystemLanguage.French => "fr",
+        SystemLanguage.Italian => "it",
+        SystemLanguage.German => "de",
+        SystemLanguage.Portuguese => "pt",
+        SystemLanguage.Turkish => "tr",
+        _ => "en",
+    };
 
     /// <summary>The languages the game has texts for keep their number; every other one reads English.</summary>
     public static SystemLanguage MapSystemLanguage(SystemLanguage system) => system switch

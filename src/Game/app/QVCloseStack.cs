@@ -11,7 +11,8 @@ namespace QV.App;
 /// </summary>
 public sealed class QVCloseStack : HostSystem
 {
-    private readonly List<Action> actions = new();
+    // Boxes show above every screen, so a screen's close waits below every box's, whichever opened first.
+    private readonly List<(Action Close, bool Screen)> actions = new();
 
     /// <summary>The stack of the current host.</summary>
     public static QVCloseStack Static
@@ -22,21 +23,31 @@ public sealed class QVCloseStack : HostSystem
 
     public int Count => actions.Count;
 
-    public Action? Last => actions.Count > 0 ? actions[^1] : null;
-
-    public bool Contains(Action close) => actions.Contains(close);
-
-    /// <summary>Pushes the action unless an equal one (same object and method) is already there.</summary>
-    public void Register(Action close)
+    /// <summary>The action the back key runs: the last box's, else the last screen's.</summary>
+    public Action? Last
     {
-        ArgumentNullException.ThrowIfNull(close);
-        if (!actions.Contains(close)) actions.Add(close);
+        get
+        {
+            for (var i = actions.Count - 1; i >= 0; i--)
+                if (!actions[i].Screen) return actions[i].Close;
+            return actions.Count > 0 ? actions[^1].Close : null;
+        }
     }
+
+    public bool Contains(Action close) => actions.Exists(a => a.Close == close);
+
+    /// <summary>Pushes a box's action unless an equal one (same object and method) is already there.</summary>
+    public void Register(Action close) => Add(close, screen: false);
+
+    /// <summary>Pushes a screen's action, which runs only while no box's action is on the stack.</summary>
+    public void RegisterScreen(Action close) => Add(close, screen: true);
 
     /// <summary>Removes the action if present.</summary>
     public void Unregister(Action close)
     {
-        if (close != null) actions.Remove(close);
+        if (close == null) return;
+        var i = actions.FindIndex(a => a.Close == close);
+        if (i >= 0) actions.RemoveAt(i);
     }
 
     /// <summary>Runs the last action without removing it; false when the stack is empty.</summary>
@@ -46,6 +57,12 @@ public sealed class QVCloseStack : HostSystem
         if (last == null) return false;
         last();
         return true;
+    }
+
+    private void Add(Action close, bool screen)
+    {
+        ArgumentNullException.ThrowIfNull(close);
+        if (!Contains(close)) actions.Add((close, screen));
     }
 
     protected override void OnInput()

@@ -17,6 +17,8 @@ public partial class QVGameMaster
 
     protected IEnumerator IDLE_STATE()
     {
+        // A battle always has a mode: without one only its first wave would spawn and its clear go unrecorded.
+        if (m_PlayMode == QVPlayMode.END) m_PlayMode = QVPlayMode.P_V_AI;
         SetupControl();
         yield return null;
         SetNextState(m_PlayMode == QVPlayMode.P_V_AI_BOSS ? QVGameState.READY_BOSS : QVGameState.READY);

@@ -180,14 +180,23 @@ public partial class QVGameMaster
         ShowSelectedChapterStage();
     }
 
-    /// <summary>The home screen offers the highest stage reached, or the first stage to a new player.</summary>
+    /// <summary>The home screen offers the stage to play next: the one after the record, or the first stage to a new player.</summary>
     public void SetUISelectedChapterStageByHighest()
     {
-        var profile = QVUserInfo.Static;
-        var config = QVConfig.Static.Values;
-        m_SelectedChapter = profile.ChapterRecord < 2 ? config.StartChapter : profile.ChapterRecord;
-        m_SelectedStage = profile.StageRecord < 2 ? config.StartStage : profile.StageRecord;
+        var (chapter, stage) = NextStageToPlay(QVUserInfo.Static, QVData.Static);
+        m_SelectedChapter = chapter;
+        m_SelectedStage = stage;
         ShowSelectedChapterStage();
+    }
+
+    /// <summary>The stage after the record; past a chapter's last, the next chapter's first; past the last stage of all, the last.</summary>
+    public static (int Chapter, int Stage) NextStageToPlay(QVUserInfo profile, QVData data)
+    {
+        // The record holds the last stage cleared; a new player's is stage 0.
+        var (chapter, stage) = (Math.Max(1, profile.ChapterRecord), Math.Max(0, profile.StageRecord));
+        if (data.GetStageData(chapter, stage + 1) != null) return (chapter, stage + 1);
+        if (data.GetStageData(chapter + 1, 1) != null) return (chapter + 1, 1);
+        return (chapter, stage);
     }
 
     private void ShowSelectedChapterStage()

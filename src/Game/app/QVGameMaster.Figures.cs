@@ -47,7 +47,7 @@ public partial class QVGameMaster
         var profile = QVUserInfo.Static;
         var data = QVData.Static;
         var level = profile.GetPlayerLevel();
-        foreach (var t in m_LevelTexts) SetText(t, "LV. " + level.ToString(CultureInfo.InvariantCulture));
+        foreach (var t in m_LevelTexts) SetText(t, QVLabels.Level(level));
         string next, have;
         var fill = 0f;
         if (level < QVConfig.Static.Values.PlayerLevelLimit)
@@ -58,7 +58,7 @@ public partial class QVGameMaster
             have = profile.ExpTemp.ToString(CultureInfo.InvariantCulture);
             if (nextExp > prevExp) fill = (profile.ExpTemp - prevExp) / (float)(nextExp - prevExp);
         }
-        else next = have = "Max";
+        else next = have = QVLabels.Max;
         foreach (var t in m_NextExpTexts) SetText(t, next);
         foreach (var t in m_ExpTexts) SetText(t, have);
         foreach (var f in m_ExpFills)

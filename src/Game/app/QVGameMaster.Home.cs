@@ -27,7 +27,7 @@ public partial class QVGameMaster
         OnClick(m_ShopGemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GEM));
         OnClick(m_ShopItemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.ITEM));
         OnClick(m_ShopTicketButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.TICKET));
-        OnClick(m_StageChoiceButton, () => QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.NAVIGATE));
+        OnClick(m_StageChoiceButton, UI_EVENT_STAGE_CHOICE);
     }
 
     /// <summary>From home the play button leads to the stage choice; the team arrangement's start only sets the mode.</summary>
@@ -39,6 +39,35 @@ public partial class QVGameMaster
     }
 
     public void UI_EVENT_PLAY_P_V_AI() => UI_EVENT_PLAY(QVPlayMode.P_V_AI);
+
+    /// <summary>The home's stage plate: the stage choice, as the play button, even while play is greyed out.</summary>
+    public void UI_EVENT_STAGE_CHOICE()
+    {
+        if (m_State != QVGameState.HOME) return;
+        UI_EVENT_PLAY(QVPlayMode.P_V_AI);
+    }
+
+    /// <summary>
+    /// The arrangement's start: the battle takes the mode of what was arranged, the arrangement
+    /// closes, and the battle set-up runs.
+    /// </summary>
+    public void UI_EVENT_BATTLE_START()
+    {
+        if (Alive(m_UnitInven) is not { } inven) return;
+        m_PlayMode = inven.InvenKind switch
+        {
+            QVUIInven.QVInvenKind.UNIT_STAGE_ARRANGE => QVPlayMode.P_V_AI_UNIT,
+            QVUIInven.QVInvenKind.BOSS_ARRANGE => QVPlayMode.P_V_AI_BOSS,
+            _ => QVPlayMode.P_V_AI,
+        };
+        Show(m_HomePopupPanel, false);
+        inven.Close();
+        SetNextState(QVGameState.IDLE);
+    }
+
+    /// <summary>The home, its screens and the arrangement: states in which no battle is set up or fought.</summary>
+    public bool IsOutsideBattle() => m_State is QVGameState.HOME or QVGameState.NAVIGATE or QVGameState.NAVIGATE_STAGE
+        or QVGameState.NAVIGATE_UNIT or QVGameState.ARRANGE or QVGameState.ARRANGE_UNIT or QVGameState.ARRANGE_BOSS or QVGameState.STORE;
 
     public void UI_EVENT_PLAY_UNIT()
     {
@@ -146,7 +175,8 @@ public partial class QVGameMaster
         }
         Show(m_PlayHint, false);
         Show(m_TipBox, false);
-        if (tutorial.DoneUnitEmply)
+        // A hint the player cannot follow would lock the menu and the play button for good.
+        if (tutorial.DoneUnitEmply || Alive(m_UnitInven)?.CanEmploy != true)
         {
             SetDoneUnitEmplyTutorialUI();
             return;
@@ -212,8 +242,15 @@ public partial class QVGameMaster
     {
         var games = TzGPGS.Instance;
         if (games == null) return;
-        if (games.isLogined) show(games);
-        else games.Login(QVApplication.Instance is { } app ? app.CallbackLogin : null);
+        if (!games.isLogined)
+        {
+            games.Login(QVApplication.Instance is { } app ? app.CallbackLogin : null);
+            return;
+        }
+        show(games);
+        // The local service's own view closes by Escape as by its OK, before home's quit question.
+        if (SceneObject.Find(LocalGamesServiceView.ObjectName) is { } view && view.GetComponent<QVBackKeyClose>() == null)
+            view.AddComponent<QVBackKeyClose>().Close = () => SceneObject.Destroy(view);
     }
 
     private static void OnClick(UIButton? button, Action action) => button?.OnClick.AddListener(action);

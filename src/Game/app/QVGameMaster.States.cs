@@ -86,6 +86,7 @@ public partial class QVGameMaster
     {
         // A battle left behind takes its stage scene with it.
         UnloadLevelScene();
+        HideBattleScreens();
         var profile = QVUserInfo.Static;
         var config = QVConfig.Static.Values;
         EVENT_REFRESH_ALL_INVEN_NEW_TAG();
@@ -119,6 +120,16 @@ public partial class QVGameMaster
         Show(m_HomePanel, true);
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX_ONCE, QVFxType.ON_TITLE);
         ShowBackendHomePanel(QVApplication.Instance?.m_UseServer == true);
+    }
+
+    /// <summary>Whatever road led home, nothing of the battle stays on the screen.</summary>
+    private void HideBattleScreens()
+    {
+        Show(m_PauseButton, false);
+        Show(m_PauseScreen, false);
+        foreach (var piece in m_ReadyPieces) Show(piece, false);
+        Show(m_BattleHud, false);
+        ActiveRootGameMessage(false, QVGameMessageKind.GAME_START);
     }
 
     protected IEnumerator NAVIGATE_STATE()

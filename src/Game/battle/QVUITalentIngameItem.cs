@@ -75,7 +75,7 @@ public class QVUITalentIngameItem : Component
             iconImage.FillAmount = 1f;
         }
         if (iconShade != null) iconShade.Sprite = icon;
-        SetText(mpText, "MP " + requireMp.ToString(CultureInfo.InvariantCulture));
+        SetText(mpText, QVLabels.MpCost(requireMp));
         SetText(coolTimeText, "");
         if (button != null) button.Interactable = true;
     }

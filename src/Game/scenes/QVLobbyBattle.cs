@@ -26,7 +26,7 @@ internal static class QVLobbyBattle
         flow.m_PauseButton.TargetGraphic = pause;
 
         var level = Image(t, "Level", UISkin.Panel, Ink.WithAlpha(0.6f), new Vector2(0, 1), new Vector2(92, -18), new Vector2(240, 56));
-        var levelText = Text(level.Transform, "Level", "LV. 1", 20, Gold, TextAnchor.MiddleLeft);
+        var levelText = Text(level.Transform, "Level", "", 20, Gold, TextAnchor.MiddleLeft);
         levelText.RectTransform.Stretch(12, 26, 120, 0);
         var expFill = Bar(level.Transform, "ExpBar", Color.FromHex("#58C7F3"), new Vector2(0, 0), new Vector2(10, 6), new Vector2(220, 20));
         var exp = Text(expFill.Transform.Parent!, "Exp", "0", 14, Color.White, TextAnchor.MiddleRight);

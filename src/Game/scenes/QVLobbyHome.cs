@@ -82,7 +82,7 @@ internal static class QVLobbyHome
         Image(ring.Transform, "Icon", QVLobbyArt.Crown, Gold, new Vector2(0.5f), new Vector2(0, 2), new Vector2(46, 46)).RaycastTarget = false;
         var level = Image(ring.Transform, "Level", UISkin.Panel, Color.FromHex("#F2994A"), new Vector2(0.5f, 0), new Vector2(0, -10), new Vector2(84, 26));
         level.RaycastTarget = false;
-        var levelText = Text(level.Transform, "Text", "LV. 1", 18, Color.White);
+        var levelText = Text(level.Transform, "Text", "", 18, Color.White);
         var nickname = Text(card.Transform, "Nickname", "", 28, Color.White, TextAnchor.MiddleLeft);
         UIFactory.Place(nickname, new Vector2(0, 1), new Vector2(106, -6), new Vector2(300, 40));
         nickname.RectTransform.Pivot = new Vector2(0, 1);
@@ -93,7 +93,7 @@ internal static class QVLobbyHome
         Text(bar, "Slash", "/", 17, Color.White).RectTransform.Stretch(140, 0, 140, 0);
         var next = Text(bar, "NextExp", "0", 17, Color.White, TextAnchor.MiddleLeft);
         next.RectTransform.Stretch(158, 0, 0, 0);
-        var expTag = Text(card.Transform, "ExpTag", "EXP", 16, Color.FromHex("#58C7F3"), TextAnchor.MiddleLeft);
+        var expTag = Label(card.Transform, "ExpTag", QVLabels.ExpTextId, 16, Color.FromHex("#58C7F3"), TextAnchor.MiddleLeft);
         UIFactory.Place(expTag, new Vector2(0, 0), new Vector2(106, 44), new Vector2(60, 18));
         expTag.RectTransform.Pivot = new Vector2(0, 0);
         flow.m_NicknameText = nickname;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.App;
 
 namespace QV.Scenes;
 
@@ -172,7 +173,10 @@ internal static class QVLobbyKit
         Image(x.Transform, "Icon", QVLobbyArt.Cross, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(36, 36)).RaycastTarget = false;
         var button = x.SceneObject.AddComponent<UIButton>();
         button.TargetGraphic = x;
-        button.OnClick.AddListener(() => (close ?? (() => screen.SetActive(false)))());
+        Action leave = close ?? (() => screen.SetActive(false));
+        button.OnClick.AddListener(leave);
+        // Escape is the X while the screen shows.
+        screen.AddComponent<QVBackKeyClose>().Close = leave;
         return screen;
     }
 

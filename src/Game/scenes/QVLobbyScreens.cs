@@ -113,7 +113,7 @@ internal static class QVLobbyScreens
         strip.AddComponent(preview);
     }
 
-    // The arrangement's start: the play mode stays as chosen, and the battle set-up takes over.
+    // The arrangement's start: the arrangement closes and the battle set-up takes over.
     private static void BattleStartButton(Transform body, QVGameMaster flow)
     {
         var face = Image(body, "BattleStart", UISkin.Button, Play, new Vector2(1, 0), new Vector2(-24, 24), new Vector2(300, 96));
@@ -123,11 +123,7 @@ internal static class QVLobbyScreens
         caption.OutlineColor = UIFactory.Darker(Play, 0.4f);
         var button = face.SceneObject.AddComponent<UIButton>();
         button.TargetGraphic = face;
-        button.OnClick.AddListener(() =>
-        {
-            flow.UI_EVENT_PLAY(flow.m_PlayMode);
-            QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.IDLE);
-        });
+        button.OnClick.AddListener(flow.UI_EVENT_BATTLE_START);
     }
 
     private static T Inventory<T>(Transform root, string name, int titleId, Color accent, QVGameMaster flow, bool readyButton, out Transform body) where T : QVUIInven, new()
@@ -136,7 +132,8 @@ internal static class QVLobbyScreens
         var screen = Screen(root, name, titleId, accent, () =>
         {
             inven!.Close();
-            QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.HOME);
+            // Only a screen opened from home goes back there; a battle is left by the pause screen alone.
+            if (flow.IsOutsideBattle()) QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.HOME);
             if (readyButton) flow.SetUnitReadyButtonState();
         }, out body);
         inven = screen.AddComponent<T>();

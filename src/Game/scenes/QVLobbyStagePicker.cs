@@ -23,7 +23,12 @@ internal static class QVLobbyStagePicker
         var caption = Label(root.Transform, "Hint", QVLobbyTexts.SelectStage, 22, Color.FromHex("#C8D2EA"));
         UIFactory.Place(caption, new Vector2(0.5f, 1), new Vector2(0, -104), new Vector2(620, 30));
 
-        var picker = new QVUIStagePicker { ChapterText = chapter };
+        var picker = new QVUIStagePicker
+        {
+            ChapterText = chapter,
+            PreviousChapterButton = ChapterArrow(header.Transform, "PreviousChapter", -1),
+            NextChapterButton = ChapterArrow(header.Transform, "NextChapter", 1),
+        };
         var buttons = new UIButton[Tiles];
         var texts = new UIText[Tiles];
         var faces = new UIImage[Tiles];
@@ -49,5 +54,18 @@ internal static class QVLobbyStagePicker
         picker.StageFaces = faces;
         root.AddComponent(picker);
         return picker;
+    }
+
+    private static UIButton ChapterArrow(Transform header, string name, int side)
+    {
+        var face = Image(header, name, UISkin.Circle, Color.FromHex("#3FA9F5"), new Vector2(side < 0 ? 0 : 1, 0.5f), new Vector2(side * 36, 0), new Vector2(56, 56));
+        face.DropShadow = new Color(0, 0, 0, 0.45f);
+        var arrow = Image(face.Transform, "Arrow", UISkin.Arrow, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(26, 26));
+        arrow.RaycastTarget = false;
+        // The skin's arrow points right.
+        if (side < 0) arrow.Transform.LocalScale = new System.Numerics.Vector3(-1, 1, 1);
+        var button = face.SceneObject.AddComponent<UIButton>();
+        button.TargetGraphic = face;
+        return button;
     }
 }

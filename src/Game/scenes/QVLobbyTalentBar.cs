@@ -90,7 +90,7 @@ public static class QVLobbyTalentBar
         core.RaycastTarget = false;
         var glint = Image(orb.Transform, "Glint", UISkin.Circle, ManaBlue, new Vector2(0.5f), new Vector2(0, 2), new Vector2(30, 30));
         glint.RaycastTarget = false;
-        var label = Text(orb.Transform, "Label", "MP", 17, Color.White);
+        var label = Label(orb.Transform, "Label", QVLabels.MpTextId, 17, Color.White);
         label.RectTransform.Stretch();
 
         flow.m_CurrentMpText = Text(track.Transform, "Current", "0", 20, Color.White, TextAnchor.MiddleRight);
@@ -167,7 +167,7 @@ public static class QVLobbyTalentBar
         var pill = Image(frame.Transform, "Cost", pillSprite, ManaDeep, new Vector2(0.5f, 0), new Vector2(0, -7), new Vector2(68, 24));
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = false;
-        var mp = Text(pill.Transform, "Mp", "MP 0", 15, Color.White);
+        var mp = Text(pill.Transform, "Mp", "", 15, Color.White);
         mp.RectTransform.Stretch(4, 1, 4, 1);
 
         var name = Text(root.Transform, "Name", "", 15, Cream);

@@ -13,18 +13,26 @@ public sealed class LocalGamesService : IGamesService
     private const string ScoreKeyPrefix = "GS_SCORE_";
     private readonly ISettings settings;
     private readonly string folder;
-    private readonly IReadOnlyList<(string Id, string Title)> achievements;
+    private readonly Func<IReadOnlyList<(string Id, string Title)>> achievements;
     private bool signedIn;
 
     public LocalGamesService(ISettings settings, string folder, IReadOnlyList<(string Id, string Title)> achievements)
+        : this(settings, folder, () => achievements) { }
+
+    /// <summary>The titles are asked for each time they are shown, so they follow the language.</summary>
+    public LocalGamesService(ISettings settings, string folder, Func<IReadOnlyList<(string Id, string Title)>> achievements)
     {
         this.settings = settings;
         this.folder = folder;
         this.achievements = achievements;
     }
 
+    /// <summary>The views' own words, asked each time a view opens.</summary>
+    public Func<LocalGamesServiceWords> Words { get; set; } = () => LocalGamesServiceWords.English;
+
     public bool IsAuthenticated => signedIn;
-    public string? PlayerName => signedIn ? Environment.UserName : null;
+    // The computer's account name is not the player's to show; the game names a local player itself.
+    public string? PlayerName => null;
     public string? IdToken => null;
     public Texture? PlayerPicture => null;
 
@@ -39,7 +47,7 @@ public sealed class LocalGamesService : IGamesService
     public void SignOut() => signedIn = false;
 
     public void LoadAchievements(Action<IReadOnlyList<TzAchievement>> done)
-        => done(achievements.Select(a => new TzAchievement(a.Id, settings.GetInt(AchievementKeyPrefix + a.Id) == 1)).ToList());
+        => done(achievements().Select(a => new TzAchievement(a.Id, settings.GetInt(AchievementKeyPrefix + a.Id) == 1)).ToList());
 
     public void UnlockAchievement(string id, Action<bool> done)
     {
@@ -57,10 +65,10 @@ public sealed class LocalGamesService : IGamesService
         => long.TryParse(settings.GetString(ScoreKeyPrefix + leaderboardId, "0"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : 0;
 
     public void ShowLeaderboard(string leaderboardId)
-        => LocalGamesServiceView.Show("Best score", [(LocalGamesServiceView.ScoreLine(BestScore(leaderboardId)) + "  " + (PlayerName ?? ""), true)]);
+        => LocalGamesServiceView.Show(Words().BestScore, [(LocalGamesServiceView.ScoreLine(BestScore(leaderboardId)) + "  " + (PlayerName ?? ""), true)], Words().Close);
 
     public void ShowAchievements()
-        => LocalGamesServiceView.Show("Achievements", achievements.Select(a => (a.Title, settings.GetInt(AchievementKeyPrefix + a.Id) == 1)));
+        => LocalGamesServiceView.Show(Words().Achievements, achievements().Select(a => (a.Title, settings.GetInt(AchievementKeyPrefix + a.Id) == 1)), Words().Close);
 
     public void OpenSavedGame(string name, Action<bool> opened) => opened(signedIn && IsSafeName(name));
 

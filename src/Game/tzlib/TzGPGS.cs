@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
+using QV.App;
+using QV.UI.Dialogs;
 
 namespace Tz;
 
@@ -54,10 +56,20 @@ public sealed class TzGPGS : Component
     private static readonly int[] ChapterThresholds = [2, 3, 4, 5];
     private static readonly int[] LevelThresholds = [5, 10, 15, 20, 30];
 
+    private const int ReachChapterTextId = 10753;
+    private const int ReachLevelTextId = 10754;
+    private const int BestScoreTextId = 10752;
+    private const int AchievementsTextId = 10706;
+
     private IGamesService ServiceOrLocal => Service ??= new LocalGamesService(
-        Host.Settings, Path.Combine(Host.Application.PersistentDataPath, "saves"),
-        ChapterAchievements.Select((id, i) => (id, $"Reach chapter {ChapterThresholds[Math.Min(i, ChapterThresholds.Length - 1)]}"))
-            .Concat(LevelAchievements.Select((id, i) => (id, $"Reach level {LevelThresholds[Math.Min(i, LevelThresholds.Length - 1)]}"))).ToList());
+        Host.Settings, Path.Combine(Host.Application.PersistentDataPath, "saves"), AchievementTitles)
+    {
+        Words = () => new LocalGamesServiceWords(QVApplication.Text(BestScoreTextId), QVApplication.Text(AchievementsTextId), QVMsgboxWords.Get(QVMsgboxWords.Word.OK)),
+    };
+
+    private List<(string Id, string Title)> AchievementTitles()
+        => ChapterAchievements.Select((id, i) => (id, QVApplication.Text(ReachChapterTextId, ChapterThresholds[Math.Min(i, ChapterThresholds.Length - 1)])))
+            .Concat(LevelAchievements.Select((id, i) => (id, QVApplication.Text(ReachLevelTextId, LevelThresholds[Math.Min(i, LevelThresholds.Length - 1)])))).ToList();
 
     public void Initialize()
     {

@@ -17,12 +17,32 @@ public class TextTests
     // Chinese may break between any two characters, punctuation stays with its character.
     [InlineData("开始游戏吧。好", 60f, new[] { "开始游", "戏吧。", "好" })]
     [InlineData("첫 줄\n둘째 줄", 500f, new[] { "첫 줄", "둘째 줄" })]
+    // Japanese: small kana and closing marks never start a line, an opening bracket never ends one,
+    // a katakana word stays whole.
+    [InlineData("あいうえっ。かき", 60f, new[] { "あいう", "えっ。", "かき" })]
+    [InlineData("あい「うえ」お", 60f, new[] { "あい", "「う", "え」お" })]
+    [InlineData("マナでタレントを使う", 100f, new[] { "マナで", "タレントを", "使う" })]
+    // A katakana word longer than the line is cut, still not before its prolonged sound mark.
+    [InlineData("ヒーロー", 60f, new[] { "ヒー", "ロー" })]
+    // Between phrases (after a particle, a comma) rather than inside a word, when the line stays well filled.
+    [InlineData("プレイをタップして冒険を始めよう！", 260f, new[] { "プレイをタップして冒険を", "始めよう！" })]
+    [InlineData("戦闘中にタッチして、マナでタレントを使う", 240f, new[] { "戦闘中にタッチして、", "マナでタレントを使う" })]
     public void WrapsKoreanLatinAndChineseLines(string text, float width, string[] expected)
     {
         var lines = TextLayout.Layout(text, Fonts, null, 20f, width, wrap: true);
         Assert.Equal(expected, lines.Select(l => l.Text).ToArray());
         Assert.All(lines.Where(l => l.Text.Length > 1 && !l.Text.StartsWith("Super")), l => Assert.True(l.Width <= width + 0.01f));
     }
+
+    [Theory]
+    // Punctuation that may not start a line keeps to its word across a space; an opening mark keeps to the next.
+    [InlineData("est vide !", new[] { "est ", "vide !" })]
+    [InlineData("¡Vamos a jugar!", new[] { "¡Vamos ", "a ", "jugar!" })]
+    [InlineData("dans : « Quest »", new[] { "dans : ", "« Quest »" })]
+    [InlineData("出発！をタッチ", new[] { "出", "発！", "を", "タッチ" })]
+    [InlineData("Quest Valleyへ", new[] { "Quest ", "Valley", "へ" })]
+    public void BreakOpportunitiesFollowTheLineBreakingRules(string text, string[] expected)
+        => Assert.Equal(expected, LineBreaks.Units(text).ToArray());
 
     [Fact]
     public void BestFitShrinksUntilTheTextFitsItsBox()

@@ -106,7 +106,7 @@ internal static partial class TextRules
     /// <summary>How many arguments each text's callers pass: skill texts of heroes get nine numbers, talents two, items one.</summary>
     private static Dictionary<int, int> Arguments(GameContent c)
     {
-        var args = new Dictionary<int, int> { [10113] = 1, [10761] = 1 };
+        var args = new Dictionary<int, int> { [10113] = 1, [10761] = 1, [10746] = 1, [10750] = 1, [10753] = 1, [10754] = 1 };
         foreach (var skill in c.Heroes.SelectMany(u => u.Skills).Where(s => s > 0))
             if (c.Data.GetUnitSkillDataById(skill) is { } a) args[a.Desc] = 9;
         foreach (var t in c.Talents) args[t.Desc] = 2;

@@ -125,7 +125,8 @@ public sealed class GameFlowTests
         Assert.All(flow.m_ExpTexts, t => Assert.Equal("150", t.Text));
         Assert.All(flow.m_NextExpTexts, t => Assert.Equal("300", t.Text));
         Assert.All(flow.m_ExpFills, i => Assert.Equal(0.25f, i.FillAmount, 3));
-        Assert.Equal(("3", "02"), (flow.m_ChapterText!.Text, flow.m_StageText!.Text));
+        // The plate names the stage to play: past the chapter's last stage, the next chapter's first.
+        Assert.Equal(("4", "01"), (flow.m_ChapterText!.Text, flow.m_StageText!.Text));
         Assert.Equal("Colossus", flow.m_BossNameTexts[0].Text);
         Assert.Equal("5 / 5", flow.m_UnitStagePlayCountText!.Text);
         // The unit-stage section writes the count itself when it commits.

@@ -74,6 +74,7 @@ public sealed class HomeScreenTests
         using var f = new GameFixture();
         StartHome(f, storyDone: true, employDone: false, p =>
         {
+            f.Flow.m_UnitInven!.CanEmploy = true;
             if (employable) p.CreateNewUnitToInven(1003, 999, 0, true);
             if (!teamReady) foreach (var team in p.TeamDataTemp.Values) Array.Fill(team.Slots, Guid.Empty);
         });
@@ -91,6 +92,19 @@ public sealed class HomeScreenTests
         Assert.Equal(teamReady, flow.m_PlayButton!.Interactable);
         Assert.Equal(!teamReady, flow.m_TeamNotReadyWarning!.ActiveSelf);
         Assert.Equal(!teamReady, flow.m_TeamNotReadyWarning.GetComponent<TweenScale>() is { Enabled: true });
+    }
+
+    [Fact]
+    public void While_the_heroes_screen_has_no_recruiting_page_home_shows_no_recruiting_hint_and_locks_nothing()
+    {
+        using var f = new GameFixture();
+        StartHome(f, storyDone: true, employDone: false, p => p.CreateNewUnitToInven(1003, 999, 0, true));
+        var flow = f.Flow;
+        Assert.False(flow.m_UnitInven!.CanEmploy);
+        Assert.False(flow.m_TutorialHand!.ActiveSelf);
+        Assert.False(flow.m_TipBox!.ActiveSelf);
+        Assert.All(flow.m_TutorialLockedButtons, b => Assert.True(b.Interactable));
+        Assert.True(flow.m_PlayButton!.Interactable);
     }
 
     [Fact]

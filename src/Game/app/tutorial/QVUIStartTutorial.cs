@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 using QV.Data;
+using QV.UI.Dialogs;
 
 namespace QV.App;
 
@@ -85,6 +86,6 @@ public sealed class QVUIStartTutorial : Component
             Bubble.Transform.LocalScale = Vector3.One * 1.1f;
             ParamTween.ScaleTo(Bubble, new TweenParams().With("scale", Vector3.One).With("time", 0.5f).With("easetype", EaseType.InBounce));
         }
-        if (BubbleText != null) BubbleText.Text = QVData.Static.GetString(textId);
+        if (BubbleText != null) BubbleText.Text = QVMsgboxText.LineBreaks(QVData.Static.GetString(textId));
     }
 }

@@ -28,7 +28,7 @@ public sealed class QVUITeamPreview : Component
             if (unit == null) continue;
             Portraits[i].Sprite = row == null ? null : Host.Resources.Load<Sprite>(QVRewardArt.UnitPortraitPrefix + row.Icon);
             if (i < Names.Length) Names[i].Text = row != null ? QVApplication.Text(row.Name) : "";
-            if (i < Levels.Length) Levels[i].Text = "LV. " + data.GetLevelFromExpUnit(unit.Exp).ToString(CultureInfo.InvariantCulture);
+            if (i < Levels.Length) Levels[i].Text = QVLabels.Level(data.GetLevelFromExpUnit(unit.Exp));
         }
     }
 }

@@ -14,6 +14,9 @@ public class QVUIUnitInven : QVUIInven
     /// <summary>Whether the boss page lets the player into the boss battle now.</summary>
     public bool BossBattleEnabled { get; private set; }
 
+    /// <summary>Whether the screen has a page to employ a unit on; the home's recruiting hint waits for it.</summary>
+    public bool CanEmploy { get; set; }
+
     /// <summary>The team on show and the start button, shown only when the screen arranges a team for a battle.</summary>
     public SceneObject? StartButton { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QV.App;
 using QV.Data;
 
 namespace QV.UI.Dialogs;
@@ -35,7 +36,7 @@ public partial class QVUIMsgboxResult
         levelUpMark?.SetActive(oldLevel < level);
         if (level >= QVConfig.Static.Values.PlayerLevelLimit)
         {
-            SetExp("Max", 0f);
+            SetExp(QVLabels.Max, 0f);
             return;
         }
         var t0 = data.GetExpFromExpUserTable(level - 1);
@@ -65,7 +66,7 @@ public partial class QVUIMsgboxResult
 
     private void SetLevel(int level)
     {
-        if (levelText != null) levelText.Text = "LV." + level.ToString(CultureInfo.InvariantCulture);
+        if (levelText != null) levelText.Text = QVLabels.Level(level);
     }
 
     private void SetExp(string text, float fill)

@@ -142,6 +142,22 @@ public partial class QVUIMsgboxResult : QVUIMsgboxBase
             piece.SetReward(entry);
             rewardPieces.Add(piece);
         }
+        FitRewardPieces();
+    }
+
+    /// <summary>However many rewards there are, the row of tiles stays inside its well: the tiles shrink to fit, their counts with them.</summary>
+    private void FitRewardPieces()
+    {
+        if (rewardParent is not RectTransform row || rewardPieces.Count == 0) return;
+        var spacing = row.SceneObject.GetComponent<UIHorizontalLayoutGroup>()?.Spacing ?? 0f;
+        var n = rewardPieces.Count;
+        foreach (var piece in rewardPieces)
+        {
+            var full = piece.FullSize;
+            var side = Math.Min(Math.Min(full, row.Size.Y), (row.Size.X - spacing * (n - 1)) / n);
+            piece.RectTransform.SizeDelta = new System.Numerics.Vector2(side, side);
+            if (piece.amountText != null) piece.amountText.FontSize = piece.FullAmountSize * side / full;
+        }
     }
 
     public void ClearRewardPiece()

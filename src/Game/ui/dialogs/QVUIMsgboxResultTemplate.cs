@@ -109,7 +109,7 @@ public static class QVUIMsgboxResultTemplate
 
         var badge = QVResultLook.Image(strip.Transform, "Level", UISkin.Button, QVResultLook.Navy);
         UIFactory.Place(badge, new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(150, 60));
-        var level = UIFactory.Text(badge.Transform, "LevelText", "LV.1", 30, Color.White);
+        var level = UIFactory.Text(badge.Transform, "LevelText", "", 30, Color.White);
         level.OutlineColor = QVMsgboxLook.FrameEdge;
         level.Wrap = false;
         box.levelText = level;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.App;
 
 namespace QV.UI.Dialogs;
 
@@ -31,7 +32,7 @@ public static class QVUIResultPartsTemplate
 
         var badge = QVResultLook.Image(card.Transform, "Level", UISkin.Button, QVResultLook.Navy);
         UIFactory.Place(badge, new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(86, 30));
-        var caption = UIFactory.Text(badge.Transform, "Lv", "Lv", 16, Color.FromHex("#B9C6E6"), TextAnchor.MiddleLeft);
+        var caption = QVResultLook.Label(badge.Transform, "Lv", QVLabels.LevelCaptionTextId, 16, Color.FromHex("#B9C6E6"), TextAnchor.MiddleLeft);
         caption.RectTransform.Stretch(10, 0, 40, 0);
         var level = UIFactory.Text(badge.Transform, "LevelText", "1", 20, Color.White, TextAnchor.MiddleRight);
         level.RectTransform.Stretch(30, 0, 10, 0);

@@ -24,6 +24,10 @@ public sealed class QVUIRewardPiece : Component
 
     public QVRewardItem? Entry { get; private set; }
 
+    /// <summary>The tile's side and its count's size as built; a crowded result box shrinks both.</summary>
+    public float FullSize { get; set; } = 104f;
+    public float FullAmountSize { get; set; } = 24f;
+
     public void SetReward(QVRewardItem entry)
     {
         ArgumentNullException.ThrowIfNull(entry);

@@ -7,7 +7,7 @@ namespace QV.UI.Navigation;
 
 /// <summary>
 /// The stages of the player's chapter on the navigation screen: stages up to the record are open,
-/// the record's own stage is marked, and a press records the choice and hands it to the screen.
+/// the next challenge is marked, and a press records the choice and hands it to the screen.
 /// </summary>
 public sealed class QVUIStagePicker : Component
 {
@@ -19,6 +19,10 @@ public sealed class QVUIStagePicker : Component
     public Color CurrentColor { get; set; } = Color.FromHex("#F5A623");
     public Color LockedColor { get; set; } = Color.FromHex("#56607A");
 
+    /// <summary>The arrows beside the chapter's name, to earlier chapters and back.</summary>
+    public UIButton? PreviousChapterButton { get; set; }
+    public UIButton? NextChapterButton { get; set; }
+
     public int Chapter { get; private set; }
 
     protected override void Awake()
@@ -28,22 +32,35 @@ public sealed class QVUIStagePicker : Component
             var stage = i + 1;
             StageButtons[i].OnClick.AddListener(() => Choose(stage));
         }
+        PreviousChapterButton?.OnClick.AddListener(() => Show(Chapter - 1));
+        NextChapterButton?.OnClick.AddListener(() => Show(Chapter + 1));
     }
 
+    // Opens on the chapter that holds the next stage to clear, so a finished chapter leads on to the next.
     protected override void OnEnable() => Refresh();
 
-    /// <summary>The chapter last played, or the one holding the next stage to clear.</summary>
-    public void Refresh()
+    public void Refresh() => Show(NextStage().Chapter);
+
+    /// <summary>The records hold the last stage cleared; the one after it is the next challenge.</summary>
+    private static (int Chapter, int Stage) NextStage()
     {
         var profile = QVUserInfo.Static;
-        var data = QVData.Static;
-        // The records hold the last stage cleared; the one after it is the next challenge.
         var (nextChapter, nextStage) = (Math.Max(1, profile.ChapterRecord), profile.StageRecord + 1);
-        if (nextStage > StageCount(nextChapter) && data.GetChapterData(nextChapter + 1) != null) (nextChapter, nextStage) = (nextChapter + 1, 1);
-        Chapter = profile.ChapterRecent > 0 && profile.ChapterRecent <= nextChapter ? profile.ChapterRecent : nextChapter;
+        if (nextStage > StageCount(nextChapter) && QVData.Static.GetChapterData(nextChapter + 1) != null) (nextChapter, nextStage) = (nextChapter + 1, 1);
+        return (nextChapter, nextStage);
+    }
+
+    /// <summary>Shows a chapter up to the one of the next challenge; stages up to the challenge are open.</summary>
+    public void Show(int chapter)
+    {
+        var data = QVData.Static;
+        var (nextChapter, nextStage) = NextStage();
+        Chapter = Math.Clamp(chapter, 1, nextChapter);
         var count = StageCount(Chapter);
         if (ChapterText != null)
             ChapterText.Text = data.GetChapterName(Chapter) ?? Chapter.ToString(CultureInfo.InvariantCulture);
+        PreviousChapterButton?.SceneObject.SetActive(Chapter > 1);
+        NextChapterButton?.SceneObject.SetActive(Chapter < nextChapter);
         for (var i = 0; i < StageButtons.Length; i++)
         {
             var stage = i + 1;

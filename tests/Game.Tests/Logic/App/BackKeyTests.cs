@@ -13,7 +13,8 @@ public sealed class BackKeyTests : IDisposable
     public BackKeyTests()
     {
         f.StartGame();
-        f.Flow.SetNextState(QVGameState.NAVIGATE);
+        // A state with no screen of its own, whose close action would come first.
+        f.Flow.SetNextState(QVGameState.END);
     }
 
     public void Dispose() => f.Dispose();
@@ -50,6 +51,19 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_box_closes_before_a_screen_that_opened_after_it()
+    {
+        var stack = f.App.m_CloseStack;
+        stack.Register(CloseA);
+        stack.RegisterScreen(CloseB);
+        f.PressBack();
+        stack.Unregister(CloseA);
+        f.PressBack();
+
+        Assert.Equal(["A", "B"], closed);
+    }
+
+    [Fact]
     public void In_HOME_with_nothing_to_close_the_back_key_asks_whether_to_quit()
     {
         f.Flow.SetNextState(QVGameState.HOME);
@@ -67,8 +81,8 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(QVGameState.NAVIGATE)]
-    [InlineData(QVGameState.NAVIGATE_STAGE)]
+    [InlineData(QVGameState.END)]
+    [InlineData(QVGameState.TEST)]
     [InlineData(QVGameState.WIN_BOSS)]
     public void Elsewhere_the_back_key_asks_for_the_pause_screen(QVGameState state)
     {

@@ -94,7 +94,8 @@ public sealed class SaveGameTests : IDisposable
             _ => Convert.ToString(v, CultureInfo.InvariantCulture),
         })));
         Line(working ? P.HaveGemTemp : P.HaveGem, working ? P.HaveGoldTemp : P.HaveGold, working ? P.HaveCouponTemp : P.HaveCoupon,
-            working ? P.ExpTemp : P.Exp, working ? P.SelectedTeamTemp : P.SelectedTeam, P.ChapterRecord, P.StageRecord, P.ChapterRecent, P.StageRecent);
+            working ? P.ExpTemp : P.Exp, working ? P.SelectedTeamTemp : P.SelectedTeam, P.ChapterRecord, P.StageRecord, P.ChapterRecent, P.StageRecent,
+            working ? P.HaveApTemp : P.HaveAp);
         var boss = P.QVBattleData;
         Line(working ? boss.BossBattleAbleTemp : boss.BossBattleAble, working ? boss.BossBattleTicketPayTimeTemp : boss.BossBattleTicketPayTime,
             working ? boss.BossBattleTicketTemp : boss.BossBattleTicket);
@@ -139,8 +140,7 @@ public sealed class SaveGameTests : IDisposable
 
         Assert.Equal(saved, Dump(working: false));
         Assert.Equal(saved, Dump(working: true));
-        // Action points are not in the document.
-        Assert.DoesNotContain("17", XDocument.Parse(xml).Root!.Attributes().Select(a => a.Value));
+        Assert.Equal("17", (string?)XDocument.Parse(xml).Root!.Attribute("HAVE_AP"));
     }
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class SaveGameTests : IDisposable
 
         Assert.Equal("QVSaveData", root.Name.LocalName);
         Assert.Equal("", root.Name.NamespaceName);
-        Assert.Equal(["HAVE_GEM", "HAVE_GOLD", "HAVE_COUPON", "EXP", "CHAPTER", "STAGE", "CHAPTER_RECENT", "STAGE_RECENT", "SELECTED_TEAM"],
+        Assert.Equal(["HAVE_GEM", "HAVE_GOLD", "HAVE_COUPON", "EXP", "CHAPTER", "STAGE", "CHAPTER_RECENT", "STAGE_RECENT", "SELECTED_TEAM", "HAVE_AP"],
             root.Attributes().Where(a => !a.IsNamespaceDeclaration).Select(a => a.Name.LocalName));
         Assert.Equal(["BATTLE_DATA", "BATTLE_STAGE_UNIT_DATA", "DATA_SHOP", "USER_TIME", "USER_OPTION", "USER_TUTORIAL", "USER_ETC",
             "UNIT_LIST", "TALENT_INVEN_LIST", "FANCY_INVEN_LIST"], root.Elements().Select(e => e.Name.LocalName));
@@ -184,14 +184,16 @@ public sealed class SaveGameTests : IDisposable
     private static string WrittenBefore() => File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Saves", "written-before.xml"));
 
     [Fact]
-    public void A_save_written_before_loads_to_the_same_profile_and_is_written_again_character_for_character()
+    public void A_save_written_before_loads_to_the_same_profile_and_is_written_again_the_same_but_for_the_action_points()
     {
         FillProfile();
         var xml = QVSaveGame.DataToXML();
         var saved = Dump(working: false);
-        Assert.Equal(WrittenBefore(), xml);
+        // The action points came later, as the root's last attribute; a document without them keeps the profile's.
+        Assert.Equal(WrittenBefore().Replace("SELECTED_TEAM=\"1\"", "SELECTED_TEAM=\"1\" HAVE_AP=\"17\""), xml);
 
         P.SetDefaultGameLocal();
+        P.HaveAp = 17;
         Assert.True(QVSaveGame.XMLToData(WrittenBefore(), out var error), error);
         Assert.Equal(saved, Dump(working: false));
         Assert.Equal(saved, Dump(working: true));
@@ -236,6 +238,17 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(before, Dump(working: false));
         if (fault == "four characters") Assert.Equal("The save is empty.", error);
         if (fault == "five characters") Assert.NotEqual("The save is empty.", error);
+    }
+
+    [Theory]
+    [InlineData("<QVSaveData HAVE_GOLD=\"3\" />", 9)]
+    [InlineData("<QVSaveData HAVE_GOLD=\"3\" HAVE_AP=\"2\" />", 2)]
+    [InlineData("<QVSaveData HAVE_GOLD=\"3\" HAVE_AP=\"-4\" />", 0)]
+    public void A_save_without_action_points_loads_as_before_and_one_with_them_keeps_them(string xml, int ap)
+    {
+        P.HaveAp = P.HaveApTemp = 9;
+        Assert.True(QVSaveGame.XMLToData(xml, out var error), error);
+        Assert.Equal((ap, ap), (P.HaveAp, P.HaveApTemp));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class ProfileSchemaTests : IDisposable
         { "UserData", "HaveGold", "HAVE_GOLD", "N", true },
         { "UserData", "HaveCoupon", "HAVE_COUPON", "N", true },
         { "UserData", "Exp", "EXP", "N", true },
-        { "UserData", "HaveAp", null, "N", true },
+        { "UserData", "HaveAp", "HAVE_AP", "N", true },
         { "UserData", "Chapter", "CHAPTER", "N", false },
         { "UserData", "Stage", "STAGE", "N", false },
         { "UserData", "ChapterRecent", "CHAPTER_RECENT", "N", false },

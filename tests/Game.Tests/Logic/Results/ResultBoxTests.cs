@@ -33,7 +33,7 @@ public sealed class ResultBoxTests : IDisposable
 
         Assert.True(Shown(box.winTitle));
         Assert.False(Shown(box.loseTitle) || Shown(box.thirdTitle) || Shown(box.bossPanel));
-        Assert.Equal(("LV.4", "50 / 300"), (box.levelText!.Text, box.expText!.Text));
+        Assert.Equal(("LV. 4", "50 / 300"), (box.levelText!.Text, box.expText!.Text));
         Assert.Equal(50f / 300f, box.expBar!.FillAmount, 4);
         Assert.True(Shown(box.levelUpMark));
 
@@ -50,13 +50,38 @@ public sealed class ResultBoxTests : IDisposable
         Assert.All(box.rewardPieces.Concat<Component>(box.playedUnits), c => Assert.True(c.SceneObject.ActiveInHierarchy));
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(10)]
+    public void Every_reward_shows_inside_the_box_with_its_count_drawn_on_its_tile(int count)
+    {
+        var rewards = Enumerable.Range(0, count).Select(i => i % 2 == 0 ? new QVRewardItem(QVRewardKind.GOLD, 100 + i) : new QVRewardItem(QVRewardKind.UNIT, 10, 1001)).ToList();
+        var box = f.ShowResult(QVResultKind.WIN, rewards);
+        f.Host.RunFrame();
+
+        var well = box.rewardParent!.Parent!.SceneObject.RectTransform!.ScreenRect;
+        Assert.Equal(count, box.rewardPieces.Count);
+        foreach (var piece in box.rewardPieces)
+        {
+            var rect = piece.RectTransform.ScreenRect;
+            Assert.True(rect.X >= well.X && rect.XMax <= well.XMax && rect.Y >= well.Y && rect.YMax <= well.YMax, $"a reward at {rect} outside the well {well}");
+            var amount = piece.amountText!;
+            Assert.True(amount.SceneObject.ActiveInHierarchy && amount.Text.Length > 0);
+            Assert.True(amount.RectTransform.ScreenRect.Overlaps(rect));
+        }
+        Assert.Equal("10", box.rewardPieces[1].amountText!.Text);
+        // No two tiles over each other.
+        for (var i = 1; i < count; i++)
+            Assert.False(box.rewardPieces[i].RectTransform.ScreenRect.Overlaps(box.rewardPieces[i - 1].RectTransform.ScreenRect));
+    }
+
     [Fact]
     public void At_the_level_limit_the_experience_reads_max_with_an_empty_bar()
     {
         using var g = new ResultBoxFixture(ProfileFixture.ConfigRow("default_exp", 0, 3, 0, 60, 0, 0, 0, 0, 0, 0));
         g.Profile.PreExp = g.Profile.ExpTemp = 350;
         var box = g.ShowResult(QVResultKind.WIN);
-        Assert.Equal(("LV.4", "Max", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
+        Assert.Equal(("LV. 4", "Max", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
         Assert.False(Shown(box.levelUpMark));
     }
 
@@ -69,7 +94,7 @@ public sealed class ResultBoxTests : IDisposable
         f.Profile.PreExp = f.Profile.ExpTemp = 0;
         f.Result.battleUnitRows = () => [new QVSweepExpResult { TableId = 1001 }];
         var box = f.ShowResult(kind);
-        Assert.Equal(("LV.1", "0 / 0", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
+        Assert.Equal(("LV. 1", "0 / 0", 0f), (box.levelText!.Text, box.expText!.Text, box.expBar!.FillAmount));
         Assert.Equal(0f, box.playedUnits.Single().expBar!.FillAmount);
     }
 
@@ -82,7 +107,7 @@ public sealed class ResultBoxTests : IDisposable
         var box = f.ShowResult(QVResultKind.LOST);
         Assert.True(Shown(box.loseTitle));
         Assert.False(Shown(box.winTitle));
-        Assert.Equal(("LV.3", "150 / 300"), (box.levelText!.Text, box.expText!.Text));
+        Assert.Equal(("LV. 3", "150 / 300"), (box.levelText!.Text, box.expText!.Text));
         Assert.Equal(0.5f, box.expBar!.FillAmount, 4);
         // The row shows the experience before the battle.
         Assert.Equal("3", box.playedUnits.Single().levelText!.Text);

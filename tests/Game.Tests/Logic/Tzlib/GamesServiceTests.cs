@@ -141,4 +141,25 @@ public class GamesServiceTests
         view.GetComponentInChildren<UIButton>()!.OnClick.Invoke();
         Assert.False(view.IsAlive);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void The_achievements_view_keeps_its_ok_button_below_every_row_and_names_no_account(int count)
+    {
+        using var host = new HeadlessHost();
+        var local = new LocalGamesService(host.Settings, Path.GetTempPath(), [.. Enumerable.Range(0, count).Select(i => ("a" + i, "Achievement " + i))]);
+        local.Authenticate(_ => { });
+        Assert.Null(local.PlayerName);
+        local.ShowAchievements();
+        host.RunFrame();
+        var view = SceneObject.Find(LocalGamesServiceView.ObjectName)!;
+        var ok = view.GetComponentInChildren<UIButton>()!.RectTransform.ScreenRect;
+        var rows = view.GetComponentsInChildren<UIText>().Where(t => t.SceneObject.Name == "Row").Select(t => t.RectTransform.ScreenRect).ToList();
+        Assert.Equal(count, rows.Count);
+        Assert.All(rows, r => Assert.False(r.Overlaps(ok), $"a row at {r} under the OK button at {ok}"));
+        var panel = view.Transform.Find("Panel")!.SceneObject.RectTransform!.ScreenRect;
+        Assert.All(rows, r => Assert.True(r.YMin >= panel.YMin && r.YMax <= panel.YMax, $"a row at {r} outside the panel {panel}"));
+    }
 }

@@ -19,7 +19,8 @@ public sealed class QVCountsColumn<TOwner> : QVProfileColumn<TOwner>
         Func<TOwner, int[]> getTemp, Action<TOwner, int[]> setTemp, Func<IReadOnlyList<int>> rowDefaults)
         : base(key, QVColumnKind.IntArray, xmlName)
     {
-        value = new QVValueColumn<TOwner, int[]>(key, QVColumnCodecs.IntArray, xmlName, get, set, getTemp, setTemp);
+        // A save without the counts gets a full day's.
+        value = new QVValueColumn<TOwner, int[]>(key, QVColumnCodecs.IntArray, xmlName, get, set, getTemp, setTemp) { XmlDefault = () => rowDefaults().ToArray() };
         this.get = get;
         this.set = set;
         this.getTemp = getTemp;
@@ -39,7 +40,11 @@ public sealed class QVCountsColumn<TOwner> : QVProfileColumn<TOwner>
 
     public override void Restore(TOwner owner) => value.Restore(owner);
 
-    public override void WriteXml(TOwner owner, XmlElement element) => value.WriteXml(owner, element);
+    // No counts at all are left out rather than written as an empty text.
+    public override void WriteXml(TOwner owner, XmlElement element)
+    {
+        if (get(owner).Length > 0) value.WriteXml(owner, element);
+    }
 
     public override void ReadXml(XmlElement? element, TOwner owner) => value.ReadXml(element, owner);
 

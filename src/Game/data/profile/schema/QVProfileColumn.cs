@@ -27,6 +27,8 @@ public abstract class QVProfileColumn
     public bool RowWritten { get; init; } = true;
     /// <summary>The row gets the confirmed value rather than the working one.</summary>
     public bool RowFromConfirmed { get; init; }
+    /// <summary>Where the save writes it among its section's values (lowest first, then in column order).</summary>
+    public int XmlOrder { get; init; }
     public abstract bool HasWorkingCopy { get; }
 
     public string RowTag => Kind.RowTag();

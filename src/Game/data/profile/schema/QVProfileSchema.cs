@@ -34,8 +34,14 @@ public static class QVProfileSchema
         new UserLong("HaveGold", QVColumnCodecs.Long, "HAVE_GOLD", p => p.HaveGold, (p, v) => p.HaveGold = v, p => p.HaveGoldTemp, (p, v) => p.HaveGoldTemp = v) { RowDefault = Start(c => c.StartGold) },
         new UserInt("HaveCoupon", QVColumnCodecs.Int, "HAVE_COUPON", p => p.HaveCoupon, (p, v) => p.HaveCoupon = v, p => p.HaveCouponTemp, (p, v) => p.HaveCouponTemp = v) { RowDefault = Start(c => c.StartCoupon) },
         new UserLong("Exp", QVColumnCodecs.Long, "EXP", p => p.Exp, (p, v) => p.Exp = v, p => p.ExpTemp, (p, v) => p.ExpTemp = v) { RowDefault = Start(c => c.StartExp) },
-        // Action points live in the row only; the local save does not keep them.
-        new UserInt("HaveAp", QVColumnCodecs.Int, null, p => p.HaveAp, (p, v) => p.HaveAp = v, p => p.HaveApTemp, (p, v) => p.HaveApTemp = v) { RowDefault = Start(c => c.ApMaxAtLevelOne) },
+        // The save gained the action points later: written last, and a save without them keeps the profile's.
+        new UserInt("HaveAp", QVColumnCodecs.Int, "HAVE_AP", p => p.HaveAp, (p, v) => p.HaveAp = v, p => p.HaveApTemp, (p, v) => p.HaveApTemp = v)
+        {
+            RowDefault = Start(c => c.ApMaxAtLevelOne),
+            XmlOrder = 1,
+            XmlMissingKeeps = true,
+            XmlRead = ap => Math.Max(0, ap),
+        },
         new UserInt("Chapter", QVColumnCodecs.Int, "CHAPTER", p => p.ChapterRecord, (p, v) => p.ChapterRecord = v) { RowDefault = Start(c => c.StartChapter) },
         new UserInt("Stage", QVColumnCodecs.Int, "STAGE", p => p.StageRecord, (p, v) => p.StageRecord = v) { RowDefault = Start(c => c.StartStage) },
         new UserInt("ChapterRecent", QVColumnCodecs.Int, "CHAPTER_RECENT", p => p.ChapterRecent, (p, v) => p.ChapterRecent = v) { RowDefault = Start(c => c.StartChapter) },

@@ -84,7 +84,7 @@ public sealed class QVProfileSection<TOwner> : QVProfileSection
             element = root.OwnerDocument.CreateElement(XmlName);
             root.AppendChild(element);
         }
-        foreach (var column in Columns) column.WriteXml(section, element);
+        foreach (var column in Columns.OrderBy(c => c.XmlOrder)) column.WriteXml(section, element);
     }
 
     // A section missing from the save reads as an element without attributes: every value its save default.

@@ -30,6 +30,10 @@ public sealed class QVValueColumn<TOwner, T> : QVProfileColumn<TOwner>
     public Func<QVRowRead, string, string> RowDefault { get; init; } = (_, current) => current;
     /// <summary>What a save without the attribute reads as.</summary>
     public Func<T>? XmlDefault { get; init; }
+    /// <summary>A save without the attribute leaves the value as the profile has it (a value the save gained later).</summary>
+    public bool XmlMissingKeeps { get; init; }
+    /// <summary>What a value read from the save becomes before it reaches the profile.</summary>
+    public Func<T, T>? XmlRead { get; init; }
 
     public override bool HasWorkingCopy => getTemp != null;
 
@@ -66,8 +70,12 @@ public sealed class QVValueColumn<TOwner, T> : QVProfileColumn<TOwner>
     {
         if (XmlName == null) return;
         var attribute = element?.GetAttributeNode(XmlName);
-        if (attribute != null) set(owner, codec.FromXml(attribute.Value, XmlName));
-        else set(owner, (XmlDefault ?? codec.Missing)());
+        if (attribute != null)
+        {
+            var value = codec.FromXml(attribute.Value, XmlName);
+            set(owner, XmlRead != null ? XmlRead(value) : value);
+        }
+        else if (!XmlMissingKeeps) set(owner, (XmlDefault ?? codec.Missing)());
     }
 
     public override void ReadRow(JsonObject map, TOwner owner, QVRowRead read)

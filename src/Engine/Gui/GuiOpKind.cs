@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum GuiOpKind { Box, Button, Image, Text, PushClip, PopClip }

@@ -1,0 +1,7 @@
+namespace QV.Samples;
+
+/// <summary>A foe of the demos.</summary>
+public class Enemy : Entity
+{
+    public EnemyClass Kind;
+}

@@ -1,0 +1,8 @@
+namespace QV.Samples;
+
+public enum EnemyClass
+{
+    Goblin = 0,
+    Ork = 1,
+    NastyPeiceOfWork = 2,
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine;
+using QV.App;
+using QV.Battle;
+using QV.UI.Dialogs;
+using QV.UI.Navigation;
+
+namespace Game.Tests.Support;
+
+/// <summary>The longer roads a scripted player takes again and again: title to home, home to a battle, a battle to its result.</summary>
+public static class PlayerRoads
+{
+    public const string StagePlate = "HomePanel/ChapterStage";
+    public const string BattleStart = "Arrangement/BattleStart";
+
+    /// <summary>From the title through the opening story and the start tutorial to home.</summary>
+    public static void StartAsNewPlayer(this ScriptedPlayer p)
+    {
+        var flow = p.Flow;
+        p.WaitFor(() => flow.m_StartPanel is { ActiveInHierarchy: true }, 10, "the title");
+        p.ClickAt(new Vector2(640, 400));
+        p.WaitFor(() => flow.GetState() == QVGameState.TUT_START_STORY, 10, "the opening story");
+        p.ClickWhenShown("StoryScene/Skip");
+        for (var page = 0; page < 30 && !p.Shows("StartTutorial/Done/LetsGo"); page++)
+        {
+            p.WaitFor(() => p.Shows("StartTutorial/Bubble/Next") || p.Shows("StartTutorial/Done/LetsGo"), 10, "the tutorial's next page");
+            if (p.Shows("StartTutorial/Bubble/Next")) p.Click("StartTutorial/Bubble/Next");
+        }
+        p.Click("StartTutorial/Done/LetsGo");
+        p.WaitForHome();
+    }
+
+    public static void WaitForHome(this ScriptedPlayer p, float seconds = 15)
+        => p.WaitFor(() => p.Flow.GetState() == QVGameState.HOME && p.Flow.m_HomePanel is { ActiveInHierarchy: true }
+                           && p.Flow.m_LoadingPanel is not { ActiveInHierarchy: true }, seconds, "home");
+
+    /// <summary>Reads the boxes that come up (an unlock, a level up) and closes each with its OK, for a while after a step.</summary>
+    public static void ReadBoxes(this ScriptedPlayer p, float seconds = 2)
+    {
+        for (var i = 0; i < (int)(seconds * 60); i++)
+        {
+            var ok = QVUIMsgboxManager.Instance?.boxes.Where(b => b is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } and not QVUIMsgboxResult)
+                .SelectMany(b => b.SceneObject.GetComponentsInChildren<UIButton>()).FirstOrDefault(b => b.Name == "OK" && p.Shows(b));
+            if (ok != null) p.Click(ok);
+            else p.Wait(1 / 60f);
+        }
+    }
+
+    /// <summary>From home, by the play button when it can be pressed, else by the stage plate, to the stage's arrangement.</summary>
+    public static void ArrangeStage(this ScriptedPlayer p, int chapter, int stage)
+    {
+        var flow = p.Flow;
+        p.ReadBoxes();
+        if (flow.GetState() == QVGameState.HOME) p.Click(flow.m_PlayButton!.Interactable ? "HomePanel/Play" : StagePlate);
+        p.WaitFor(() => flow.GetState() is QVGameState.NAVIGATE or QVGameState.NAVIGATE_STAGE, 5, "the stage choice");
+        var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
+        p.WaitFor(() => picker.SceneObject.ActiveInHierarchy, 2, "the stage tiles");
+        for (var i = 0; i < 20 && picker.Chapter != chapter; i++)
+            p.Click(picker.Chapter > chapter ? "Chapter/PreviousChapter" : "Chapter/NextChapter");
+        p.ClickWhenShown($"{chapter}-{stage}");
+        p.WaitFor(() => flow.GetState() == QVGameState.ARRANGE, 5, "the arrangement");
+    }
+
+    /// <summary>Battle Start, then the fight to its result box, a talent pressed whenever one can be paid; the box's record comes back.</summary>
+    public static QVRewardMaker FightToResult(this ScriptedPlayer p, Func<int> resultCount, Func<QVRewardMaker> lastResult, float seconds = 400)
+    {
+        var flow = p.Flow;
+        var before = resultCount();
+        p.ClickWhenShown(BattleStart);
+        p.WaitFor(() => flow.GetState() == QVGameState.PLAY, 15, "the battle");
+        p.WaitFor(() =>
+        {
+            if (flow.GetState() == QVGameState.PLAY && UsableTalent(p) is { } talent)
+            {
+                p.Click(talent);
+                p.TalentsPressed++;
+            }
+            return resultCount() > before && ResultBox() is { SceneObject.ActiveInHierarchy: true };
+        }, seconds, "the result box");
+        return lastResult();
+    }
+
+    public static QVUIMsgboxResult? ResultBox() => QVUIMsgboxManager.Instance?.GetMessagebox<QVUIMsgboxResult>();
+
+    private static UIButton? UsableTalent(ScriptedPlayer p)
+    {
+        if (p.Flow.GetPlayerControl() is not QVControlPlayer player) return null;
+        foreach (var item in player.talentButtonList)
+            if (item.button is { Interactable: true } b && !item.IsCheckCoolTime && p.Shows(b)) return b;
+        return null;
+    }
+}
