@@ -53,6 +53,19 @@ public sealed partial class QVUserInfo
         }
     }
 
+    // One reader per map column, each as the schema describes its section.
+    public void SetUserDataFromDB(JsonObject map, bool newAccount) => QVProfileSchema.UserData.ReadRow(map, this, new QVRowRead(this, newAccount));
+    public void SetBattleDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.BattleData, map);
+    public void SetBattleStageUnitDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.BattleStageUnitData, map);
+    public void SetShopDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.ShopData, map);
+    public void SetAccessTimeDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.AccessTime, map);
+    public void SetOptionDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.OptionData, map);
+    public void SetEtcDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.EtcData, map);
+    public void SetTutorialDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.TutorialData, map);
+
+    // Only the user values have new-account defaults.
+    private void ReadSection(QVProfileSection section, JsonObject map) => section.ReadRow(map, this, new QVRowRead(this, newAccount: false));
+
     /// <summary>The tagged text of a member, else the default; with no default, the missing-value box and an empty text.</summary>
     public string GetJsonData(JsonObject map, string key, string tag, string defaultText)
     {
