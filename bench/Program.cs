@@ -5,7 +5,8 @@ namespace QV.Bench;
 /// <summary>
 /// The game's benchmarks: `battle [names] [--runs N] [--smoke] [--alloc-types] [--sim-only|--draw-only]`, `startup [--runs N]`, `service-startup [--runs N]`,
 /// `tables [--once]` (BenchmarkDotNet; --once times one load in this process), `campaign [--chapters N] [--no-docs]`
-/// (the campaign played from a fresh save; its table goes into docs/content.md). Run in Release; the figures go to docs/performance.md.
+/// (the campaign played from a fresh save; its table goes into docs/content.md), `load [--clients N] [--seconds S] [--think-ms T] [--min-threads M] [--chat-only]`.
+/// Run in Release; the figures go to docs/performance.md.
 /// </summary>
 public static class Program
 {
@@ -13,7 +14,7 @@ public static class Program
     {
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables | campaign [--chapters N] [--no-docs]");
+            Console.Error.WriteLine("usage: bench battle [stage-1-1|largest|stress ...] [--runs N] [--smoke] | startup [--runs N] | tables | campaign [--chapters N] [--no-docs] | load [--clients N] [--seconds S]");
             return 64;
         }
         var rest = args.Skip(1).ToList();
@@ -31,6 +32,7 @@ public static class Program
             "service-startup" => ServiceStartupBench.Run(runs ?? 5),
             ServiceStartupBench.ChildCommand => ServiceStartupBench.Child(rest[0], rest[1]),
             "tables" => rest.Remove("--once") ? TableBench.Once() : TableBench.Run([.. rest]),
+            "load" => Load.LoadBench.Run(TakeInt(rest, "--clients") ?? 1000, TakeInt(rest, "--seconds") ?? 60, TakeInt(rest, "--think-ms") ?? 1000, TakeInt(rest, "--min-threads"), rest.Remove("--chat-only")),
             _ => Usage(args[0]),
         };
     }

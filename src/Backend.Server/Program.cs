@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-
 namespace QV.Service.Server;
 
 public partial class Program

@@ -10,6 +10,8 @@ using BadHttpRequestException = Microsoft.AspNetCore.Http.BadHttpRequestExceptio
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using QV.Backend.Contract;
+using QV.Service.Chat;
+using QV.Service.Server.Chat;
 
 namespace QV.Service.Server;
 
@@ -45,6 +47,8 @@ public static class ServiceHosting
         if (section.GetSection("OperatorIds").Get<string[]>() is { } operators) options.OperatorIds = operators;
         builder.Services.AddSingleton(options);
         builder.Services.AddSingleton(sp => GameService.OpenSqlite(sp.GetRequiredService<ServiceOptions>()));
+        builder.Services.AddSingleton<IChatDirectory>(sp => new ServiceChatDirectory(sp.GetRequiredService<GameService>()));
+        builder.Services.AddChat();
         builder.Services.Configure<KestrelServerOptions>(k =>
         {
             k.Limits.MaxRequestBodySize = MaxRequestBytes;
@@ -67,6 +71,7 @@ public static class ServiceHosting
         }));
 
         app.MapGet("/health", (GameService service) => Results.Json(service.Health()));
+        app.MapChat();
 
         app.MapGet("/images/{key}", (string key, GameService service)
             => service.GetImage(key) is { } png ? Results.File(png, "image/png") : Results.NotFound());

@@ -38,7 +38,6 @@ public sealed class DesktopRenderer : IDisposable
     public int TexturesUsed => used.Count;
     /// <summary>Textures on the GPU: images kept apart and atlas pages.</summary>
     public int TexturesLoaded => textures.Count + atlas.PageCount;
-    public int AtlasPages => atlas.PageCount;
 
     public void Play(DrawList list, Viewport view)
     {

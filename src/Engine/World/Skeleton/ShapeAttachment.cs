@@ -113,9 +113,6 @@ public abstract class ShapeAttachment : Attachment
         return fits;
     }
 
-    /// <summary>Baked cells made so far (each size and kind drawn).</summary>
-    public int BakedCells => baked.Count;
-
     private enum BakeKind { Whole, FillMask, OutlineMask }
 
     private readonly record struct Baked(ShapeAtlas Atlas, int Step, BakeKind Kind, ShapeCell Cell, bool Fits);

@@ -1,0 +1,3 @@
+namespace QV.Backend.Contract.Chat;
+
+public sealed record ChatRecentLine(string Nickname, string Text);
