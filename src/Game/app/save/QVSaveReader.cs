@@ -14,15 +14,15 @@ internal static class QVSaveReader
 
     public static QVSaveContent Read(QVSaveData doc, QVData data)
     {
-        var plays = new OrderedDictionary<int, QVStageUnitPlayData>();
-        foreach (var play in doc.BattleStageUnitData.ChapterData)
-            if (!plays.TryAdd(play.Key, new QVStageUnitPlayData { AbleTimes = play.AbleTimes, IsAbleSweep = play.IsAbleSweep }))
-                throw Fault($"the unit stage {play.Key} is listed twice");
+        // The sections are read once into a scratch profile: a value that does not read rejects the document here.
+        var root = doc.Root();
+        var scratch = new QVUserInfo();
+        foreach (var section in QVProfileSchema.Sections) section.ReadXml(root, scratch);
 
         return new QVSaveContent
         {
             Document = doc,
-            StagePlays = plays,
+            Root = root,
             Units = doc.Units.Count > 0 ? ReadUnits(doc.Units, data) : null,
             Talents = doc.Talents.Count > 0 ? ReadTalents(doc.Talents) : null,
             Items = doc.Fancies.Count > 0 ? ReadItems(doc.Fancies) : null,

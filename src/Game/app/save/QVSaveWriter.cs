@@ -10,22 +10,10 @@ internal static class QVSaveWriter
 
     public static QVSaveData Write(QVUserInfo profile)
     {
-        var doc = new QVSaveData
-        {
-            HaveGem = profile.HaveGem,
-            HaveGold = profile.HaveGold,
-            HaveCoupon = profile.HaveCoupon,
-            Exp = profile.Exp,
-            Chapter = profile.ChapterRecord,
-            Stage = profile.StageRecord,
-            ChapterRecent = profile.ChapterRecent,
-            StageRecent = profile.StageRecent,
-            SelectedTeam = profile.SelectedTeam,
-            // Kept, so that quitting and starting again refills nothing the clock has not.
-            HaveAp = profile.HaveAp,
-            HaveApSpecified = true,
-        };
-        WriteSections(profile, doc);
+        var doc = new QVSaveData();
+        var root = new System.Xml.XmlDocument().CreateElement("QVSaveData");
+        foreach (var section in QVProfileSchema.Sections) section.WriteXml(profile, root);
+        doc.SetRoot(root);
         foreach (var unit in profile.UnitInven.Values) doc.Units.Add(Unit(profile, unit));
         foreach (var talent in profile.LearnedTalent.Values)
             doc.Talents.Add(new QVSaveTalent
@@ -38,59 +26,6 @@ internal static class QVSaveWriter
             });
         foreach (var item in profile.FancyInven.Values) doc.Fancies.Add(Fancy(profile, item));
         return doc;
-    }
-
-    private static void WriteSections(QVUserInfo profile, QVSaveData doc)
-    {
-        var battle = profile.QVBattleData;
-        doc.BattleData = new QVSaveBattleData
-        {
-            BossBattleAble = battle.BossBattleAble,
-            BossBattleTicketPayTime = battle.BossBattleTicketPayTime,
-            BossBattleTicket = battle.BossBattleTicket,
-        };
-        var stages = profile.QVBattleStageUnitData;
-        doc.BattleStageUnitData = new QVSaveBattleStageUnitData { IsAble = stages.IsAble, MaxAbleTimes = stages.MaxAbleTimes };
-        foreach (var (key, play) in stages.ChapterData)
-            doc.BattleStageUnitData.ChapterData.Add(new QVSaveStagePlay { Key = key, AbleTimes = play.AbleTimes, IsAbleSweep = play.IsAbleSweep });
-        doc.ShopData = new QVSaveShopData
-        {
-            // No counts at all are left out, never written as an empty text.
-            GoldApCount = profile.QVShopData.NumOfGoldApPurchases is { Length: > 0 } gold ? gold.ToArray() : null,
-            GemApCount = profile.QVShopData.NumOfGemApPurchases is { Length: > 0 } gem ? gem.ToArray() : null,
-        };
-        var time = profile.QVAccessTime;
-        doc.UserTime = new QVSaveUserTime
-        {
-            LastLoginTime = time.LastLoginTime,
-            LastGetApTime = time.LastGetApTime,
-            LastDayTime = time.LastDayTime,
-            LastWeekTime = time.LastWeekTime,
-            LastMonthTime = time.LastMonthTime,
-        };
-        var option = profile.QVOptionData;
-        doc.UserOption = new QVSaveUserOption
-        {
-            EnableAutoEquip = option.EnableAutoEquip,
-            EnableSoundFx = option.EnableSoundFx,
-            EnableMusic = option.EnableMusic,
-            EnableQuality = option.EnableQuality,
-        };
-        var tutorial = profile.QVTutorialData;
-        doc.UserTutorial = new QVSaveUserTutorial
-        {
-            DoneStartStory = tutorial.DoneStartStory,
-            DoneUnitFire = tutorial.DoneTalentEquip,
-            DoneUnitEquip = tutorial.DoneUnitEquip,
-            DoneUnitEmply = tutorial.DoneUnitEmply,
-            DoneUnitReward = tutorial.DoneUnitReward,
-            DoneFancyInven = tutorial.DoneFancyInven,
-            DoneAutoEquip = tutorial.DoneAutoEquip,
-            DoneUseFever = tutorial.DoneUseUserSkill,
-            DoneUseTag = tutorial.DoneUseTag,
-        };
-        var etc = profile.QVEtcData;
-        doc.UserEtc = new QVSaveUserEtc { BuyEventGem = etc.BuyEventGemIndex, SpawnChap = etc.SpawnChapter, SpawnStage = etc.SpawnStage };
     }
 
     private static QVSaveUnit Unit(QVUserInfo profile, QVUnitInstance unit)

@@ -27,21 +27,7 @@ public sealed class QVAccessTime
         LastLoginTimeTemp = LastGetApTimeTemp = LastDayTimeTemp = LastWeekTimeTemp = LastMonthTimeTemp = now;
     }
 
-    public void ReplaceByTemp()
-    {
-        LastLoginTime = LastLoginTimeTemp;
-        LastGetApTime = LastGetApTimeTemp;
-        LastDayTime = LastDayTimeTemp;
-        LastWeekTime = LastWeekTimeTemp;
-        LastMonthTime = LastMonthTimeTemp;
-    }
+    public void ReplaceByTemp() => QVProfileSchema.AccessTime.Commit(this);
 
-    public void RestoreFromTemp()
-    {
-        LastLoginTimeTemp = LastLoginTime;
-        LastGetApTimeTemp = LastGetApTime;
-        LastDayTimeTemp = LastDayTime;
-        LastWeekTimeTemp = LastWeekTime;
-        LastMonthTimeTemp = LastMonthTime;
-    }
+    public void RestoreFromTemp() => QVProfileSchema.AccessTime.Restore(this);
 }

@@ -33,19 +33,7 @@ public sealed class QVBattleData
         BossPlayTime = 0;
     }
 
-    public void ReplaceByTemp()
-    {
-        BossBattleAble = BossBattleAbleTemp;
-        BossScore = BossScoreTemp;
-        BossBattleTicketPayTime = BossBattleTicketPayTimeTemp;
-        BossBattleTicket = BossBattleTicketTemp;
-    }
+    public void ReplaceByTemp() => QVProfileSchema.BattleData.Commit(this);
 
-    public void RestoreFromTemp()
-    {
-        BossBattleAbleTemp = BossBattleAble;
-        BossScoreTemp = BossScore;
-        BossBattleTicketPayTimeTemp = BossBattleTicketPayTime;
-        BossBattleTicketTemp = BossBattleTicket;
-    }
+    public void RestoreFromTemp() => QVProfileSchema.BattleData.Restore(this);
 }

@@ -49,7 +49,7 @@ public sealed class QVBattleStageUnitData
             for (var stage = 1; stage <= stages; stage++)
                 ChapterDataTemp.TryAdd(Key(chapter, stage), new QVStageUnitPlayData { AbleTimes = plays });
         }
-        ChapterData = new(ChapterDataTemp);
+        SetChapterData(QVStagePlaysColumn.Copies(ChapterDataTemp));
     }
 
     public OrderedDictionary<int, QVStageUnitPlayData> GetChapterData() => ChapterData;
@@ -89,26 +89,14 @@ public sealed class QVBattleStageUnitData
         foreach (var play in ChapterDataTemp.Values) play.AbleTimes = config.UnitStagePlaysPerStage;
     }
 
-    public void ReplaceByTemp()
-    {
-        IsAble = IsAbleTemp;
-        MaxAbleTimes = MaxAbleTimesTemp;
-        ChapterData = new(ChapterDataTemp);
-        RefreshPlayCountLabel();
-    }
+    public void ReplaceByTemp() => QVProfileSchema.BattleStageUnitData.Commit(this);
 
-    public void RestoreFromTemp()
-    {
-        IsAbleTemp = IsAble;
-        MaxAbleTimesTemp = MaxAbleTimes;
-        ChapterDataTemp = new(ChapterData);
-        RefreshPlayCountLabel();
-    }
+    public void RestoreFromTemp() => QVProfileSchema.BattleStageUnitData.Restore(this);
 
     /// <summary>Plays left today over the configured plays per day, "4 / 5".</summary>
     public string GetPlayCountText()
         => MaxAbleTimesTemp.ToString(CultureInfo.InvariantCulture) + " / "
             + QVConfig.Static.Values.UnitStagePlaysPerDay.ToString(CultureInfo.InvariantCulture);
 
-    private void RefreshPlayCountLabel() => PlayCountLabel?.Invoke(GetPlayCountText());
+    internal void RefreshPlayCountLabel() => PlayCountLabel?.Invoke(GetPlayCountText());
 }

@@ -28,15 +28,7 @@ public sealed class QVShopData
         NumOfGemApPurchasesTemp = config.ShopApGemPurchasesPerDay.ToArray();
     }
 
-    public void ReplaceByTemp()
-    {
-        NumOfGoldApPurchases = (int[])NumOfGoldApPurchasesTemp.Clone();
-        NumOfGemApPurchases = (int[])NumOfGemApPurchasesTemp.Clone();
-    }
+    public void ReplaceByTemp() => QVProfileSchema.ShopData.Commit(this);
 
-    public void RestoreFromTemp()
-    {
-        NumOfGoldApPurchasesTemp = (int[])NumOfGoldApPurchases.Clone();
-        NumOfGemApPurchasesTemp = (int[])NumOfGemApPurchases.Clone();
-    }
+    public void RestoreFromTemp() => QVProfileSchema.ShopData.Restore(this);
 }

@@ -3,60 +3,46 @@ namespace QV.Data;
 // Commit (working copy onto confirmed) and roll-back (confirmed back onto working), by group.
 public sealed partial class QVUserInfo : IQVProfileCommit
 {
-    public void ReplaceUserDataByTemp()
-    {
-        HaveGem = HaveGemTemp;
-        HaveGold = HaveGoldTemp;
-        HaveCoupon = HaveCouponTemp;
-        Exp = ExpTemp;
-        HaveAp = HaveApTemp;
-        SelectedTeam = SelectedTeamTemp;
-    }
+    public void ReplaceUserDataByTemp() => QVProfileSchema.UserData.Commit(this);
 
-    public void RestoreUserDataFromTemp()
-    {
-        HaveGemTemp = HaveGem;
-        HaveGoldTemp = HaveGold;
-        HaveCouponTemp = HaveCoupon;
-        ExpTemp = Exp;
-        HaveApTemp = HaveAp;
-        SelectedTeamTemp = SelectedTeam;
-    }
+    public void RestoreUserDataFromTemp() => QVProfileSchema.UserData.Restore(this);
 
+    // The records are copied too, so a change made inside one (pieces drawn, a new tag cleared)
+    // is undone by a roll-back and never reaches the confirmed copy before its save succeeds.
     public void ReplaceUnitDataByTemp()
     {
-        UnitInven = new(UnitInvenTemp);
-        TeamData = new(TeamDataTemp);
+        UnitInven = QVProfileRecords.CopyUnits(UnitInvenTemp);
+        TeamData = QVProfileRecords.CopyTeams(TeamDataTemp);
     }
 
     public void RestoreUnitDataFromTemp()
     {
-        UnitInvenTemp = new(UnitInven);
-        TeamDataTemp = new(TeamData);
+        UnitInvenTemp = QVProfileRecords.CopyUnits(UnitInven);
+        TeamDataTemp = QVProfileRecords.CopyTeams(TeamData);
     }
 
     public void ReplaceTalentDataByTemp()
     {
-        LearnedTalent = new(LearnedTalentTemp);
+        LearnedTalent = QVProfileRecords.CopyTalents(LearnedTalentTemp);
         TalentSlot = new(TalentSlotTemp);
     }
 
     public void RestoreTalentDataFromTemp()
     {
-        LearnedTalentTemp = new(LearnedTalent);
+        LearnedTalentTemp = QVProfileRecords.CopyTalents(LearnedTalent);
         TalentSlotTemp = new(TalentSlot);
     }
 
     public void ReplaceFancyDataByTemp()
     {
         FancySlot = new(FancySlotTemp);
-        FancyInven = new(FancyInvenTemp);
+        FancyInven = QVProfileRecords.CopyItems(FancyInvenTemp);
     }
 
     public void RestoreFancyDataFromTemp()
     {
         FancySlotTemp = new(FancySlot);
-        FancyInvenTemp = new(FancyInven);
+        FancyInvenTemp = QVProfileRecords.CopyItems(FancyInven);
     }
 
     /// <summary>Every group; the options, tutorial flags and the other values have one copy and stay.</summary>

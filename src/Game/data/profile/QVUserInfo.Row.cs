@@ -6,7 +6,6 @@ namespace QV.Data;
 // Reading the player's row of the game-backend service (typed JSON: "S", "N", "BOOL", "M", "L").
 public sealed partial class QVUserInfo
 {
-    private static readonly string[] MapColumns = ["UserData", "BattleData", "BattleStageUnitData", "ShopData", "AccessTime", "OptionData", "EtcData", "TutorialData"];
     private static readonly string EmptyGuidText = Guid.Empty.ToString("D");
 
     /// <summary>Shown when a value the row must hold is missing (title 10351, text 10353; OK quits). Set by the application.</summary>
@@ -42,24 +41,30 @@ public sealed partial class QVUserInfo
         SetFancyDataFromDB(List(row, "FancyData"));
     }
 
+    /// <summary>Each section's map column, in the row's order, read as the profile's schema describes it.</summary>
     public void SetCustomerDataFromDB(JsonNode row, bool newAccount)
     {
-        foreach (var column in MapColumns)
+        var read = new QVRowRead(this, newAccount);
+        foreach (var section in QVProfileSchema.RowOrder)
         {
+            var column = section.Name;
             var map = MapOf(Member(Member(row, column, column), "M", column), column) ?? new JsonObject();
-            switch (column)
-            {
-                case "UserData": SetUserDataFromDB(map, newAccount); break;
-                case "BattleData": SetBattleDataFromDB(map); break;
-                case "BattleStageUnitData": SetBattleStageUnitDataFromDB(map); break;
-                case "ShopData": SetShopDataFromDB(map); break;
-                case "AccessTime": SetAccessTimeDataFromDB(map); break;
-                case "OptionData": SetOptionDataFromDB(map); break;
-                case "EtcData": SetEtcDataFromDB(map); break;
-                case "TutorialData": SetTutorialDataFromDB(map); break;
-            }
+            section.ReadRow(map, this, read);
         }
     }
+
+    // One reader per map column, each as the schema describes its section.
+    public void SetUserDataFromDB(JsonObject map, bool newAccount) => QVProfileSchema.UserData.ReadRow(map, this, new QVRowRead(this, newAccount));
+    public void SetBattleDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.BattleData, map);
+    public void SetBattleStageUnitDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.BattleStageUnitData, map);
+    public void SetShopDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.ShopData, map);
+    public void SetAccessTimeDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.AccessTime, map);
+    public void SetOptionDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.OptionData, map);
+    public void SetEtcDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.EtcData, map);
+    public void SetTutorialDataFromDB(JsonObject map) => ReadSection(QVProfileSchema.TutorialData, map);
+
+    // Only the user values have new-account defaults.
+    private void ReadSection(QVProfileSection section, JsonObject map) => section.ReadRow(map, this, new QVRowRead(this, newAccount: false));
 
     /// <summary>The tagged text of a member, else the default; with no default, the missing-value box and an empty text.</summary>
     public string GetJsonData(JsonObject map, string key, string tag, string defaultText)
@@ -68,120 +73,6 @@ public sealed partial class QVUserInfo
         if (defaultText.Length > 0) return defaultText;
         MissingRowValue?.Invoke();
         return "";
-    }
-
-    public void SetUserDataFromDB(JsonObject map, bool newAccount)
-    {
-        var v = QVConfig.Static.Values;
-        string D(object value) => newAccount ? Convert.ToString(value, CultureInfo.InvariantCulture)! : "";
-        HaveGem = Long(GetJsonData(map, "HaveGem", "N", D(v.StartGem)), "HaveGem");
-        HaveGold = Long(GetJsonData(map, "HaveGold", "N", D(v.StartGold)), "HaveGold");
-        HaveCoupon = Int(GetJsonData(map, "HaveCoupon", "N", D(v.StartCoupon)), "HaveCoupon");
-        Exp = Long(GetJsonData(map, "Exp", "N", D(v.StartExp)), "Exp");
-        HaveAp = Int(GetJsonData(map, "HaveAp", "N", D(v.ApMaxAtLevelOne)), "HaveAp");
-        ChapterRecord = Int(GetJsonData(map, "Chapter", "N", D(v.StartChapter)), "Chapter");
-        StageRecord = Int(GetJsonData(map, "Stage", "N", D(v.StartStage)), "Stage");
-        ChapterRecent = Int(GetJsonData(map, "ChapterRecent", "N", D(v.StartChapter)), "ChapterRecent");
-        StageRecent = Int(GetJsonData(map, "StageRecent", "N", D(v.StartStage)), "StageRecent");
-        SelectedTeam = Int(GetJsonData(map, "SelectedTeam", "N", D(v.DefaultSelectedTeam)), "SelectedTeam");
-        if (SelectedTeam < 0 || SelectedTeam >= v.TeamCount) throw Bad("SelectedTeam", Text(SelectedTeam), $"the game has {v.TeamCount} teams");
-        RestoreUserDataFromTemp();
-    }
-
-    public void SetBattleDataFromDB(JsonObject map)
-    {
-        var b = QVBattleData;
-        b.BossBattleAble = IsTrue(GetJsonData(map, "BossBattleAble", "BOOL", "false"));
-        b.BossBattleTicketPayTime = GetJsonData(map, "BossBattleTicketPayTime", "S", ServerTimeText());
-        b.BossBattleTicket = Int(GetJsonData(map, "BossBattleTicket", "N", Text(QVConfig.Static.Values.BossTickets)), "BossBattleTicket");
-        b.RestoreFromTemp();
-    }
-
-    public void SetBattleStageUnitDataFromDB(JsonObject map)
-    {
-        var v = QVConfig.Static.Values;
-        var s = QVBattleStageUnitData;
-        s.IsAble = IsTrue(GetJsonData(map, "IsAble", "BOOL", "false"));
-        s.MaxAbleTimes = Int(GetJsonData(map, "MaxAbleTimes", "N", Text(v.UnitStagePlaysPerDay)), "MaxAbleTimes");
-        if (MapOf(map["ChapterData"], "ChapterData") is { } chapterData)
-        {
-            var records = new OrderedDictionary<int, QVStageUnitPlayData>();
-            var stopped = false;
-            foreach (var element in ListOf(chapterData["L"], "ChapterData"))
-            {
-                var m = MapOf(Member(element, "M", "ChapterData"), "ChapterData") ?? new JsonObject();
-                var key = Int(GetJsonData(m, "Chapter", "N", "-1"), "Chapter");
-                var record = new QVStageUnitPlayData
-                {
-                    AbleTimes = Int(GetJsonData(m, "AbleTimes", "N", Text(v.UnitStagePlaysPerStage)), "AbleTimes"),
-                    IsAbleSweep = IsTrue(GetJsonData(m, "IsAbleSweep", "BOOL", "False")),
-                };
-                records.TryAdd(key, record);
-                if (key < 0) { stopped = true; break; }
-            }
-            s.SetChapterData(records);
-            // A broken entry ends the list: the play data becomes the working map completed with defaults.
-            if (stopped) s.SetDefaultBattleStageUnitDicData();
-        }
-        s.RestoreFromTemp();
-    }
-
-    public void SetShopDataFromDB(JsonObject map)
-    {
-        var v = QVConfig.Static.Values;
-        QVShopData.NumOfGoldApPurchases = ReadCounts(map, "NumOfGoldApPurchases", v.ShopApGoldPurchasesPerDay);
-        QVShopData.NumOfGemApPurchases = ReadCounts(map, "NumOfGemApPurchases", v.ShopApGemPurchasesPerDay);
-        QVShopData.RestoreFromTemp();
-    }
-
-    private int[] ReadCounts(JsonObject map, string prefix, IReadOnlyList<int> defaults)
-    {
-        var counts = new int[defaults.Count];
-        for (var i = 0; i < counts.Length; i++)
-            counts[i] = Int(GetJsonData(map, prefix + i.ToString(CultureInfo.InvariantCulture), "N", Text(defaults[i])), prefix);
-        return counts;
-    }
-
-    public void SetAccessTimeDataFromDB(JsonObject map)
-    {
-        var a = QVAccessTime;
-        var now = ServerTimeText();
-        a.LastLoginTime = GetJsonData(map, "LastLoginTime", "S", now);
-        a.LastGetApTime = GetJsonData(map, "LastGetApTime", "S", now);
-        a.LastDayTime = GetJsonData(map, "LastDayTime", "S", now);
-        a.LastWeekTime = GetJsonData(map, "LastWeekTime", "S", now);
-        a.LastMonthTime = GetJsonData(map, "LastMonthTime", "S", now);
-        a.RestoreFromTemp();
-    }
-
-    public void SetOptionDataFromDB(JsonObject map)
-    {
-        var o = QVOptionData;
-        o.EnableAutoEquip = Flag(map, "EnableAutoEquip", o.EnableAutoEquip);
-        o.EnableSoundFx = Flag(map, "EnableSoundFx", o.EnableSoundFx);
-        o.EnableMusic = Flag(map, "EnableMusic", o.EnableMusic);
-        o.EnableQuality = Flag(map, "EnableQuality", o.EnableQuality);
-    }
-
-    public void SetEtcDataFromDB(JsonObject map)
-    {
-        var e = QVEtcData;
-        e.BuyEventGemIndex = Int(GetJsonData(map, "BuyEventGemIndex", "N", Text(e.BuyEventGemIndex)), "BuyEventGemIndex");
-        e.SpawnChapter = Int(GetJsonData(map, "SpawnChapter", "N", Text(e.SpawnChapter)), "SpawnChapter");
-        e.SpawnStage = Int(GetJsonData(map, "SpawnStage", "N", Text(e.SpawnStage)), "SpawnStage");
-    }
-
-    public void SetTutorialDataFromDB(JsonObject map)
-    {
-        var t = QVTutorialData;
-        t.DoneStartStory = Flag(map, "DoneStartStory", t.DoneStartStory);
-        t.DoneTalentEquip = Flag(map, "DoneTalentEquip", t.DoneTalentEquip);
-        t.DoneUnitEquip = Flag(map, "DoneUnitEquip", t.DoneUnitEquip);
-        t.DoneUnitEmply = Flag(map, "DoneUnitEmply", t.DoneUnitEmply);
-        t.DoneUnitReward = Flag(map, "DoneUnitReward", t.DoneUnitReward);
-        t.DoneFancyInven = Flag(map, "DoneFancyInven", t.DoneFancyInven);
-        t.DoneAutoEquip = Flag(map, "DoneAutoEquip", t.DoneAutoEquip);
-        t.DoneUseUserSkill = Flag(map, "DoneUseUserSkill", t.DoneUseUserSkill);
     }
 
     public void SetTalentDataFromDB(JsonArray list)
@@ -292,19 +183,17 @@ public sealed partial class QVUserInfo
         return new QVFancyOption(float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw Bad("Value" + suffix, value), id);
     }
 
-    private bool Flag(JsonObject map, string key, bool current) => IsTrue(GetJsonData(map, key, "BOOL", current ? "True" : "False"));
-
     private static JsonArray List(JsonNode row, string column) => ListOf(Member(Member(row, column, column), "L", column), column);
 
     // The service's answer is outside input: a member where a map is due, or a list where a list
     // is due, or nothing; any other shape is a row fault naming the field, never a crash.
-    private static JsonNode? Member(JsonNode? node, string key, string field)
+    internal static JsonNode? Member(JsonNode? node, string key, string field)
         => node switch { null => null, JsonObject o => o[key], _ => throw Bad(field, Shown(node), "a map was expected") };
 
-    private static JsonObject? MapOf(JsonNode? node, string field)
+    internal static JsonObject? MapOf(JsonNode? node, string field)
         => node switch { null => null, JsonObject o => o, _ => throw Bad(field, Shown(node), "a map was expected") };
 
-    private static JsonArray ListOf(JsonNode? node, string field)
+    internal static JsonArray ListOf(JsonNode? node, string field)
         => node switch { null => new JsonArray(), JsonArray a => a, _ => throw Bad(field, Shown(node), "a list was expected") };
 
     private static string Shown(JsonNode node)
@@ -323,7 +212,7 @@ public sealed partial class QVUserInfo
     }
 
     // Only the exact text "True" is true, as the service writes booleans.
-    private static bool IsTrue(string text) => text == "True";
+    internal static bool IsTrue(string text) => text == "True";
 
     private static string AsText(JsonNode? node) => node switch
     {
@@ -335,15 +224,15 @@ public sealed partial class QVUserInfo
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static int Int(string text, string key)
+    internal static int Int(string text, string key)
         => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw Bad(key, text);
 
-    private static long Long(string text, string key)
+    internal static long Long(string text, string key)
         => long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw Bad(key, text);
 
     private static Guid GuidOf(string text) => Guid.TryParse(text, out var g) ? g : throw Bad("Guid", text);
 
-    private static FormatException Bad(string key, string text) => new($"The player's row holds \"{text}\" under \"{key}\", which does not read.");
+    internal static FormatException Bad(string key, string text) => new($"The player's row holds \"{text}\" under \"{key}\", which does not read.");
 
-    private static FormatException Bad(string key, string text, string why) => new($"The player's row holds \"{text}\" under \"{key}\": {why}.");
+    internal static FormatException Bad(string key, string text, string why) => new($"The player's row holds \"{text}\" under \"{key}\": {why}.");
 }

@@ -8,8 +8,8 @@ namespace QV.Data;
 /// <summary>
 /// The player profile: currencies, progress, the seven sections and everything owned. Most values
 /// exist twice: every editor changes the working copy ("Temp"); a save that succeeded commits it
-/// onto the confirmed copy, a failed one rolls the working copy back. Maps are copied as new maps
-/// holding the same records, so a change made inside a record is in both copies at once.
+/// onto the confirmed copy, a failed one rolls the working copy back. Each copy holds records of
+/// its own, so a roll-back also undoes what was changed inside a record.
 /// </summary>
 public sealed partial class QVUserInfo : Component
 {
@@ -144,7 +144,7 @@ public sealed partial class QVUserInfo : Component
     public void SetFancySlotDictionary(IEnumerable<KeyValuePair<int, Guid>> map) => FancySlotTemp = new(map);
     public void SetTalentSlotDictionary(IEnumerable<KeyValuePair<int, Guid>> map) => TalentSlotTemp = new(map);
 
-    private string ServerTimeText() => QVTimeText.Write(GetServerTime());
+    internal string ServerTimeText() => QVTimeText.Write(GetServerTime());
 
     private static QVConfigValues Config => QVConfig.Static.Values;
 

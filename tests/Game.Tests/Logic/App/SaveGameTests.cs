@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml.Linq;
 using Game.Tests.Fixtures;
+using Game.Tests.Support;
 using QV.App;
 using QV.Data;
 
@@ -177,6 +178,25 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal("1.25", (string?)items[0].Attribute("VALUE_1"));
         Assert.Equal("4", (string?)items[0].Attribute("GRADE"));
         Assert.Equal("-1", (string?)items[1].Attribute("ID_2"));
+    }
+
+    // A document the game wrote before the sections were described as columns, from the same profile.
+    private static string WrittenBefore() => File.ReadAllText(Path.Combine(TableFixtures.FixtureRoot, "Saves", "written-before.xml"));
+
+    [Fact]
+    public void A_save_written_before_loads_to_the_same_profile_and_is_written_again_the_same_but_for_the_action_points()
+    {
+        FillProfile();
+        var xml = QVSaveGame.DataToXML();
+        var saved = Dump(working: false);
+        // The action points came later, as the root's last attribute; a document without them keeps the profile's.
+        Assert.Equal(WrittenBefore().Replace("SELECTED_TEAM=\"1\"", "SELECTED_TEAM=\"1\" HAVE_AP=\"17\""), xml);
+
+        P.SetDefaultGameLocal();
+        P.HaveAp = 17;
+        Assert.True(QVSaveGame.XMLToData(WrittenBefore(), out var error), error);
+        Assert.Equal(saved, Dump(working: false));
+        Assert.Equal(saved, Dump(working: true));
     }
 
     [Fact]

@@ -120,7 +120,7 @@ public sealed class DailyResetTests : IDisposable
 
         Assert.Equal([0, 0], P.QVShopData.NumOfGoldApPurchasesTemp);
         Assert.Equal(QVTimeText.Write(LastReset), P.QVAccessTime.LastDayTimeTemp);
-        // The day count is written to both copies and the stage records are shared, so those stay reset.
+        // The day count is written to both copies, so it stays reset.
         Assert.Equal((5, 5), (P.QVBattleStageUnitData.MaxAbleTimesTemp, P.QVBattleStageUnitData.MaxAbleTimes));
 
         Assert.True(P.CheckOneDayReset(new DateTime(2024, 3, 11, 0, 0, 10)));

@@ -129,7 +129,7 @@ public sealed class ProfileCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_roll_back_undoes_which_records_exist_but_not_what_was_changed_inside_a_shared_record()
+    public void A_roll_back_undoes_which_records_exist_and_what_was_changed_inside_them()
     {
         var knight = P.CreateNewUnitToInven(1001, 10, 1, false);
         P.PlaceUnitToInputTeamSlot(0, 0, knight);
@@ -144,11 +144,12 @@ public sealed class ProfileCommitTests : IDisposable
 
         Assert.False(P.UnitInvenTemp.ContainsKey(mage));
         var unit = P.UnitInvenTemp[knight];
-        Assert.Same(P.UnitInven[knight], unit);
-        Assert.Equal((2, 15, true, 2), (unit.Grade, unit.Piece, unit.IsNew, unit.Skills[0].Level));
-        // The team record is shared too: the unit placed stays in its slot in both copies.
-        Assert.Equal(mage, P.TeamDataTemp[0].Slots[1]);
-        Assert.Equal(mage, P.TeamData[0].Slots[1]);
+        Assert.NotSame(P.UnitInven[knight], unit);
+        Assert.Equal((1, 10, false, 1), (unit.Grade, unit.Piece, unit.IsNew, unit.Skills[0].Level));
+        Assert.Equal((1, 10, false, 1), (P.UnitInven[knight].Grade, P.UnitInven[knight].Piece, P.UnitInven[knight].IsNew, P.UnitInven[knight].Skills[0].Level));
+        // The team records are copies too: the unit placed after the commit is in neither copy.
+        Assert.Equal([knight, Guid.Empty], P.TeamDataTemp[0].Slots[..2]);
+        Assert.Equal([knight, Guid.Empty], P.TeamData[0].Slots[..2]);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class ProfileSectionTests : IDisposable
     }
 
     [Fact]
-    public void A_roll_back_restores_the_day_count_but_not_a_stage_record_both_copies_share()
+    public void A_roll_back_restores_the_day_count_and_the_stage_record()
     {
         var labels = new List<string>();
         Stages.SetDefaultBattleStageUnitData();
@@ -121,7 +121,7 @@ public sealed class ProfileSectionTests : IDisposable
         Stages.RestoreFromTemp();
 
         Assert.Equal(5, Stages.MaxAbleTimesTemp);
-        Assert.Equal((2, true), (Stages.GetStageAbleCount(1, 1), Stages.IsStageAbleSweep(1, 1)));
+        Assert.Equal((3, false), (Stages.GetStageAbleCount(1, 1), Stages.IsStageAbleSweep(1, 1)));
         Assert.Equal(["5 / 5"], labels);
     }
 

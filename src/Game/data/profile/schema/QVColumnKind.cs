@@ -1,0 +1,26 @@
+namespace QV.Data;
+
+/// <summary>What a saved value is; it decides its typed form in the player's row.</summary>
+public enum QVColumnKind
+{
+    Bool,
+    Int,
+    Long,
+    Text,
+    /// <summary>An array of integers: one number a key in the row (key + index), one spaced list in the save.</summary>
+    IntArray,
+    /// <summary>The unit stages' play records: a list of maps in the row, a list of elements in the save.</summary>
+    StagePlays,
+}
+
+public static class QVColumnKinds
+{
+    /// <summary>The typed-JSON tag the row holds a value of this kind under ("N", "S", "BOOL", "L").</summary>
+    public static string RowTag(this QVColumnKind kind) => kind switch
+    {
+        QVColumnKind.Bool => "BOOL",
+        QVColumnKind.Text => "S",
+        QVColumnKind.StagePlays => "L",
+        _ => "N",
+    };
+}
