@@ -41,10 +41,12 @@ public sealed partial class ParamTween : Component
     /// <summary>Ends every tween on the object (and, when asked, its descendants) where it stands, without callbacks.</summary>
     public static void Stop(SceneObject target, bool includeChildren = false)
     {
-        foreach (var c in target.Components.ToArray())
-            if (c is ParamTween t) t.Stop();
+        using (var cs = target.Components.Snapshot())
+            foreach (var c in cs.Items)
+                if (c is ParamTween t) t.Stop();
         if (!includeChildren) return;
-        foreach (var child in target.Transform.Children.ToArray()) Stop(child.SceneObject, true);
+        using var children = target.Transform.Children.Snapshot();
+        foreach (var child in children.Items) Stop(child.SceneObject, true);
     }
 
     public static int CountOn(SceneObject target) => target.Components.Count(static c => c is ParamTween { IsDone: false });
@@ -62,8 +64,9 @@ public sealed partial class ParamTween : Component
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(p);
-        foreach (var c in target.Components.ToArray())
-            if (c is ParamTween { IsDone: false } old && Family(old.Kind) == Family(kind)) old.Stop();
+        using (var cs = target.Components.Snapshot())
+            foreach (var c in cs.Items)
+                if (c is ParamTween { IsDone: false } old && Family(old.Kind) == Family(kind)) old.Stop();
         var t = target.AddComponent<ParamTween>();
         t.Kind = kind;
         t.parameters = p;
