@@ -170,7 +170,17 @@ public sealed partial class ParamTween : Component
     private void CallUpdate(float t)
     {
         if (!parameters.TryGetValue("onupdate", out var cb) || cb == null) return;
-        object value = Kind == ParamTweenKind.Value ? Shaped(current) : t;
+        // Typed callbacks take the value as it is: boxing it would make garbage every frame of every tween.
+        var isValue = Kind == ParamTweenKind.Value;
+        switch (cb)
+        {
+            case Action a: a(); return;
+            case Action<float> a when !isValue || shape == ValueShape.Float: a(isValue ? current.X : t); return;
+            case Action<Vector2> a: a(isValue && shape == ValueShape.Vector2 ? new Vector2(current.X, current.Y) : Vector2.Zero); return;
+            case Action<Vector3> a: a(isValue && shape == ValueShape.Vector3 ? new Vector3(current.X, current.Y, current.Z) : Vector3.Zero); return;
+            case Action<Color> a: a(isValue && shape == ValueShape.Color ? new Color(current.X, current.Y, current.Z, current.W) : Color.White); return;
+        }
+        object value = isValue ? Shaped(current) : t;
         Call("onupdate", "onupdatetarget", parameters.GetValueOrDefault("onupdateparams") ?? value, value);
     }
 
