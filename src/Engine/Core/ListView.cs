@@ -16,6 +16,9 @@ public readonly struct ListView<T> : IReadOnlyList<T>
 
     public T this[int index] => list[index];
 
+    /// <summary>A pooled copy to walk while the list may change; dispose it after the walk.</summary>
+    internal ListSnapshot<T> Snapshot() => new(list);
+
     public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => list.GetEnumerator();

@@ -123,10 +123,12 @@ public class SceneObject
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
         if (!now) Host.Routines.StopForObject(this);
-        foreach (var c in components.ToArray())
-            if (now) c.NotifyHierarchyEnabled();
-            else c.NotifyHierarchyDisabled();
-        foreach (var child in Transform.Children.ToArray())
+        using (var cs = new ListSnapshot<Component>(components))
+            foreach (var c in cs.Items)
+                if (now) c.NotifyHierarchyEnabled();
+                else c.NotifyHierarchyDisabled();
+        using var children = Transform.Children.Snapshot();
+        foreach (var child in children.Items)
             child.SceneObject.RefreshActive();
     }
 
@@ -159,13 +161,15 @@ public class SceneObject
         var wasActive = activeInHierarchy;
         activeInHierarchy = false;
         Host.Routines.StopForObject(this);
-        foreach (var c in components.ToArray())
-        {
-            if (wasActive) c.NotifyHierarchyDisabled();
-            c.NotifyDestroyed();
-        }
+        using (var cs = new ListSnapshot<Component>(components))
+            foreach (var c in cs.Items)
+            {
+                if (wasActive) c.NotifyHierarchyDisabled();
+                c.NotifyDestroyed();
+            }
         IsAlive = false;
-        foreach (var child in Transform.Children.ToArray())
+        using var children = Transform.Children.Snapshot();
+        foreach (var child in children.Items)
             child.SceneObject.DestroyTree();
     }
 

@@ -68,9 +68,18 @@ public sealed class Texture
     /// <summary>Reads the size from a PNG's header without decoding it.</summary>
     public static Texture FromPngFile(string path)
     {
+        // A bare handle: a stream would bring a 4 KB buffer for the 24 bytes wanted.
         Span<byte> header = stackalloc byte[24];
-        using (var f = File.OpenRead(path))
-            f.ReadExactly(header);
+        using (var f = File.OpenHandle(path))
+        {
+            var read = 0;
+            while (read < header.Length)
+            {
+                var n = RandomAccess.Read(f, header[read..], read);
+                if (n == 0) throw new EndOfStreamException($"{path} ends before its PNG header does.");
+                read += n;
+            }
+        }
         var (w, h) = PngSize(header);
         return new Texture(w, h, filePath: path);
     }

@@ -6,7 +6,10 @@ namespace Engine;
 public sealed class Routine : IAsyncOperation
 {
     private static long nextId;
-    internal readonly Stack<IEnumerator> Stack = new();
+    // The running body; the bodies it is nested in wait below it. Most routines never nest,
+    // so the stack is made only for the first nested one.
+    internal IEnumerator? Top;
+    private Stack<IEnumerator>? below;
 
     internal Routine(Component owner, string? name)
     {
@@ -27,6 +30,19 @@ public sealed class Routine : IAsyncOperation
     internal long WaitFrame;
     internal double WaitUntilTime;
 
+    internal void Push(IEnumerator body)
+    {
+        if (Top != null) (below ??= new Stack<IEnumerator>()).Push(Top);
+        Top = body;
+    }
+
+    /// <summary>Drops the running body; false when no enclosing one is left.</summary>
+    internal bool Pop()
+    {
+        Top = below is { Count: > 0 } ? below.Pop() : null;
+        return Top != null;
+    }
+
     public void Stop()
     {
         if (IsDone) return;
@@ -36,7 +52,8 @@ public sealed class Routine : IAsyncOperation
     internal void Finish()
     {
         IsDone = true;
-        Stack.Clear();
+        Top = null;
+        below?.Clear();
         Waiting = null;
     }
 }

@@ -19,7 +19,7 @@ public sealed class RoutineScheduler
         if (!owner.SceneObject.ActiveInHierarchy)
             throw new InvalidOperationException($"Cannot start routine '{name ?? body.GetType().Name}' on inactive object '{owner.SceneObject.Name}'.");
         var routine = new Routine(owner, name);
-        routine.Stack.Push(body);
+        routine.Push(body);
         running.Add(routine);
         Step(routine);
         return routine;
@@ -81,7 +81,7 @@ public sealed class RoutineScheduler
         r.Waiting = null;
         while (!r.IsDone)
         {
-            var top = r.Stack.Peek();
+            var top = r.Top!;
             bool moved;
             try
             {
@@ -95,8 +95,7 @@ public sealed class RoutineScheduler
             if (r.IsDone) return; // stopped from inside its own step
             if (!moved)
             {
-                r.Stack.Pop();
-                if (r.Stack.Count == 0) { r.Finish(); return; }
+                if (!r.Pop()) { r.Finish(); return; }
                 continue; // the enclosing routine resumes at once
             }
             var y = top.Current;
@@ -121,7 +120,7 @@ public sealed class RoutineScheduler
                     r.Waiting = op;
                     return;
                 case IEnumerator nested:
-                    r.Stack.Push(nested);
+                    r.Push(nested);
                     continue;
                 default:
                     r.Finish();

@@ -15,7 +15,8 @@ public static class MessageSender
     public static int Send(SceneObject target, string method, object? argument = null)
     {
         var count = 0;
-        foreach (var c in target.Components.ToArray())
+        using var cs = target.Components.Snapshot();
+        foreach (var c in cs.Items)
         {
             if (c.IsDestroyed) continue;
             var m = Cache.GetOrAdd((c.GetType(), method), static key => Find(key.Item1, key.Item2));

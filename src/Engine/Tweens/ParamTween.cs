@@ -41,10 +41,12 @@ public sealed partial class ParamTween : Component
     /// <summary>Ends every tween on the object (and, when asked, its descendants) where it stands, without callbacks.</summary>
     public static void Stop(SceneObject target, bool includeChildren = false)
     {
-        foreach (var c in target.Components.ToArray())
-            if (c is ParamTween t) t.Stop();
+        using (var cs = target.Components.Snapshot())
+            foreach (var c in cs.Items)
+                if (c is ParamTween t) t.Stop();
         if (!includeChildren) return;
-        foreach (var child in target.Transform.Children.ToArray()) Stop(child.SceneObject, true);
+        using var children = target.Transform.Children.Snapshot();
+        foreach (var child in children.Items) Stop(child.SceneObject, true);
     }
 
     public static int CountOn(SceneObject target) => target.Components.Count(static c => c is ParamTween { IsDone: false });
@@ -62,8 +64,9 @@ public sealed partial class ParamTween : Component
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(p);
-        foreach (var c in target.Components.ToArray())
-            if (c is ParamTween { IsDone: false } old && Family(old.Kind) == Family(kind)) old.Stop();
+        using (var cs = target.Components.Snapshot())
+            foreach (var c in cs.Items)
+                if (c is ParamTween { IsDone: false } old && Family(old.Kind) == Family(kind)) old.Stop();
         var t = target.AddComponent<ParamTween>();
         t.Kind = kind;
         t.parameters = p;
@@ -167,7 +170,17 @@ public sealed partial class ParamTween : Component
     private void CallUpdate(float t)
     {
         if (!parameters.TryGetValue("onupdate", out var cb) || cb == null) return;
-        object value = Kind == ParamTweenKind.Value ? Shaped(current) : t;
+        // Typed callbacks take the value as it is: boxing it would make garbage every frame of every tween.
+        var isValue = Kind == ParamTweenKind.Value;
+        switch (cb)
+        {
+            case Action a: a(); return;
+            case Action<float> a when !isValue || shape == ValueShape.Float: a(isValue ? current.X : t); return;
+            case Action<Vector2> a: a(isValue && shape == ValueShape.Vector2 ? new Vector2(current.X, current.Y) : Vector2.Zero); return;
+            case Action<Vector3> a: a(isValue && shape == ValueShape.Vector3 ? new Vector3(current.X, current.Y, current.Z) : Vector3.Zero); return;
+            case Action<Color> a: a(isValue && shape == ValueShape.Color ? new Color(current.X, current.Y, current.Z, current.W) : Color.White); return;
+        }
+        object value = isValue ? Shaped(current) : t;
         Call("onupdate", "onupdatetarget", parameters.GetValueOrDefault("onupdateparams") ?? value, value);
     }
 

@@ -211,7 +211,8 @@ public sealed class UIPointerSystem : HostSystem
     /// <summary>Calls every enabled component of the object that takes the event.</summary>
     private static void Send<T>(SceneObject obj, PointerEventData? e, Action<T, PointerEventData?> call, PointerEventKind? kind = null) where T : class
     {
-        foreach (var c in obj.Components.ToArray())
+        using var cs = obj.Components.Snapshot();
+        foreach (var c in cs.Items)
         {
             if (c is not T h || !c.Enabled || c.IsDestroyed) continue;
             if (kind is { } k && c is IPointerEventFilter f && !f.Handles(k)) continue;

@@ -31,9 +31,18 @@ public sealed partial class QVData
             : throw new QVTableException(table.Source, QVParse.Text(level), column, $"\"{cell}\" is not an integer");
     }
 
-    public int GetLevelFromExpUnit(long exp) => LevelOf(ExpUnitTable, exp, GetExpFromExpUnitTable);
+    public int GetLevelFromExpUnit(long exp)
+        => LevelOf(ExpUnitTable, ref unitLevels, exp, unitThreshold ??= GetExpFromExpUnitTable);
 
-    public int GetLevelFromExpUser(long exp) => LevelOf(ExpUserTable, exp, GetExpFromExpUserTable);
+    public int GetLevelFromExpUser(long exp)
+        => LevelOf(ExpUserTable, ref userLevels, exp, userThreshold ??= GetExpFromExpUserTable);
+
+    // Units ask for their level every frame of a battle: the sorted keys and the delegates are kept.
+    private LevelKeys? unitLevels, userLevels;
+    private Func<int, long>? unitThreshold, userThreshold;
+
+    /// <summary>A table's keys from its first to its last, sorted; made again when the table or its key count changes.</summary>
+    private sealed record LevelKeys(QVTable Table, int Count, int First, int Last, int[] Sorted);
 
     public int GetUnitMaxLevel() => LastKey(ExpUnitTable);
 
@@ -49,16 +58,15 @@ public sealed partial class QVData
     /// The first level from the first key to the last whose threshold is at least the experience
     /// (a level without a row counts as 0); past the last, the last level + 1.
     /// </summary>
-    private static int LevelOf(QVTable table, long exp, Func<int, long> threshold)
+    private static int LevelOf(QVTable table, ref LevelKeys? cache, long exp, Func<int, long> threshold)
     {
-        var first = FirstKey(table);
-        var last = LastKey(table);
-        // Walked by the table's keys, not level by level: a key near the top of int would take for ever.
-        var keys = new SortedSet<int>();
-        for (var i = 0; i < table.GetKeyColumnList().Count; i++)
-            if (KeyAt(table, i) is var key && key >= first && key <= last) keys.Add(key);
+        var levels = cache;
+        if (levels == null || levels.Table != table || levels.Count != table.GetKeyColumnList().Count)
+            cache = levels = SortedLevels(table);
+        var first = levels.First;
+        var last = levels.Last;
         var previous = (long)first - 1;
-        foreach (var level in keys)
+        foreach (var level in levels.Sorted)
         {
             // The levels of a gap have no row and count as 0.
             if (level > previous + 1 && exp <= 0) return (int)(previous + 1);
@@ -66,6 +74,18 @@ public sealed partial class QVData
             previous = level;
         }
         return last == int.MaxValue ? last : last + 1;
+    }
+
+    // Walked by the table's keys, not level by level: a key near the top of int would take for ever.
+    private static LevelKeys SortedLevels(QVTable table)
+    {
+        var first = FirstKey(table);
+        var last = LastKey(table);
+        var count = table.GetKeyColumnList().Count;
+        var keys = new SortedSet<int>();
+        for (var i = 0; i < count; i++)
+            if (KeyAt(table, i) is var key && key >= first && key <= last) keys.Add(key);
+        return new LevelKeys(table, count, first, last, [.. keys]);
     }
 
     private static int FirstKey(QVTable table) => KeyAt(table, 0);

@@ -22,7 +22,17 @@ public sealed partial class QVData
         catch (FormatException) { return text; }
     }
 
-    public string? GetSelectedLanguageString(int id) => StringTable.GetString(id, Language.ToString());
+    public string? GetSelectedLanguageString(int id) => StringTable.GetString(id, LanguageColumn());
+
+    // The column is the language's name; kept so a text asked for in battle does not box and format the enum.
+    private (Engine.SystemLanguage Language, string? Name) languageColumn;
+
+    private string LanguageColumn()
+    {
+        var language = Language;
+        if (languageColumn.Name == null || languageColumn.Language != language) languageColumn = (language, language.ToString());
+        return languageColumn.Name!;
+    }
 
     /// <summary>The raw cell of a named column, without formatting or the missing-text mark.</summary>
     public string? GetStringFromColumn(int id, string column) => StringTable.GetString(id, column);

@@ -136,6 +136,26 @@ public class TweenTests
     }
 
     [Fact]
+    public void ValueTweensHandEachTypedUpdateCallbackItsOwnShape()
+    {
+        using var f = new UIFixture();
+        Vector2? v2 = null;
+        Vector3? v3 = null;
+        Color? colour = null;
+        float? progress = null;
+        ParamTween.ValueTo(UIFactory.Object("A", f.Canvas.Transform), new TweenParams { ["from"] = Vector2.Zero, ["to"] = new Vector2(2, 4), ["time"] = 0.5f, ["onupdate"] = (Action<Vector2>)(v => v2 = v) });
+        ParamTween.ValueTo(UIFactory.Object("B", f.Canvas.Transform), new TweenParams { ["from"] = Vector3.Zero, ["to"] = new Vector3(1, 2, 3), ["time"] = 0.5f, ["onupdate"] = (Action<Vector3>)(v => v3 = v) });
+        ParamTween.ValueTo(UIFactory.Object("C", f.Canvas.Transform), new TweenParams { ["from"] = Color.White, ["to"] = new Color(0, 0.5f, 1, 0), ["time"] = 0.5f, ["onupdate"] = (Action<Color>)(c => colour = c) });
+        // A moving tween's update is its progress, not a position.
+        ParamTween.MoveTo(UIFactory.Object("D", f.Canvas.Transform), new TweenParams { ["position"] = new Vector3(5, 0, 0), ["time"] = 0.5f, ["onupdate"] = (Action<float>)(t => progress = t) });
+        f.Host.RunFor(1f);
+        Assert.Equal(new Vector2(2, 4), v2);
+        Assert.Equal(new Vector3(1, 2, 3), v3);
+        Assert.Equal(new Color(0, 0.5f, 1, 0), colour);
+        Assert.Equal(1f, progress);
+    }
+
+    [Fact]
     public void ParamTweensWaitOnGameTimeUnlessTheyIgnoreIt()
     {
         using var f = new UIFixture();

@@ -88,6 +88,19 @@ public class ExperienceTableTests
     }
 
     [Fact]
+    public void Levels_asked_before_the_server_table_arrives_follow_the_new_table()
+    {
+        using var host = TableFixtures.NewHost();
+        var data = TableFixtures.LoadAll();
+        Assert.Equal(3, data.GetLevelFromExpUser(101));
+        string[] members = ["Level", "exp", "mp_add", "mp_charging_add"];
+        data.SetTableByChart(QVTableKind.EXP_USER, TableFixtures.Rows(members, ["1", "0", "1", "1"], ["2", "10", "1", "1"], ["9", "20", "1", "1"]));
+
+        Assert.Equal(9, data.GetLevelFromExpUser(15));
+        Assert.Equal(10, data.GetLevelFromExpUser(101));
+    }
+
+    [Fact]
     public void Server_player_levels_keep_their_keys_as_written()
     {
         using var host = TableFixtures.NewHost();
