@@ -101,4 +101,7 @@ public interface IBackendService
     QVServiceResult GetGuildRankList(string rankId, int limit);
     QVServiceResult GetMyGuildRank(string rankId);
     QVServiceResult GetGuildRankListByScore(string rankId, long score);
+
+    /// <summary>Body "chatServerStatus": "chatServer" is "y" while the chat server takes sessions, else "n".</summary>
+    QVServiceResult GetChatStatus();
 }

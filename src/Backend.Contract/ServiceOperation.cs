@@ -57,4 +57,7 @@ public static class ServiceOperation
     public const string GuildRankList = "guildRankList";
     public const string MyGuildRank = "myGuildRank";
     public const string GuildRankByScore = "guildRankByScore";
+
+    /// <summary>Whether the chat server takes sessions: "chatServerStatus" → "chatServer" is "y" or "n".</summary>
+    public const string ChatStatus = "chatStatus";
 }

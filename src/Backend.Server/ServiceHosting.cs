@@ -70,6 +70,9 @@ public static class ServiceHosting
             await Write(context, result);
         }));
 
+        // The chat status call answers from the hub's own chat server.
+        app.Services.GetRequiredService<GameService>().Chat = app.Services.GetRequiredService<ChatService>();
+
         app.MapGet("/health", (GameService service) => Results.Json(service.Health()));
         app.MapChat();
 

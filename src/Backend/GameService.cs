@@ -136,6 +136,8 @@ public sealed partial class GameService : IDisposable
         Signed(Op.GuildRankList, GuildRankList);
         Signed(Op.MyGuildRank, MyGuildRank);
         Signed(Op.GuildRankByScore, GuildRankByScore);
+
+        Signed(Op.ChatStatus, _ => ChatStatus());
     }
 
     /// <summary>Refresh runs apart from the table: its token is the refresh token, not an access token.</summary>

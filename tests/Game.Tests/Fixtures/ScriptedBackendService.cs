@@ -143,6 +143,7 @@ public sealed class ScriptedBackendService : IBackendService
     }
 
     public QVServiceResult GetServerStatus() => Next(nameof(GetServerStatus));
+    public QVServiceResult GetChatStatus() => Next(nameof(GetChatStatus));
     public QVServiceResult GetLatestVersion() => Next(nameof(GetLatestVersion));
     public QVServiceResult GetTempNotice() => Next(nameof(GetTempNotice));
     public QVServiceResult LoginWithTheBackendToken() => Next(nameof(LoginWithTheBackendToken));
