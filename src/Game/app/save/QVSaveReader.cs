@@ -72,19 +72,22 @@ internal static class QVSaveReader
         return (units, teams);
     }
 
-    private static (OrderedDictionary<Guid, QVTalentInstance>, OrderedDictionary<int, Guid>) ReadTalents(List<QVSaveTalent> list)
+    private static (OrderedDictionary<Guid, QVTalentInstance>, OrderedDictionary<int, Guid>) ReadTalents(List<QVSaveRecord> list)
     {
         var talents = new OrderedDictionary<Guid, QVTalentInstance>();
         var slots = new OrderedDictionary<int, Guid>();
+        var xml = new System.Xml.XmlDocument();
+        var description = QVRecordSchema.Talents;
         foreach (var saved in list)
         {
-            var guid = ParseGuid(saved.Guid, "talent");
-            var talent = new QVTalentInstance { Guid = guid, TableId = saved.TableId, Value = saved.Level, IsNew = saved.IsNew };
-            if (!talents.TryAdd(guid, talent)) throw Fault($"talent {guid} is listed twice");
-            if (saved.Slot >= 0 && !slots.TryAdd(saved.Slot, guid)) throw Fault($"talent slot {saved.Slot} holds two talents");
+            var (talent, slot) = Owned(description.ReadXmlItem(saved.ToElement(xml, description.ItemXmlName)));
+            if (!talents.TryAdd(talent.Guid, talent)) throw Fault($"talent {talent.Guid} is listed twice");
+            if (slot >= 0 && !slots.TryAdd(slot, talent.Guid)) throw Fault($"talent slot {slot} holds two talents");
         }
         return (talents, slots);
     }
+
+    private static (T, int) Owned<T>(QVOwned<T> entry) => (entry.Record, entry.Slot);
 
     private static (OrderedDictionary<Guid, QVFancyInstance>, OrderedDictionary<int, Guid>) ReadItems(List<QVSaveFancy> list)
     {

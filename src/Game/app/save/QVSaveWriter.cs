@@ -15,15 +15,8 @@ internal static class QVSaveWriter
         foreach (var section in QVProfileSchema.Sections) section.WriteXml(profile, root);
         doc.SetRoot(root);
         foreach (var unit in profile.UnitInven.Values) doc.Units.Add(Unit(profile, unit));
-        foreach (var talent in profile.LearnedTalent.Values)
-            doc.Talents.Add(new QVSaveTalent
-            {
-                Slot = SlotOf(profile.TalentSlot, talent.Guid),
-                Guid = talent.Guid.ToString("D"),
-                TableId = talent.TableId,
-                Level = talent.Value,
-                IsNew = talent.IsNew,
-            });
+        foreach (var talent in QVRecordSchema.TalentEntries(profile, working: false))
+            doc.Talents.Add(QVSaveRecord.From(QVRecordSchema.Talents.WriteXmlItem(talent, root.OwnerDocument)));
         foreach (var item in profile.FancyInven.Values) doc.Fancies.Add(Fancy(profile, item));
         return doc;
     }
@@ -67,10 +60,5 @@ internal static class QVSaveWriter
         };
     }
 
-    private static int SlotOf(OrderedDictionary<int, Guid> slots, Guid guid)
-    {
-        foreach (var (slot, placed) in slots)
-            if (placed == guid) return slot;
-        return -1;
-    }
+    private static int SlotOf(OrderedDictionary<int, Guid> slots, Guid guid) => QVRecordSchema.SlotOf(slots, guid);
 }

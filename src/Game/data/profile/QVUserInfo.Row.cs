@@ -80,23 +80,24 @@ public sealed partial class QVUserInfo
         TalentSlot.Clear();
         LearnedTalent.Clear();
         var slots = Math.Max(0, QVConfig.Static.Values.TalentSlotCount);
+        var description = QVRecordSchema.Talents;
+        var read = new QVRowRead(this, newAccount: false);
         foreach (var element in list)
         {
-            var m = MapOf(Member(element, "M", "TalentData"), "TalentData") ?? new JsonObject();
-            var talent = new QVTalentInstance
-            {
-                Guid = OwnGuid(m, "TalentData"),
-                TableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId"),
-                IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-            };
+            var m = MapOf(Member(element, "M", description.Name), description.Name) ?? new JsonObject();
+            var entry = description.ReadRowItem(m, read);
+            var talent = entry.Record;
             if (!LearnedTalent.TryAdd(talent.Guid, talent)) throw Bad("TalentData Guid", talent.Guid.ToString(), "it is listed twice");
-            var slot = Int(GetJsonData(m, "Slot", "N", "-1"), "Slot");
+            var slot = entry.Slot;
             if (slot < 0) continue;
             if (slot >= slots) throw Bad("TalentData Slot", Text(slot), $"the game has {slots} talent slots");
             if (!TalentSlot.TryAdd(slot, talent.Guid)) throw Bad("TalentData Slot", Text(slot), "it holds two talents");
         }
         RestoreTalentDataFromTemp();
     }
+
+    /// <summary>The talent list column built from the working copy, or from the confirmed one.</summary>
+    public JsonObject BuildTalentRow(bool working = true) => QVRecordSchema.Talents.BuildRow(QVRecordSchema.TalentEntries(this, working));
 
     public void SetUnitDataFromDB(JsonArray list)
     {
@@ -214,7 +215,7 @@ public sealed partial class QVUserInfo
     // Only the exact text "True" is true, as the service writes booleans.
     internal static bool IsTrue(string text) => text == "True";
 
-    private static string AsText(JsonNode? node) => node switch
+    internal static string AsText(JsonNode? node) => node switch
     {
         null => "",
         JsonValue v when v.TryGetValue<string>(out var s) => s,

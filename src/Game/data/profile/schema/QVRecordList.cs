@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+using System.Xml;
+
+namespace QV.Data;
+
+/// <summary>
+/// A list of owned records described once: its list column in the player's row, its list and
+/// item elements in the local save, and each record's fields as columns over the owned entry.
+/// The save's write and read and the row's read and build all walk the same columns.
+/// </summary>
+public sealed class QVRecordList<TRecord>
+{
+    private readonly Func<TRecord> create;
+
+    public QVRecordList(string name, string xmlName, string itemXmlName, Func<TRecord> create, IReadOnlyList<QVProfileColumn<QVOwned<TRecord>>> columns)
+    {
+        Name = name;
+        XmlName = xmlName;
+        ItemXmlName = itemXmlName;
+        this.create = create;
+        Columns = columns;
+    }
+
+    /// <summary>The list column in the player's row.</summary>
+    public string Name { get; }
+    public string XmlName { get; }
+    public string ItemXmlName { get; }
+    public IReadOnlyList<QVProfileColumn<QVOwned<TRecord>>> Columns { get; }
+
+    public XmlElement WriteXmlItem(QVOwned<TRecord> entry, XmlDocument xml)
+    {
+        var element = xml.CreateElement(ItemXmlName);
+        foreach (var column in Columns) column.WriteXml(entry, element);
+        return element;
+    }
+
+    /// <summary>One saved record; a field that does not read is a <see cref="FormatException"/>.</summary>
+    public QVOwned<TRecord> ReadXmlItem(XmlElement element)
+    {
+        var entry = new QVOwned<TRecord>(create());
+        foreach (var column in Columns) column.ReadXml(element, entry);
+        return entry;
+    }
+
+    /// <summary>The list column's content: each entry's map in a typed list ("L" of "M").</summary>
+    public JsonObject BuildRow(IEnumerable<QVOwned<TRecord>> entries)
+    {
+        var list = new JsonArray();
+        foreach (var entry in entries)
+        {
+            var m = new JsonObject();
+            foreach (var column in Columns) column.WriteRow(entry, m, working: false);
+            list.Add(new JsonObject { ["M"] = m });
+        }
+        return new JsonObject { ["L"] = list };
+    }
+
+    public QVOwned<TRecord> ReadRowItem(JsonObject m, QVRowRead read)
+    {
+        var entry = new QVOwned<TRecord>(create());
+        foreach (var column in Columns) column.ReadRow(m, entry, read);
+        return entry;
+    }
+}
