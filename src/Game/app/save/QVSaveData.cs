@@ -16,7 +16,7 @@ public sealed class QVSaveData
 
     [XmlArray("UNIT_LIST"), XmlArrayItem("UNIT")] public List<QVSaveUnit> Units = new();
     [XmlArray("TALENT_INVEN_LIST"), XmlArrayItem("TALENT")] public List<QVSaveRecord> Talents = new();
-    [XmlArray("FANCY_INVEN_LIST"), XmlArrayItem("FANCY")] public List<QVSaveFancy> Fancies = new();
+    [XmlArray("FANCY_INVEN_LIST"), XmlArrayItem("FANCY")] public List<QVSaveRecord> Fancies = new();
 
     /// <summary>The figures and sections as one root element, for the schema to read.</summary>
     public XmlElement Root()

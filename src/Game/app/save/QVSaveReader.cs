@@ -89,33 +89,26 @@ internal static class QVSaveReader
 
     private static (T, int) Owned<T>(QVOwned<T> entry) => (entry.Record, entry.Slot);
 
-    private static (OrderedDictionary<Guid, QVFancyInstance>, OrderedDictionary<int, Guid>) ReadItems(List<QVSaveFancy> list)
+    private static (OrderedDictionary<Guid, QVFancyInstance>, OrderedDictionary<int, Guid>) ReadItems(List<QVSaveRecord> list)
     {
         var items = new OrderedDictionary<Guid, QVFancyInstance>();
         var slots = new OrderedDictionary<int, Guid>();
+        var xml = new System.Xml.XmlDocument();
+        var description = QVRecordSchema.Items;
         foreach (var saved in list)
         {
-            var guid = ParseGuid(saved.Guid, "item");
             QVFancyInstance item;
+            int slot;
             try
             {
-                item = new QVFancyInstance
-                {
-                    Guid = guid,
-                    TableId = saved.TableId,
-                    Grade = (QVFancyGrade)saved.Grade,
-                    IsNew = saved.IsNew,
-                    Option1 = new QVFancyOption(saved.Value1, saved.Id1),
-                    Option2 = new QVFancyOption(saved.Value2, saved.Id2),
-                    Option3 = new QVFancyOption(saved.Value3, saved.Id3),
-                };
+                (item, slot) = Owned(description.ReadXmlItem(saved.ToElement(xml, description.ItemXmlName)));
             }
             catch (KeyNotFoundException e)
             {
-                throw Fault($"an option of item {guid} names no item row ({e.Message})");
+                throw Fault($"an option of an item names no item row ({e.Message})");
             }
-            if (!items.TryAdd(guid, item)) throw Fault($"item {guid} is listed twice");
-            if (saved.Slot >= 0 && !slots.TryAdd(saved.Slot, guid)) throw Fault($"item slot {saved.Slot} holds two items");
+            if (!items.TryAdd(item.Guid, item)) throw Fault($"item {item.Guid} is listed twice");
+            if (slot >= 0 && !slots.TryAdd(slot, item.Guid)) throw Fault($"item slot {slot} holds two items");
         }
         return (items, slots);
     }

@@ -17,7 +17,8 @@ internal static class QVSaveWriter
         foreach (var unit in profile.UnitInven.Values) doc.Units.Add(Unit(profile, unit));
         foreach (var talent in QVRecordSchema.TalentEntries(profile, working: false))
             doc.Talents.Add(QVSaveRecord.From(QVRecordSchema.Talents.WriteXmlItem(talent, root.OwnerDocument)));
-        foreach (var item in profile.FancyInven.Values) doc.Fancies.Add(Fancy(profile, item));
+        foreach (var item in QVRecordSchema.ItemEntries(profile, working: false))
+            doc.Fancies.Add(QVSaveRecord.From(QVRecordSchema.Items.WriteXmlItem(item, root.OwnerDocument)));
         return doc;
     }
 
@@ -39,26 +40,4 @@ internal static class QVSaveWriter
         };
     }
 
-    private static QVSaveFancy Fancy(QVUserInfo profile, QVFancyInstance item)
-    {
-        var o1 = item.Option1 ?? QVFancyOption.None();
-        var o2 = item.Option2 ?? QVFancyOption.None();
-        var o3 = item.Option3 ?? QVFancyOption.None();
-        return new QVSaveFancy
-        {
-            Guid = item.Guid.ToString("D"),
-            TableId = item.TableId,
-            Grade = (int)item.Grade,
-            Slot = SlotOf(profile.FancySlot, item.Guid),
-            IsNew = item.IsNew,
-            Value1 = o1.Value,
-            Value2 = o2.Value,
-            Value3 = o3.Value,
-            Id1 = o1.TableId,
-            Id2 = o2.TableId,
-            Id3 = o3.TableId,
-        };
-    }
-
-    private static int SlotOf(OrderedDictionary<int, Guid> slots, Guid guid) => QVRecordSchema.SlotOf(slots, guid);
 }

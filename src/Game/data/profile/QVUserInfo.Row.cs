@@ -6,8 +6,6 @@ namespace QV.Data;
 // Reading the player's row of the game-backend service (typed JSON: "S", "N", "BOOL", "M", "L").
 public sealed partial class QVUserInfo
 {
-    private static readonly string EmptyGuidText = Guid.Empty.ToString("D");
-
     /// <summary>Shown when a value the row must hold is missing (title 10351, text 10353; OK quits). Set by the application.</summary>
     public Action? MissingRowValue { get; set; }
 
@@ -151,23 +149,16 @@ public sealed partial class QVUserInfo
         FancySlot.Clear();
         FancyInven.Clear();
         var slots = Math.Max(0, QVConfig.Static.Values.ItemSlotCount);
+        var description = QVRecordSchema.Items;
+        var read = new QVRowRead(this, newAccount: false);
         foreach (var element in list)
         {
-            var m = MapOf(Member(element, "M", "FancyData"), "FancyData");
+            var m = MapOf(Member(element, "M", description.Name), description.Name);
             if (m == null || !m.ContainsKey("Guid")) continue;
-            var tableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId");
-            var item = new QVFancyInstance
-            {
-                Guid = GuidOf(GetJsonData(m, "Guid", "S", EmptyGuidText)),
-                TableId = tableId,
-                Grade = (QVFancyGrade)Int(GetJsonData(m, "Grade", "N", "0"), "Grade"),
-                IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-                Option1 = Option(m, 1),
-                Option2 = Option(m, 2),
-                Option3 = Option(m, 3),
-            };
+            var entry = description.ReadRowItem(m, read);
+            var item = entry.Record;
             if (!FancyInven.TryAdd(item.Guid, item)) throw Bad("FancyData Guid", item.Guid.ToString(), "it is listed twice");
-            var slot = Int(GetJsonData(m, "Slot", "N", "-1"), "Slot");
+            var slot = entry.Slot;
             if (slot < 0) continue;
             // A slot the game does not have would still add its item's bonuses.
             if (slot >= slots) throw Bad("FancyData Slot", Text(slot), $"the game has {slots} item slots");
@@ -176,13 +167,8 @@ public sealed partial class QVUserInfo
         RestoreFancyDataFromTemp();
     }
 
-    private QVFancyOption Option(JsonObject m, int n)
-    {
-        var suffix = n.ToString(CultureInfo.InvariantCulture);
-        var value = GetJsonData(m, "Value" + suffix, "N", "-1");
-        var id = Int(GetJsonData(m, "Id" + suffix, "N", "-1"), "Id" + suffix);
-        return new QVFancyOption(float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw Bad("Value" + suffix, value), id);
-    }
+    /// <summary>The item list column built from the working copy, or from the confirmed one.</summary>
+    public JsonObject BuildFancyRow(bool working = true) => QVRecordSchema.Items.BuildRow(QVRecordSchema.ItemEntries(this, working));
 
     private static JsonArray List(JsonNode row, string column) => ListOf(Member(Member(row, column, column), "L", column), column);
 
@@ -230,8 +216,6 @@ public sealed partial class QVUserInfo
 
     internal static long Long(string text, string key)
         => long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw Bad(key, text);
-
-    private static Guid GuidOf(string text) => Guid.TryParse(text, out var g) ? g : throw Bad("Guid", text);
 
     internal static FormatException Bad(string key, string text) => new($"The player's row holds \"{text}\" under \"{key}\", which does not read.");
 

@@ -6,6 +6,7 @@ public enum QVColumnKind
     Bool,
     Int,
     Long,
+    Float,
     Text,
     /// <summary>An array of integers: one number a key in the row (key + index), one spaced list in the save.</summary>
     IntArray,

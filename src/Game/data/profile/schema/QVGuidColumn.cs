@@ -25,6 +25,12 @@ public sealed class QVGuidColumn<TEntry> : QVProfileColumn<TEntry>
         this.set = set;
     }
 
+    /// <summary>
+    /// The item list's row has always read a Guid without its text as the empty Guid; the unit
+    /// and talent lists refuse it.
+    /// </summary>
+    public bool RowEmptyAllowed { get; init; }
+
     public override bool HasWorkingCopy => false;
 
     public override object? Get(TEntry owner, bool working) => get(owner);
@@ -49,6 +55,11 @@ public sealed class QVGuidColumn<TEntry> : QVProfileColumn<TEntry>
         // Read past the missing-value box: a record without a Guid is the row's fault, not a gap to fill.
         var text = map[Key] is JsonObject value && value[RowTag] is JsonNode node ? QVUserInfo.AsText(node) : "";
         var field = list + " Guid";
+        if (RowEmptyAllowed)
+        {
+            set(owner, text.Length == 0 ? Guid.Empty : Guid.TryParse(text, out var any) ? any : throw QVUserInfo.Bad(Key, text));
+            return;
+        }
         if (text.Length == 0) throw QVUserInfo.Bad(field, text, "a record has none");
         var guid = Guid.TryParse(text, out var g) ? g : throw QVUserInfo.Bad(field, text);
         set(owner, guid == Guid.Empty ? throw QVUserInfo.Bad(field, text, "the empty Guid belongs to no record") : guid);

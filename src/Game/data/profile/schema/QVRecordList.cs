@@ -26,6 +26,8 @@ public sealed class QVRecordList<TRecord>
     public string XmlName { get; }
     public string ItemXmlName { get; }
     public IReadOnlyList<QVProfileColumn<QVOwned<TRecord>>> Columns { get; }
+    /// <summary>Runs once a record's fields are read, from the save or the row, to finish what depends on several of them.</summary>
+    public Action<QVOwned<TRecord>>? Made { get; init; }
 
     public XmlElement WriteXmlItem(QVOwned<TRecord> entry, XmlDocument xml)
     {
@@ -39,6 +41,7 @@ public sealed class QVRecordList<TRecord>
     {
         var entry = new QVOwned<TRecord>(create());
         foreach (var column in Columns) column.ReadXml(element, entry);
+        Made?.Invoke(entry);
         return entry;
     }
 
@@ -59,6 +62,7 @@ public sealed class QVRecordList<TRecord>
     {
         var entry = new QVOwned<TRecord>(create());
         foreach (var column in Columns) column.ReadRow(m, entry, read);
+        Made?.Invoke(entry);
         return entry;
     }
 }

@@ -1,4 +1,5 @@
 using OwnedTalent = QV.Data.QVOwned<QV.Data.QVTalentInstance>;
+using OwnedItem = QV.Data.QVOwned<QV.Data.QVFancyInstance>;
 
 namespace QV.Data;
 
@@ -14,6 +15,49 @@ public static class QVRecordSchema
         new QVValueColumn<OwnedTalent, int>("Value", QVColumnCodecs.Int, "LEVEL", e => e.Record.Value, (e, v) => e.Record.Value = v) { InRow = false },
         new QVValueColumn<OwnedTalent, bool>("IsNew", QVColumnCodecs.Bool, "IS_NEW", e => e.Record.IsNew, (e, v) => e.Record.IsNew = v) { RowDefault = (_, _) => "False" },
     ]);
+
+    public static QVRecordList<QVFancyInstance> Items { get; } = new("FancyData", "FANCY_INVEN_LIST", "FANCY", NewItem,
+    [
+        new QVGuidColumn<OwnedItem>("FancyData", "item", e => e.Record.Guid, (e, v) => e.Record.Guid = v) { RowEmptyAllowed = true },
+        new QVValueColumn<OwnedItem, int>("TableId", QVColumnCodecs.Int, "TABLE_ID", e => e.Record.TableId, (e, v) => e.Record.TableId = v) { RowDefault = (_, _) => "-1" },
+        new QVValueColumn<OwnedItem, int>("Grade", QVColumnCodecs.Int, "GRADE", e => (int)e.Record.Grade, (e, v) => e.Record.Grade = (QVFancyGrade)v) { RowDefault = (_, _) => "0" },
+        new QVValueColumn<OwnedItem, int>("Slot", QVColumnCodecs.Int, "SLOT", e => e.Slot, (e, v) => e.Slot = v) { XmlDefault = () => -1, RowDefault = (_, _) => "-1" },
+        new QVValueColumn<OwnedItem, bool>("IsNew", QVColumnCodecs.Bool, "IS_NEW", e => e.Record.IsNew, (e, v) => e.Record.IsNew = v) { RowDefault = (_, _) => "False" },
+        OptionValue(1), OptionValue(2), OptionValue(3),
+        OptionId(1), OptionId(2), OptionId(3),
+    ])
+    {
+        // An option's kind comes from its table row, known once its id is read.
+        Made = e =>
+        {
+            e.Record.Option1 = Made(e.Record.Option1!);
+            e.Record.Option2 = Made(e.Record.Option2!);
+            e.Record.Option3 = Made(e.Record.Option3!);
+        },
+    };
+
+    private static QVFancyInstance NewItem() => new() { Option1 = QVFancyOption.None(), Option2 = QVFancyOption.None(), Option3 = QVFancyOption.None() };
+
+    private static QVFancyOption Made(QVFancyOption option) => new(option.Value, option.TableId);
+
+    // An item without an option saves and sends it as the empty one.
+    private static QVFancyOption OptionOf(QVFancyInstance item, int n)
+        => (n switch { 1 => item.Option1, 2 => item.Option2, _ => item.Option3 }) ?? QVFancyOption.None();
+
+    private static string N(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static QVValueColumn<OwnedItem, float> OptionValue(int n) => new("Value" + N(n), QVColumnCodecs.Float, "VALUE_" + N(n),
+        e => OptionOf(e.Record, n).Value, (e, v) => OptionOf(e.Record, n).Value = v) { RowDefault = (_, _) => "-1" };
+
+    private static QVValueColumn<OwnedItem, int> OptionId(int n) => new("Id" + N(n), QVColumnCodecs.Int, "ID_" + N(n),
+        e => OptionOf(e.Record, n).TableId, (e, v) => OptionOf(e.Record, n).TableId = v) { RowDefault = (_, _) => "-1" };
+
+    /// <summary>The owned items with their slots, from the confirmed or the working copy.</summary>
+    public static IEnumerable<OwnedItem> ItemEntries(QVUserInfo profile, bool working)
+    {
+        var slots = working ? profile.FancySlotTemp : profile.FancySlot;
+        return (working ? profile.FancyInvenTemp : profile.FancyInven).Values.Select(i => new OwnedItem(i, SlotOf(slots, i.Guid)));
+    }
 
     /// <summary>The learned talents with their slots, from the confirmed or the working copy.</summary>
     public static IEnumerable<OwnedTalent> TalentEntries(QVUserInfo profile, bool working)
