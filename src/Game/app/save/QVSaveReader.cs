@@ -29,32 +29,27 @@ internal static class QVSaveReader
         };
     }
 
-    private static (OrderedDictionary<Guid, QVUnitInstance>, OrderedDictionary<int, QVTeamData>) ReadUnits(List<QVSaveUnit> list, QVData data)
+    private static (OrderedDictionary<Guid, QVUnitInstance>, OrderedDictionary<int, QVTeamData>) ReadUnits(List<QVSaveRecord> list, QVData data)
     {
         var units = new OrderedDictionary<Guid, QVUnitInstance>();
         var teams = new OrderedDictionary<int, QVTeamData>();
+        var xml = new System.Xml.XmlDocument();
+        var description = QVRecordSchema.Units;
         foreach (var saved in list)
         {
-            var guid = ParseGuid(saved.Guid, "unit");
-            var row = data.GetUnitData(saved.TableId) ?? throw Fault($"unit {guid} names the unit row {saved.TableId}, which the table does not have");
-            var levels = saved.SkillArray ?? DefaultSkills;
+            var entry = description.ReadXmlItem(saved.ToElement(xml, description.ItemXmlName));
+            var unit = entry.Record;
+            var guid = unit.Guid;
+            var row = data.GetUnitData(unit.TableId) ?? throw Fault($"unit {guid} names the unit row {unit.TableId}, which the table does not have");
+            var levels = entry.Skills ?? DefaultSkills;
             if (levels.Length < row.Skills.Count)
                 throw Fault($"unit {guid} has {levels.Length} skill levels for {row.Skills.Count} skills");
-            var unit = new QVUnitInstance
-            {
-                Guid = guid,
-                TableId = saved.TableId,
-                Piece = saved.Piece,
-                Grade = saved.Grade,
-                Exp = saved.Level,
-                IsNew = saved.IsNew,
-                UnitClass = row.Class,
-                SkillCount = row.SkillCount,
-                Skills = row.Skills.Select((skill, i) => new QVUnitSkillLevel(skill, levels[i])).ToList(),
-            };
+            unit.UnitClass = row.Class;
+            unit.SkillCount = row.SkillCount;
+            unit.Skills = row.Skills.Select((skill, i) => new QVUnitSkillLevel(skill, levels[i])).ToList();
             if (!units.TryAdd(guid, unit)) throw Fault($"unit {guid} is listed twice");
 
-            var slots = saved.TeamArray ?? DefaultTeams;
+            var slots = entry.Teams ?? DefaultTeams;
             for (var team = 0; team < slots.Length; team++)
             {
                 var slot = slots[team];
@@ -112,9 +107,6 @@ internal static class QVSaveReader
         }
         return (items, slots);
     }
-
-    private static Guid ParseGuid(string? text, string what)
-        => Guid.TryParseExact(text, "D", out var guid) ? guid : throw Fault($"a {what} has the Guid '{text}', which does not parse");
 
     private static FormatException Fault(string message) => new("The save cannot be read: " + message + ".");
 }

@@ -102,47 +102,37 @@ public sealed partial class QVUserInfo
         TeamData.Clear();
         UnitInven.Clear();
         var teamCount = Math.Max(0, QVConfig.Static.Values.TeamCount);
+        var description = QVRecordSchema.Units;
+        var read = new QVRowRead(this, newAccount: false);
         foreach (var element in list)
         {
-            var m = MapOf(Member(element, "M", "UnitData"), "UnitData") ?? new JsonObject();
-            var tableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId");
-            var row = QVData.Static.GetUnitData(tableId) ?? throw Bad("UnitData TableId", Text(tableId), "the unit table has no such unit");
-            var unit = new QVUnitInstance
-            {
-                // An empty Guid is every empty team slot's: a unit stored under it would fill them all.
-                Guid = OwnGuid(m, "UnitData"),
-                TableId = tableId,
-                Piece = Int(GetJsonData(m, "Piece", "N", "0"), "Piece"),
-                Grade = Int(GetJsonData(m, "Grade", "N", "0"), "Grade"),
-                Exp = Long(GetJsonData(m, "Exp", "N", "0"), "Exp"),
-                IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-                UnitClass = row.Class,
-                SkillCount = row.SkillCount,
-            };
-            if (MapOf(m["Skill"], "Skill") is { } skillList)
-            {
-                var skills = ListOf(skillList["L"], "Skill");
-                for (var p = 0; p < skills.Count && p < row.Skills.Count; p++)
-                    unit.Skills.Add(new QVUnitSkillLevel(row.Skills[p], Int(AsText(Member(skills[p], "N", "Skill")), "Skill")));
-            }
+            var m = MapOf(Member(element, "M", description.Name), description.Name) ?? new JsonObject();
+            var entry = description.ReadRowItem(m, read);
+            var unit = entry.Record;
+            var row = QVData.Static.GetUnitData(unit.TableId) ?? throw Bad("UnitData TableId", Text(unit.TableId), "the unit table has no such unit");
+            unit.UnitClass = row.Class;
+            unit.SkillCount = row.SkillCount;
+            // Levels past the unit's skills are dropped; a unit the row gives no levels has no skills.
+            var levels = entry.Skills ?? [];
+            for (var p = 0; p < levels.Length && p < row.Skills.Count; p++) unit.Skills.Add(new QVUnitSkillLevel(row.Skills[p], levels[p]));
             if (!UnitInven.TryAdd(unit.Guid, unit)) throw Bad("UnitData Guid", unit.Guid.ToString(), "it is listed twice");
-            if (MapOf(m["Team"], "Team") is { } teamList)
+            var teams = entry.Teams ?? [];
+            for (var t = 0; t < teams.Length; t++)
             {
-                var teams = ListOf(teamList["L"], "Team");
-                for (var t = 0; t < teams.Count; t++)
-                {
-                    var slot = Int(AsText(Member(teams[t], "N", "Team")), "Team");
-                    if (slot < 0) continue;
-                    if (t >= teamCount) throw Bad("UnitData Team", Text(t), $"the game has {teamCount} teams");
-                    if (slot >= QVTeamData.SlotCount) throw Bad("UnitData Team", Text(slot), $"a team has {QVTeamData.SlotCount} slots");
-                    if (!TeamData.TryGetValue(t, out var team)) TeamData[t] = team = new QVTeamData();
-                    if (team.Slots[slot] != Guid.Empty) throw Bad("UnitData Team", Text(slot), $"slot {slot} of team {t} holds two units");
-                    team.Slots[slot] = unit.Guid;
-                }
+                var slot = teams[t];
+                if (slot < 0) continue;
+                if (t >= teamCount) throw Bad("UnitData Team", Text(t), $"the game has {teamCount} teams");
+                if (slot >= QVTeamData.SlotCount) throw Bad("UnitData Team", Text(slot), $"a team has {QVTeamData.SlotCount} slots");
+                if (!TeamData.TryGetValue(t, out var team)) TeamData[t] = team = new QVTeamData();
+                if (team.Slots[slot] != Guid.Empty) throw Bad("UnitData Team", Text(slot), $"slot {slot} of team {t} holds two units");
+                team.Slots[slot] = unit.Guid;
             }
         }
         RestoreUnitDataFromTemp();
     }
+
+    /// <summary>The unit list column built from the working copy, or from the confirmed one.</summary>
+    public JsonObject BuildUnitRow(bool working = true) => QVRecordSchema.Units.BuildRow(QVRecordSchema.UnitEntries(this, working));
 
     public void SetFancyDataFromDB(JsonArray list)
     {

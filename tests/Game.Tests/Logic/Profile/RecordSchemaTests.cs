@@ -23,6 +23,14 @@ public sealed class RecordSchemaTests : IDisposable
     // in the player's row (null: the row does not carry it).
     public static TheoryData<string, string, string, string?> Fields() => new()
     {
+        { "UnitData", "Guid", "GUID", "S" },
+        { "UnitData", "TableId", "TABLE_ID", "N" },
+        { "UnitData", "Piece", "PIECE", "N" },
+        { "UnitData", "Grade", "GRADE", "N" },
+        { "UnitData", "Exp", "LEVEL", "N" },
+        { "UnitData", "IsNew", "IS_NEW", "BOOL" },
+        { "UnitData", "Team", "TEAM_ARRAY", "L" },
+        { "UnitData", "Skill", "SKILL_ARRAY", "L" },
         { "TalentData", "Slot", "SLOT", "N" },
         { "TalentData", "Guid", "GUID", "S" },
         { "TalentData", "TableId", "TABLE_ID", "N" },
@@ -43,11 +51,43 @@ public sealed class RecordSchemaTests : IDisposable
 
     private static readonly IReadOnlyList<IRecordList> Lists =
     [
-        new RecordList<QVTalentInstance>(QVRecordSchema.Talents, () => QVData.Static.CreateTalentFromTable(3001)!, 1,
-            QVRecordSchema.TalentEntries, p => (p.LearnedTalentTemp, p.TalentSlotTemp), (p, row) => p.SetTalentDataFromDB(row), p => p.BuildTalentRow()),
-        new RecordList<QVFancyInstance>(QVRecordSchema.Items, () => new QVFancyInstance { TableId = 2001, Option1 = new(1.25f, 2001), Option2 = new(0.1f, 2002), Option3 = QVFancyOption.None() }, 2,
-            QVRecordSchema.ItemEntries, p => (p.FancyInvenTemp, p.FancySlotTemp), (p, row) => p.SetFancyDataFromDB(row), p => p.BuildFancyRow()),
+        new RecordList<QVOwnedUnit>(QVRecordSchema.Units, e => e.Record,
+            () => new QVOwnedUnit(new QVUnitInstance { Guid = Guid.NewGuid(), TableId = 1001, Piece = 3, Grade = 1, Exp = 40 }, [-1, 3, -1], [2, 3, 1, 1]),
+            QVRecordSchema.UnitEntries, (p, e) =>
+            {
+                var row = QVData.Static.GetUnitData(e.Record.TableId)!;
+                e.Record.Skills = row.Skills.Select((id, i) => new QVUnitSkillLevel(id, e.Skills![i])).ToList();
+                p.UnitInvenTemp.Add(e.Record.Guid, e.Record);
+                for (var t = 0; t < e.Teams!.Length; t++)
+                {
+                    if (e.Teams[t] < 0) continue;
+                    if (!p.TeamDataTemp.ContainsKey(t)) p.TeamDataTemp[t] = new QVTeamData();
+                    p.TeamDataTemp[t].Slots[e.Teams[t]] = e.Record.Guid;
+                }
+            },
+            (p, guid) =>
+            {
+                p.UnitInvenTemp.Remove(guid);
+                foreach (var team in p.TeamDataTemp.Values) team.Slots = team.Slots.Select(g => g == guid ? Guid.Empty : g).ToArray();
+            },
+            (p, row) => p.SetUnitDataFromDB(row), p => p.BuildUnitRow()),
+        new RecordList<QVOwned<QVTalentInstance>>(QVRecordSchema.Talents, e => e.Record,
+            () => new(QVData.Static.CreateTalentFromTable(3001)!, slot: 1), QVRecordSchema.TalentEntries,
+            (p, e) => { p.LearnedTalentTemp.Add(e.Record.Guid, e.Record); p.TalentSlotTemp[e.Slot] = e.Record.Guid; },
+            (p, guid) => { p.LearnedTalentTemp.Remove(guid); Unslot(p.TalentSlotTemp, guid); },
+            (p, row) => p.SetTalentDataFromDB(row), p => p.BuildTalentRow()),
+        new RecordList<QVOwned<QVFancyInstance>>(QVRecordSchema.Items, e => e.Record,
+            () => new(new QVFancyInstance { Guid = Guid.NewGuid(), TableId = 2001, Option1 = new(1.25f, 2001), Option2 = new(0.1f, 2002), Option3 = QVFancyOption.None() }, slot: 2),
+            QVRecordSchema.ItemEntries,
+            (p, e) => { p.FancyInvenTemp.Add(e.Record.Guid, e.Record); p.FancySlotTemp[e.Slot] = e.Record.Guid; },
+            (p, guid) => { p.FancyInvenTemp.Remove(guid); Unslot(p.FancySlotTemp, guid); },
+            (p, row) => p.SetFancyDataFromDB(row), p => p.BuildFancyRow()),
     ];
+
+    private static void Unslot(OrderedDictionary<int, Guid> slots, Guid guid)
+    {
+        foreach (var s in slots.Where(e => e.Value == guid).Select(e => e.Key).ToList()) slots.Remove(s);
+    }
 
     [Fact]
     public void The_table_names_every_field_of_the_lists_in_their_order()
@@ -57,12 +97,19 @@ public sealed class RecordSchemaTests : IDisposable
     {
         bool b => !b,
         int i => i + 2,
+        long l => l + 1_000_000_007L,
+        int[] a => a.Select(i => (i + 2) % QVTeamData.SlotCount).ToArray(),
         float v => v * 3 + 0.5f,
         Guid => Guid.NewGuid(),
         _ => throw new InvalidOperationException($"No sample for {current}."),
     };
 
-    private static string Show(object? value) => value is float v ? v.ToString("R", CultureInfo.InvariantCulture) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "null";
+    private static string Show(object? value) => value switch
+    {
+        float v => v.ToString("R", CultureInfo.InvariantCulture),
+        int[] a => string.Join(",", a),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "null",
+    };
 
     [Theory]
     [MemberData(nameof(Fields))]
@@ -110,40 +157,33 @@ public sealed class RecordSchemaTests : IDisposable
         void ReadRow(QVUserInfo p, JsonArray row);
     }
 
-    private sealed class RecordList<T>(QVRecordList<T> description, Func<T> make, int slot,
-        Func<QVUserInfo, bool, IEnumerable<QVOwned<T>>> entries, Func<QVUserInfo, (OrderedDictionary<Guid, T>, OrderedDictionary<int, Guid>)> working,
-        Action<QVUserInfo, JsonArray> readRow, Func<QVUserInfo, JsonObject> buildRow) : IRecordList where T : QVInvenItem
+    private sealed class RecordList<TEntry>(QVRecordList<TEntry> description, Func<TEntry, QVInvenItem> recordOf, Func<TEntry> make,
+        Func<QVUserInfo, bool, IEnumerable<TEntry>> entries, Action<QVUserInfo, TEntry> add, Action<QVUserInfo, Guid> remove,
+        Action<QVUserInfo, JsonArray> readRow, Func<QVUserInfo, JsonObject> buildRow) : IRecordList
     {
         public string Name => description.Name;
         public IEnumerable<string> Keys => description.Columns.Select(c => c.Key);
 
-        private QVProfileColumn<QVOwned<T>> Column(string key) => description.Columns.Single(c => c.Key == key);
+        private QVProfileColumn<TEntry> Column(string key) => description.Columns.Single(c => c.Key == key);
 
         public (string?, string?) Names(string key) => (Column(key).XmlName, Column(key).InRow ? Column(key).RowTag : null);
 
         public (Guid, object, object?) AddSample(QVUserInfo p, string key)
         {
-            var entry = new QVOwned<T>(make(), slot);
+            var entry = make();
             var fresh = Column(key).Get(description.ReadRowItem(new JsonObject { ["Guid"] = new JsonObject { ["S"] = Guid.NewGuid().ToString() } }, new QVRowRead(p, false)), false);
             var sample = Sample(Column(key).Get(entry, false));
             Column(key).Set(entry, sample, false);
-            var (records, slots) = working(p);
-            records.Add(entry.Record.Guid, entry.Record);
-            slots[entry.Slot] = entry.Record.Guid;
-            return (entry.Record.Guid, sample, fresh);
+            add(p, entry);
+            return (recordOf(entry).Guid, sample, fresh);
         }
 
-        public void Remove(QVUserInfo p, Guid guid)
-        {
-            var (records, slots) = working(p);
-            records.Remove(guid);
-            foreach (var s in slots.Where(e => e.Value == guid).Select(e => e.Key).ToList()) slots.Remove(s);
-        }
+        public void Remove(QVUserInfo p, Guid guid) => remove(p, guid);
 
-        public object? Get(QVUserInfo p, Guid guid, string key, bool w) => Column(key).Get(entries(p, w).Single(e => e.Record.Guid == guid), false);
+        public object? Get(QVUserInfo p, Guid guid, string key, bool w) => Column(key).Get(entries(p, w).Single(e => recordOf(e).Guid == guid), false);
 
         public IEnumerable<string> Shown(QVUserInfo p, bool w)
-            => entries(p, w).Select(e => e.Record.Guid + " " + string.Join(" ", description.Columns.Select(c => Show(c.Get(e, false)))));
+            => entries(p, w).Select(e => recordOf(e).Guid + " " + string.Join(" ", description.Columns.Select(c => Show(c.Get(e, false)))));
 
         public JsonObject BuildRow(QVUserInfo p) => buildRow(p);
         public void ReadRow(QVUserInfo p, JsonArray row) => readRow(p, row);

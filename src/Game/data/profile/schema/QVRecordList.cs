@@ -8,11 +8,11 @@ namespace QV.Data;
 /// item elements in the local save, and each record's fields as columns over the owned entry.
 /// The save's write and read and the row's read and build all walk the same columns.
 /// </summary>
-public sealed class QVRecordList<TRecord>
+public sealed class QVRecordList<TEntry>
 {
-    private readonly Func<TRecord> create;
+    private readonly Func<TEntry> create;
 
-    public QVRecordList(string name, string xmlName, string itemXmlName, Func<TRecord> create, IReadOnlyList<QVProfileColumn<QVOwned<TRecord>>> columns)
+    public QVRecordList(string name, string xmlName, string itemXmlName, Func<TEntry> create, IReadOnlyList<QVProfileColumn<TEntry>> columns)
     {
         Name = name;
         XmlName = xmlName;
@@ -25,11 +25,11 @@ public sealed class QVRecordList<TRecord>
     public string Name { get; }
     public string XmlName { get; }
     public string ItemXmlName { get; }
-    public IReadOnlyList<QVProfileColumn<QVOwned<TRecord>>> Columns { get; }
+    public IReadOnlyList<QVProfileColumn<TEntry>> Columns { get; }
     /// <summary>Runs once a record's fields are read, from the save or the row, to finish what depends on several of them.</summary>
-    public Action<QVOwned<TRecord>>? Made { get; init; }
+    public Action<TEntry>? Made { get; init; }
 
-    public XmlElement WriteXmlItem(QVOwned<TRecord> entry, XmlDocument xml)
+    public XmlElement WriteXmlItem(TEntry entry, XmlDocument xml)
     {
         var element = xml.CreateElement(ItemXmlName);
         foreach (var column in Columns) column.WriteXml(entry, element);
@@ -37,16 +37,16 @@ public sealed class QVRecordList<TRecord>
     }
 
     /// <summary>One saved record; a field that does not read is a <see cref="FormatException"/>.</summary>
-    public QVOwned<TRecord> ReadXmlItem(XmlElement element)
+    public TEntry ReadXmlItem(XmlElement element)
     {
-        var entry = new QVOwned<TRecord>(create());
+        var entry = create();
         foreach (var column in Columns) column.ReadXml(element, entry);
         Made?.Invoke(entry);
         return entry;
     }
 
     /// <summary>The list column's content: each entry's map in a typed list ("L" of "M").</summary>
-    public JsonObject BuildRow(IEnumerable<QVOwned<TRecord>> entries)
+    public JsonObject BuildRow(IEnumerable<TEntry> entries)
     {
         var list = new JsonArray();
         foreach (var entry in entries)
@@ -58,9 +58,9 @@ public sealed class QVRecordList<TRecord>
         return new JsonObject { ["L"] = list };
     }
 
-    public QVOwned<TRecord> ReadRowItem(JsonObject m, QVRowRead read)
+    public TEntry ReadRowItem(JsonObject m, QVRowRead read)
     {
-        var entry = new QVOwned<TRecord>(create());
+        var entry = create();
         foreach (var column in Columns) column.ReadRow(m, entry, read);
         Made?.Invoke(entry);
         return entry;
