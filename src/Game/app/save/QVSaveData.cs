@@ -14,9 +14,9 @@ public sealed class QVSaveData
     [XmlAnyAttribute] public XmlAttribute[]? Figures;
     [XmlAnyElement] public XmlElement[]? Sections;
 
-    [XmlArray("UNIT_LIST"), XmlArrayItem("UNIT")] public List<QVSaveUnit> Units = new();
-    [XmlArray("TALENT_INVEN_LIST"), XmlArrayItem("TALENT")] public List<QVSaveTalent> Talents = new();
-    [XmlArray("FANCY_INVEN_LIST"), XmlArrayItem("FANCY")] public List<QVSaveFancy> Fancies = new();
+    [XmlArray("UNIT_LIST"), XmlArrayItem("UNIT")] public List<QVSaveRecord> Units = new();
+    [XmlArray("TALENT_INVEN_LIST"), XmlArrayItem("TALENT")] public List<QVSaveRecord> Talents = new();
+    [XmlArray("FANCY_INVEN_LIST"), XmlArrayItem("FANCY")] public List<QVSaveRecord> Fancies = new();
 
     /// <summary>The figures and sections as one root element, for the schema to read.</summary>
     public XmlElement Root()

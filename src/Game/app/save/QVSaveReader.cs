@@ -29,32 +29,27 @@ internal static class QVSaveReader
         };
     }
 
-    private static (OrderedDictionary<Guid, QVUnitInstance>, OrderedDictionary<int, QVTeamData>) ReadUnits(List<QVSaveUnit> list, QVData data)
+    private static (OrderedDictionary<Guid, QVUnitInstance>, OrderedDictionary<int, QVTeamData>) ReadUnits(List<QVSaveRecord> list, QVData data)
     {
         var units = new OrderedDictionary<Guid, QVUnitInstance>();
         var teams = new OrderedDictionary<int, QVTeamData>();
+        var xml = new System.Xml.XmlDocument();
+        var description = QVRecordSchema.Units;
         foreach (var saved in list)
         {
-            var guid = ParseGuid(saved.Guid, "unit");
-            var row = data.GetUnitData(saved.TableId) ?? throw Fault($"unit {guid} names the unit row {saved.TableId}, which the table does not have");
-            var levels = saved.SkillArray ?? DefaultSkills;
+            var entry = description.ReadXmlItem(saved.ToElement(xml, description.ItemXmlName));
+            var unit = entry.Record;
+            var guid = unit.Guid;
+            var row = data.GetUnitData(unit.TableId) ?? throw Fault($"unit {guid} names the unit row {unit.TableId}, which the table does not have");
+            var levels = entry.Skills ?? DefaultSkills;
             if (levels.Length < row.Skills.Count)
                 throw Fault($"unit {guid} has {levels.Length} skill levels for {row.Skills.Count} skills");
-            var unit = new QVUnitInstance
-            {
-                Guid = guid,
-                TableId = saved.TableId,
-                Piece = saved.Piece,
-                Grade = saved.Grade,
-                Exp = saved.Level,
-                IsNew = saved.IsNew,
-                UnitClass = row.Class,
-                SkillCount = row.SkillCount,
-                Skills = row.Skills.Select((skill, i) => new QVUnitSkillLevel(skill, levels[i])).ToList(),
-            };
+            unit.UnitClass = row.Class;
+            unit.SkillCount = row.SkillCount;
+            unit.Skills = row.Skills.Select((skill, i) => new QVUnitSkillLevel(skill, levels[i])).ToList();
             if (!units.TryAdd(guid, unit)) throw Fault($"unit {guid} is listed twice");
 
-            var slots = saved.TeamArray ?? DefaultTeams;
+            var slots = entry.Teams ?? DefaultTeams;
             for (var team = 0; team < slots.Length; team++)
             {
                 var slot = slots[team];
@@ -72,53 +67,46 @@ internal static class QVSaveReader
         return (units, teams);
     }
 
-    private static (OrderedDictionary<Guid, QVTalentInstance>, OrderedDictionary<int, Guid>) ReadTalents(List<QVSaveTalent> list)
+    private static (OrderedDictionary<Guid, QVTalentInstance>, OrderedDictionary<int, Guid>) ReadTalents(List<QVSaveRecord> list)
     {
         var talents = new OrderedDictionary<Guid, QVTalentInstance>();
         var slots = new OrderedDictionary<int, Guid>();
+        var xml = new System.Xml.XmlDocument();
+        var description = QVRecordSchema.Talents;
         foreach (var saved in list)
         {
-            var guid = ParseGuid(saved.Guid, "talent");
-            var talent = new QVTalentInstance { Guid = guid, TableId = saved.TableId, Value = saved.Level, IsNew = saved.IsNew };
-            if (!talents.TryAdd(guid, talent)) throw Fault($"talent {guid} is listed twice");
-            if (saved.Slot >= 0 && !slots.TryAdd(saved.Slot, guid)) throw Fault($"talent slot {saved.Slot} holds two talents");
+            var (talent, slot) = Owned(description.ReadXmlItem(saved.ToElement(xml, description.ItemXmlName)));
+            if (!talents.TryAdd(talent.Guid, talent)) throw Fault($"talent {talent.Guid} is listed twice");
+            if (slot >= 0 && !slots.TryAdd(slot, talent.Guid)) throw Fault($"talent slot {slot} holds two talents");
         }
         return (talents, slots);
     }
 
-    private static (OrderedDictionary<Guid, QVFancyInstance>, OrderedDictionary<int, Guid>) ReadItems(List<QVSaveFancy> list)
+    private static (T, int) Owned<T>(QVOwned<T> entry) => (entry.Record, entry.Slot);
+
+    private static (OrderedDictionary<Guid, QVFancyInstance>, OrderedDictionary<int, Guid>) ReadItems(List<QVSaveRecord> list)
     {
         var items = new OrderedDictionary<Guid, QVFancyInstance>();
         var slots = new OrderedDictionary<int, Guid>();
+        var xml = new System.Xml.XmlDocument();
+        var description = QVRecordSchema.Items;
         foreach (var saved in list)
         {
-            var guid = ParseGuid(saved.Guid, "item");
             QVFancyInstance item;
+            int slot;
             try
             {
-                item = new QVFancyInstance
-                {
-                    Guid = guid,
-                    TableId = saved.TableId,
-                    Grade = (QVFancyGrade)saved.Grade,
-                    IsNew = saved.IsNew,
-                    Option1 = new QVFancyOption(saved.Value1, saved.Id1),
-                    Option2 = new QVFancyOption(saved.Value2, saved.Id2),
-                    Option3 = new QVFancyOption(saved.Value3, saved.Id3),
-                };
+                (item, slot) = Owned(description.ReadXmlItem(saved.ToElement(xml, description.ItemXmlName)));
             }
             catch (KeyNotFoundException e)
             {
-                throw Fault($"an option of item {guid} names no item row ({e.Message})");
+                throw Fault($"an option of an item names no item row ({e.Message})");
             }
-            if (!items.TryAdd(guid, item)) throw Fault($"item {guid} is listed twice");
-            if (saved.Slot >= 0 && !slots.TryAdd(saved.Slot, guid)) throw Fault($"item slot {saved.Slot} holds two items");
+            if (!items.TryAdd(item.Guid, item)) throw Fault($"item {item.Guid} is listed twice");
+            if (slot >= 0 && !slots.TryAdd(slot, item.Guid)) throw Fault($"item slot {slot} holds two items");
         }
         return (items, slots);
     }
-
-    private static Guid ParseGuid(string? text, string what)
-        => Guid.TryParseExact(text, "D", out var guid) ? guid : throw Fault($"a {what} has the Guid '{text}', which does not parse");
 
     private static FormatException Fault(string message) => new("The save cannot be read: " + message + ".");
 }

@@ -6,8 +6,6 @@ namespace QV.Data;
 // Reading the player's row of the game-backend service (typed JSON: "S", "N", "BOOL", "M", "L").
 public sealed partial class QVUserInfo
 {
-    private static readonly string EmptyGuidText = Guid.Empty.ToString("D");
-
     /// <summary>Shown when a value the row must hold is missing (title 10351, text 10353; OK quits). Set by the application.</summary>
     public Action? MissingRowValue { get; set; }
 
@@ -80,17 +78,15 @@ public sealed partial class QVUserInfo
         TalentSlot.Clear();
         LearnedTalent.Clear();
         var slots = Math.Max(0, QVConfig.Static.Values.TalentSlotCount);
+        var description = QVRecordSchema.Talents;
+        var read = new QVRowRead(this, newAccount: false);
         foreach (var element in list)
         {
-            var m = MapOf(Member(element, "M", "TalentData"), "TalentData") ?? new JsonObject();
-            var talent = new QVTalentInstance
-            {
-                Guid = OwnGuid(m, "TalentData"),
-                TableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId"),
-                IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-            };
+            var m = MapOf(Member(element, "M", description.Name), description.Name) ?? new JsonObject();
+            var entry = description.ReadRowItem(m, read);
+            var talent = entry.Record;
             if (!LearnedTalent.TryAdd(talent.Guid, talent)) throw Bad("TalentData Guid", talent.Guid.ToString(), "it is listed twice");
-            var slot = Int(GetJsonData(m, "Slot", "N", "-1"), "Slot");
+            var slot = entry.Slot;
             if (slot < 0) continue;
             if (slot >= slots) throw Bad("TalentData Slot", Text(slot), $"the game has {slots} talent slots");
             if (!TalentSlot.TryAdd(slot, talent.Guid)) throw Bad("TalentData Slot", Text(slot), "it holds two talents");
@@ -98,75 +94,61 @@ public sealed partial class QVUserInfo
         RestoreTalentDataFromTemp();
     }
 
+    /// <summary>The talent list column built from the working copy, or from the confirmed one.</summary>
+    public JsonObject BuildTalentRow(bool working = true) => QVRecordSchema.Talents.BuildRow(QVRecordSchema.TalentEntries(this, working));
+
     public void SetUnitDataFromDB(JsonArray list)
     {
         TeamData.Clear();
         UnitInven.Clear();
         var teamCount = Math.Max(0, QVConfig.Static.Values.TeamCount);
+        var description = QVRecordSchema.Units;
+        var read = new QVRowRead(this, newAccount: false);
         foreach (var element in list)
         {
-            var m = MapOf(Member(element, "M", "UnitData"), "UnitData") ?? new JsonObject();
-            var tableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId");
-            var row = QVData.Static.GetUnitData(tableId) ?? throw Bad("UnitData TableId", Text(tableId), "the unit table has no such unit");
-            var unit = new QVUnitInstance
-            {
-                // An empty Guid is every empty team slot's: a unit stored under it would fill them all.
-                Guid = OwnGuid(m, "UnitData"),
-                TableId = tableId,
-                Piece = Int(GetJsonData(m, "Piece", "N", "0"), "Piece"),
-                Grade = Int(GetJsonData(m, "Grade", "N", "0"), "Grade"),
-                Exp = Long(GetJsonData(m, "Exp", "N", "0"), "Exp"),
-                IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-                UnitClass = row.Class,
-                SkillCount = row.SkillCount,
-            };
-            if (MapOf(m["Skill"], "Skill") is { } skillList)
-            {
-                var skills = ListOf(skillList["L"], "Skill");
-                for (var p = 0; p < skills.Count && p < row.Skills.Count; p++)
-                    unit.Skills.Add(new QVUnitSkillLevel(row.Skills[p], Int(AsText(Member(skills[p], "N", "Skill")), "Skill")));
-            }
+            var m = MapOf(Member(element, "M", description.Name), description.Name) ?? new JsonObject();
+            var entry = description.ReadRowItem(m, read);
+            var unit = entry.Record;
+            var row = QVData.Static.GetUnitData(unit.TableId) ?? throw Bad("UnitData TableId", Text(unit.TableId), "the unit table has no such unit");
+            unit.UnitClass = row.Class;
+            unit.SkillCount = row.SkillCount;
+            // Levels past the unit's skills are dropped; a unit the row gives no levels has no skills.
+            var levels = entry.Skills ?? [];
+            for (var p = 0; p < levels.Length && p < row.Skills.Count; p++) unit.Skills.Add(new QVUnitSkillLevel(row.Skills[p], levels[p]));
             if (!UnitInven.TryAdd(unit.Guid, unit)) throw Bad("UnitData Guid", unit.Guid.ToString(), "it is listed twice");
-            if (MapOf(m["Team"], "Team") is { } teamList)
+            var teams = entry.Teams ?? [];
+            for (var t = 0; t < teams.Length; t++)
             {
-                var teams = ListOf(teamList["L"], "Team");
-                for (var t = 0; t < teams.Count; t++)
-                {
-                    var slot = Int(AsText(Member(teams[t], "N", "Team")), "Team");
-                    if (slot < 0) continue;
-                    if (t >= teamCount) throw Bad("UnitData Team", Text(t), $"the game has {teamCount} teams");
-                    if (slot >= QVTeamData.SlotCount) throw Bad("UnitData Team", Text(slot), $"a team has {QVTeamData.SlotCount} slots");
-                    if (!TeamData.TryGetValue(t, out var team)) TeamData[t] = team = new QVTeamData();
-                    if (team.Slots[slot] != Guid.Empty) throw Bad("UnitData Team", Text(slot), $"slot {slot} of team {t} holds two units");
-                    team.Slots[slot] = unit.Guid;
-                }
+                var slot = teams[t];
+                if (slot < 0) continue;
+                if (t >= teamCount) throw Bad("UnitData Team", Text(t), $"the game has {teamCount} teams");
+                if (slot >= QVTeamData.SlotCount) throw Bad("UnitData Team", Text(slot), $"a team has {QVTeamData.SlotCount} slots");
+                if (!TeamData.TryGetValue(t, out var team)) TeamData[t] = team = new QVTeamData();
+                if (team.Slots[slot] != Guid.Empty) throw Bad("UnitData Team", Text(slot), $"slot {slot} of team {t} holds two units");
+                team.Slots[slot] = unit.Guid;
             }
         }
         RestoreUnitDataFromTemp();
     }
+
+    /// <summary>The unit list column built from the working copy, or from the confirmed one.</summary>
+    public JsonObject BuildUnitRow(bool working = true) => QVRecordSchema.Units.BuildRow(QVRecordSchema.UnitEntries(this, working));
 
     public void SetFancyDataFromDB(JsonArray list)
     {
         FancySlot.Clear();
         FancyInven.Clear();
         var slots = Math.Max(0, QVConfig.Static.Values.ItemSlotCount);
+        var description = QVRecordSchema.Items;
+        var read = new QVRowRead(this, newAccount: false);
         foreach (var element in list)
         {
-            var m = MapOf(Member(element, "M", "FancyData"), "FancyData");
+            var m = MapOf(Member(element, "M", description.Name), description.Name);
             if (m == null || !m.ContainsKey("Guid")) continue;
-            var tableId = Int(GetJsonData(m, "TableId", "N", "-1"), "TableId");
-            var item = new QVFancyInstance
-            {
-                Guid = GuidOf(GetJsonData(m, "Guid", "S", EmptyGuidText)),
-                TableId = tableId,
-                Grade = (QVFancyGrade)Int(GetJsonData(m, "Grade", "N", "0"), "Grade"),
-                IsNew = IsTrue(GetJsonData(m, "IsNew", "BOOL", "False")),
-                Option1 = Option(m, 1),
-                Option2 = Option(m, 2),
-                Option3 = Option(m, 3),
-            };
+            var entry = description.ReadRowItem(m, read);
+            var item = entry.Record;
             if (!FancyInven.TryAdd(item.Guid, item)) throw Bad("FancyData Guid", item.Guid.ToString(), "it is listed twice");
-            var slot = Int(GetJsonData(m, "Slot", "N", "-1"), "Slot");
+            var slot = entry.Slot;
             if (slot < 0) continue;
             // A slot the game does not have would still add its item's bonuses.
             if (slot >= slots) throw Bad("FancyData Slot", Text(slot), $"the game has {slots} item slots");
@@ -175,13 +157,8 @@ public sealed partial class QVUserInfo
         RestoreFancyDataFromTemp();
     }
 
-    private QVFancyOption Option(JsonObject m, int n)
-    {
-        var suffix = n.ToString(CultureInfo.InvariantCulture);
-        var value = GetJsonData(m, "Value" + suffix, "N", "-1");
-        var id = Int(GetJsonData(m, "Id" + suffix, "N", "-1"), "Id" + suffix);
-        return new QVFancyOption(float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw Bad("Value" + suffix, value), id);
-    }
+    /// <summary>The item list column built from the working copy, or from the confirmed one.</summary>
+    public JsonObject BuildFancyRow(bool working = true) => QVRecordSchema.Items.BuildRow(QVRecordSchema.ItemEntries(this, working));
 
     private static JsonArray List(JsonNode row, string column) => ListOf(Member(Member(row, column, column), "L", column), column);
 
@@ -214,7 +191,7 @@ public sealed partial class QVUserInfo
     // Only the exact text "True" is true, as the service writes booleans.
     internal static bool IsTrue(string text) => text == "True";
 
-    private static string AsText(JsonNode? node) => node switch
+    internal static string AsText(JsonNode? node) => node switch
     {
         null => "",
         JsonValue v when v.TryGetValue<string>(out var s) => s,
@@ -229,8 +206,6 @@ public sealed partial class QVUserInfo
 
     internal static long Long(string text, string key)
         => long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : throw Bad(key, text);
-
-    private static Guid GuidOf(string text) => Guid.TryParse(text, out var g) ? g : throw Bad("Guid", text);
 
     internal static FormatException Bad(string key, string text) => new($"The player's row holds \"{text}\" under \"{key}\", which does not read.");
 

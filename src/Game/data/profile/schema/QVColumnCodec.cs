@@ -67,6 +67,12 @@ public static class QVColumnCodecs
         v => XmlConvert.ToString(v), XmlConvert.ToInt64,
         v => v.ToString(CultureInfo.InvariantCulture), QVUserInfo.Long);
 
+    // The row's numbers are the shortest text that reads back as the same float.
+    public static readonly QVColumnCodec<float> Float = new(QVColumnKind.Float,
+        v => XmlConvert.ToString(v), XmlConvert.ToSingle,
+        v => v.ToString(CultureInfo.InvariantCulture),
+        (text, key) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw QVUserInfo.Bad(key, text));
+
     public static readonly QVColumnCodec<string> Text = new(QVColumnKind.Text,
         v => v, v => v,
         v => v, (text, _) => text)

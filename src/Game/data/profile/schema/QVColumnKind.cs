@@ -6,11 +6,14 @@ public enum QVColumnKind
     Bool,
     Int,
     Long,
+    Float,
     Text,
     /// <summary>An array of integers: one number a key in the row (key + index), one spaced list in the save.</summary>
     IntArray,
     /// <summary>The unit stages' play records: a list of maps in the row, a list of elements in the save.</summary>
     StagePlays,
+    /// <summary>A record's list of numbers: a list of numbers in the row, an element per number in the save.</summary>
+    NumberList,
 }
 
 public static class QVColumnKinds
@@ -20,7 +23,7 @@ public static class QVColumnKinds
     {
         QVColumnKind.Bool => "BOOL",
         QVColumnKind.Text => "S",
-        QVColumnKind.StagePlays => "L",
+        QVColumnKind.StagePlays or QVColumnKind.NumberList => "L",
         _ => "N",
     };
 }
