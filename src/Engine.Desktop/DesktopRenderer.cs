@@ -19,6 +19,8 @@ public sealed class DesktopRenderer : IDisposable
     // Quads in a row on one texture share one Begin; this is the texture of the open run, 0 for none.
     private uint openQuads;
     private int openVertices;
+    // The last draw left Raylib's batch on triangles: text puts it back on quads first.
+    private bool onTriangles;
     // Texts already told to the fonts: the same string at the same size needs no new glyphs.
     private readonly HashSet<(string Text, string? Font, float Size)> prepared = new();
     private long frames;
@@ -75,10 +77,12 @@ public sealed class DesktopRenderer : IDisposable
                     var tex = Resolve(c.Texture!);
                     Count(tex.Id * 4L + 2, c.VertexCount);
                     DrawTriangles(c, tex, list.VertexSpan, view);
+                    onTriangles = true;
                     break;
                 }
                 case DrawKind.Text:
                     CloseQuads();
+                    BackToQuads();
                     Count(textKey, 4 * c.Text!.Length, texture: false);
                     TextLines++;
                     Glyphs += c.Text!.Length;
@@ -123,6 +127,18 @@ public sealed class DesktopRenderer : IDisposable
         openQuads = 0;
     }
 
+    // Raylib draws a glyph by setting its texture and then beginning quads. Coming from triangles on
+    // that same texture (the glyphs share the atlas page), the texture is already set so nothing
+    // changes, and the switch to quads then starts a run on the plain white texture: the first
+    // glyph would come out a solid block. An empty quads run first lets the glyph's texture take.
+    private void BackToQuads()
+    {
+        if (!onTriangles) return;
+        Rlgl.Begin(RlQuads);
+        Rlgl.End();
+        onTriangles = false;
+    }
+
     private static float Area(in DrawCommand c)
     {
         var d1 = c.P2 - c.P0;
@@ -160,6 +176,7 @@ public sealed class DesktopRenderer : IDisposable
             // Begin first: a change of primitive starts a new batch on the default texture.
             Rlgl.Begin(RlQuads);
             Rlgl.SetTexture(tex.Id);
+            onTriangles = false;
             openQuads = tex.Id;
             openVertices = 0;
         }

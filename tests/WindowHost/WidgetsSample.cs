@@ -103,8 +103,6 @@ public static class WidgetsSample
         var title = UIFactory.Text(panel.Transform, "Title", "Heroes at the gate", 34, Color.FromHex("#FFD45C"));
         UIFactory.Place(title, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(460, 50));
         title.OutlineColor = Color.FromHex("#10162E");
-        var hint = UIFactory.Text(panel.Transform, "Hint", "Tap the yard", 26, Color.White);
-        UIFactory.Place(hint, new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(460, 40));
         var greeter = QVScreenFigure.Add(panel.Transform, "Unit_Hero_Aldric", new Vector2(0.3f, 0.18f), 1.6f, facingLeft: false)!;
         // The greeter is the screen controller: "START", then the director sends it to "IDLE".
         SceneObject.Destroy(greeter.GetComponent<QVSkeletonMultiAniEffectController>());
@@ -118,6 +116,8 @@ public static class WidgetsSample
         var effect = reward.AddComponent<SkeletonGraphic>();
         effect.SkeletonDataPath = "Skeleton/UI/GainGold";
         reward.AddComponent(new QVSkeletonEffectController { m_Clip = "IDLE", m_Loop = true });
+        var hint = UIFactory.Text(panel.Transform, "Hint", "Tap the yard", 26, Color.White);
+        UIFactory.Place(hint, new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(460, 40));
     }
 
     private sealed class Director : Component

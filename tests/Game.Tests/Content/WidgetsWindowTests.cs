@@ -21,6 +21,20 @@ public class WidgetsWindowTests
         Assert.True(Changed(early, later, 680, 330, 1050, 590) > 100, "the figures did not move between the frames");
     }
 
+    // The hint is drawn right after the reward effect's shapes, on the same atlas page as its glyphs.
+    [SkippableFact]
+    public void A_label_drawn_after_a_screen_skeleton_starts_with_its_glyph_not_a_white_block()
+    {
+        var reason = WindowRunner.Unavailable();
+        Skip.If(reason != null, reason);
+
+        var shot = WindowRunner.Run(Host, 30, "widgets");
+
+        // The box around the "T" of "Tap the yard": a glyph lights a part of it, a block nearly all.
+        var lit = shot.Count(798, 627, 822, 653, Png.Near("#FFFFFF", 40));
+        Assert.InRange(lit, 20, 150);
+    }
+
     private static int Changed(Png a, Png b, int x0, int y0, int x1, int y1)
     {
         var changed = 0;
