@@ -16,17 +16,14 @@ namespace Game.Tests.Scenes;
 /// </summary>
 public sealed class LanguageScreenTests
 {
+    public static TheoryData<SystemLanguage> Languages => new()
+    {
+        SystemLanguage.English, SystemLanguage.Korean, SystemLanguage.Spanish, SystemLanguage.Chinese, SystemLanguage.Japanese,
+        SystemLanguage.French, SystemLanguage.Italian, SystemLanguage.German, SystemLanguage.Portuguese, SystemLanguage.Turkish,
+    };
+
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Korean)]
-    [InlineData(SystemLanguage.Spanish)]
-    [InlineData(SystemLanguage.Chinese)]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.Italian)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.Portuguese)]
-    [InlineData(SystemLanguage.Turkish)]
+    [MemberData(nameof(Languages))]
     public void Every_text_of_the_story_and_the_main_screens_fits_and_has_its_glyphs(SystemLanguage language)
     {
         using var game = Game(language, out var metrics);
@@ -98,16 +95,7 @@ public sealed class LanguageScreenTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Korean)]
-    [InlineData(SystemLanguage.Spanish)]
-    [InlineData(SystemLanguage.Chinese)]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.Italian)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.Portuguese)]
-    [InlineData(SystemLanguage.Turkish)]
+    [MemberData(nameof(Languages))]
     public void Every_text_of_the_home_screens_fits_and_has_its_glyphs(SystemLanguage language)
     {
         using var game = Game(language, out var metrics);
