@@ -46,8 +46,6 @@ public sealed class QVSecurePrefsStore : IQVSavedSettings
         keyTable = keys.ToArray();
     }
 
-    public void SetPrivateConstant(string value) => constant = value ?? throw new ArgumentNullException(nameof(value));
-
     public void SetInt(string key, int value)
     {
         RequireSettings();
