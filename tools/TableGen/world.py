@@ -391,6 +391,10 @@ UNIT_STAGE_OPENS, BOSS_OPENS = 109, 209
 WORLD_BOSS_PICTURE = "boss_titan"
 
 
+PREFS_KEY_TABLE = ["qv7Lm2x", "Rk4tP9", "m8Wq3zN", "Tz5vB1c", "h2Jd6Yp", "Lx9Sg4", "pQ3nV8r"]
+PREFS_CONSTANT = "Qv0Valley7Save2Check"
+
+
 def pad(values, n=10):
     values = list(values)
     assert len(values) <= n, values
@@ -458,5 +462,7 @@ def config_rows():
         ("shop_item_take_item", pad([1, 10])),
         ("shop_item_consume_gem", pad([30, 270])),
         ("shop_item_content_table_id", pad(SHOP_DRAW_TEXTS)),
+        # The local save's check values: seven key-table texts, then the private constant.
+        ("default_prefs_check", pad(PREFS_KEY_TABLE + [PREFS_CONSTANT])),
     ]
     return [[key] + values for key, values in rows]

@@ -13,4 +13,10 @@ public interface IQVSavedSettings
     void DeleteKey(string key);
     /// <summary>Set at start-up before the first read or write.</summary>
     void SetKeyTable(IReadOnlyList<string> keys);
+
+    /// <summary>
+    /// Whether the check value kept beside the key's text matches it; null when the store keeps
+    /// none for that key, as for everything written before there were check values.
+    /// </summary>
+    bool? CheckString(string key) => null;
 }

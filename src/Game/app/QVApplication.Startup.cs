@@ -28,7 +28,6 @@ public sealed partial class QVApplication
         QVConfig.Static.SetDefaultConfig();
         var profile = QVUserInfo.Static;
         profile.SetDefaultGameLocal();
-        QVSaveGame.Prefs.SetKeyTable(m_PrefsKeyTable);
 
         LastSaveLoad = QVSaveGame.Load_PlayerPrefs();
         // A save that could not be read stays as it is; the player keeps a new game until it is mended.

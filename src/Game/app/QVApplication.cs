@@ -35,12 +35,6 @@ public sealed partial class QVApplication : Component, IQVGameStart
     public bool m_ProtectBackButton;
     public readonly QVConfigDownloader m_ConfigDownloader = new();
 
-    /// <summary>
-    /// The saved-settings store's key table, a setting of the build: seven short texts mixed into
-    /// the check values kept beside stored values.
-    /// </summary>
-    public string[] m_PrefsKeyTable = ["qv7Lm2x", "Rk4tP9", "m8Wq3zN", "Tz5vB1c", "h2Jd6Yp", "Lx9Sg4", "pQ3nV8r"];
-
     /// <summary>Whether the device reaches the network; the desktop's saved games are local, so it always does.</summary>
     public Func<bool> m_NetworkReachable = () => true;
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
 using Engine;
+using QV.Backend;
 using QV.Data;
 
 namespace QV.App;
@@ -21,17 +22,10 @@ public static class QVSaveGame
     private static readonly XmlSerializer Serializer = new(typeof(QVSaveData));
     private static readonly XmlSerializerNamespaces NoNamespaces = new([XmlQualifiedName.Empty]);
 
-    /// <summary>The store of the current host; a plain one over its settings unless one was set.</summary>
+    /// <summary>The store of the current host; the one with check values unless another was set.</summary>
     public static IQVSavedSettings Prefs
     {
-        get
-        {
-            var host = CurrentHost;
-            if (host.Items.TryGetValue(typeof(IQVSavedSettings), out var set)) return (IQVSavedSettings)set;
-            var plain = new QVPlainPrefs(host.Settings);
-            host.Items[typeof(IQVSavedSettings)] = plain;
-            return plain;
-        }
+        get => CurrentHost.Items.TryGetValue(typeof(IQVSavedSettings), out var set) ? (IQVSavedSettings)set : QVSecurePrefs.Store;
         set => CurrentHost.Items[typeof(IQVSavedSettings)] = value ?? throw new ArgumentNullException(nameof(value));
     }
 
@@ -60,8 +54,10 @@ public static class QVSaveGame
     public static void Save_PlayerPrefs(string xml) => Prefs.SetString(Key, xml);
 
     /// <summary>
-    /// Reads the stored document into the profile. An unreadable one is copied under
-    /// <see cref="UnreadableKey"/>; the caller must then not save over it.
+    /// Reads the stored document into the profile. One that cannot be read, or whose check value
+    /// does not match it, is copied under <see cref="UnreadableKey"/>; the caller must then not
+    /// save over it. A save from before there were check values has none and is read as it is;
+    /// the next save writes them.
     /// </summary>
     public static QVSaveLoadResult Load_PlayerPrefs()
     {
@@ -69,7 +65,7 @@ public static class QVSaveGame
         if (!prefs.HasKey(Key)) return QVSaveLoadResult.Missing;
         var text = prefs.GetString(Key, "");
         if (text.Length == 0) return QVSaveLoadResult.Missing;
-        if (XMLToData(text)) return QVSaveLoadResult.Loaded;
+        if (prefs.CheckString(Key) != false && XMLToData(text)) return QVSaveLoadResult.Loaded;
         prefs.SetString(UnreadableKey, text);
         return QVSaveLoadResult.Unreadable;
     }

@@ -1,14 +1,15 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
+using QV.UI.Dialogs;
 
 namespace QV.Backend;
 
-// Draws from the service's probability tables, found by name through the card dictionary. Local
-// games draw from their own tables elsewhere, so here they draw nothing: arrays keep 0, single values -1.
-// Every game caller draws blocking; the queued forms come with the draw screens.
+// Draws from the service's probability tables, found by name through the card dictionary. A
+// blocking draw answers before it returns; a queued one answers at the send queue's poll and asks
+// the player whether to try again when the service fails. Local games draw nothing here.
 public sealed partial class QVBackend
 {
-    private static readonly string[] FancyGradeNames = ["NORMAL", "HIGH", "RARE", "HERO", "LEGEND"];
+    public const int DrawRetryTitleTextId = 10351;
+    public const int DrawRetryTextId = 10352;
 
     private readonly Dictionary<string, string> probabilityDictionary = new();
 
@@ -18,12 +19,14 @@ public sealed partial class QVBackend
     public bool GetProbabilityCardDictionary()
     {
         if (!UseServer || Service == null) return false;
-        var result = Service.GetProbabilityCardList();
-        lastResult = result;
+        var result = Ask(s => s.GetProbabilityCardList());
         if (!result.IsSuccess) return false;
         AddCardDictionary(result);
         return true;
     }
+
+    /// <summary>Queued load of the card list: a failure asks to try again; any answer but OK empties the dictionary.</summary>
+    public void AGetProbabilityCardDictionary() => AGetProbabilityCardDictionary(null, null);
 
     public void AddCardDictionary(QVServiceResult result)
     {
@@ -48,78 +51,61 @@ public sealed partial class QVBackend
         }
     }
 
-    /// <summary>One draw from the named table; the callbacks have run when it returns.</summary>
-    public void GetProbabilityInDictonary(bool blocking, string name, Action<JsonNode?>? onResult, Action? onFailure)
-        => Draw(name, 1, onResult, onFailure);
+    /// <summary>Blocking single draw of a table the dictionary knows; the callbacks have run when it returns.</summary>
+    public void GetProbability(string name, Action<JsonNode?>? onResult, Action? onFailure)
+        => BlockingDraw(name, null, onResult, onFailure);
 
-    public void GetProbabilitysInDictionary(bool blocking, string name, int count, Action<JsonNode?>? onResult, Action? onFailure)
-        => Draw(name, count, onResult, onFailure);
+    public void GetProbabilitys(string name, int count, Action<JsonNode?>? onResult, Action? onFailure)
+        => BlockingDraw(name, count, onResult, onFailure);
 
-    /// <summary>Item table ids drawn from "Gacha_Fancy".</summary>
-    public int[] GetRandomFancy(bool blocking, int count) => DrawInts("Gacha_Fancy", "table_id", count);
+    /// <summary>Queued single draw; a failed answer asks to try again, and any answer but OK runs onFailure.</summary>
+    public void AGetProbability(string name, Action<JsonNode?>? onResult, Action? onFailure)
+        => QueuedDraw(name, null, onResult, onFailure);
 
-    /// <summary>Whether the last draw filled every entry it was asked for; unfilled ones read as 0 or -1.</summary>
-    public bool LastDrawFilled { get; private set; }
+    public void AGetProbabilitys(string name, int count, Action<JsonNode?>? onResult, Action? onFailure)
+        => QueuedDraw(name, count, onResult, onFailure);
 
-    /// <summary>Item grades drawn from "Gacha_Fancy_Grade".</summary>
-    public int[] GetRandomFancyGrade(bool blocking, int count) => DrawInts("Gacha_Fancy_Grade", "grade", count);
+    /// <summary>A single draw by name, loading the card list first when the name is not known yet.</summary>
+    public void GetProbabilityInDictonary(bool sync, string name, Action<JsonNode?>? onResult, Action? onFailure)
+        => DrawInDictionary(sync, name, null, onResult, onFailure);
 
-    /// <summary>An option value for an item of this grade; -1 when nothing was drawn.</summary>
-    public float GetRandomFancyValueByGrade(bool blocking, int tableId, int grade)
+    public void GetProbabilitysInDictionary(bool sync, string name, int count, Action<JsonNode?>? onResult, Action? onFailure)
+        => DrawInDictionary(sync, name, count, onResult, onFailure);
+
+    // count null is the single draw, whose answer is one map rather than a list.
+    private void DrawInDictionary(bool sync, string name, int? count, Action<JsonNode?>? onResult, Action? onFailure)
     {
-        var value = -1f;
-        LastDrawFilled = false;
-        Draw("Gacha_Fancy_Value", 1, json =>
+        if (!UseServer || Service == null)
         {
-            if (Element(json, 0) is { } e && ParseFloat(e, ValueColumn(grade, tableId)) is { } f)
-            {
-                value = f;
-                LastDrawFilled = true;
-            }
-        }, null);
-        return value;
+            onFailure?.Invoke();
+            return;
+        }
+        if (sync)
+        {
+            if (!probabilityDictionary.ContainsKey(name)) GetProbabilityCardDictionary();
+            BlockingDraw(name, count, onResult, onFailure);
+        }
+        else if (!probabilityDictionary.ContainsKey(name))
+        {
+            // The draw waits for the card list's answer, then goes into the queue behind it.
+            AGetProbabilityCardDictionary(() => QueuedDraw(name, count, onResult, onFailure), onFailure);
+        }
+        else QueuedDraw(name, count, onResult, onFailure);
     }
 
-    /// <summary>One option value per grade; entry i uses grade i and item table id i.</summary>
-    public float[] GetRandomFancyValueByGrades(bool blocking, IReadOnlyList<int> tableIds, IReadOnlyList<int> grades)
+    private void BlockingDraw(string name, int? count, Action<JsonNode?>? onResult, Action? onFailure)
     {
-        var values = new float[grades.Count];
-        LastDrawFilled = grades.Count == 0;
-        if (grades.Count == 0) return values;
-        Draw("Gacha_Fancy_Value", grades.Count, json =>
+        if (!UseServer || Service == null || !probabilityDictionary.TryGetValue(name, out var id))
         {
-            var filled = 0;
-            for (var i = 0; i < values.Length; i++)
-                if (Element(json, i) is { } e && ParseFloat(e, ValueColumn(grades[i], tableIds[i])) is { } f)
-                {
-                    values[i] = f;
-                    filled++;
-                }
-            LastDrawFilled = filled == values.Length;
-        }, null);
-        return values;
+            onFailure?.Invoke();
+            return;
+        }
+        var result = Ask(s => count is { } n ? s.GetProbabilitys(id, n) : s.GetProbability(id));
+        if (result.IsSuccess) onResult?.Invoke(result.Json);
+        else onFailure?.Invoke();
     }
 
-    private int[] DrawInts(string table, string field, int count)
-    {
-        var values = new int[Math.Max(count, 0)];
-        LastDrawFilled = values.Length == 0;
-        if (values.Length == 0) return values;
-        Draw(table, count, json =>
-        {
-            var filled = 0;
-            for (var i = 0; i < values.Length; i++)
-                if (Element(json, i)?[field] is { } v && int.TryParse(ReadText(v), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
-                {
-                    values[i] = n;
-                    filled++;
-                }
-            LastDrawFilled = filled == values.Length;
-        }, null);
-        return values;
-    }
-
-    private void Draw(string name, int count, Action<JsonNode?>? onResult, Action? onFailure)
+    private void QueuedDraw(string name, int? count, Action<JsonNode?>? onResult, Action? onFailure)
     {
         var service = Service;
         if (!UseServer || service == null)
@@ -127,32 +113,55 @@ public sealed partial class QVBackend
             onFailure?.Invoke();
             return;
         }
-        if (!probabilityDictionary.ContainsKey(name)) GetProbabilityCardDictionary();
+        void Retry() => DrawRetryPopup(() => DrawInDictionary(false, name, count, onResult, onFailure), onFailure);
         if (!probabilityDictionary.TryGetValue(name, out var id))
         {
-            onFailure?.Invoke();
+            Retry();
             return;
         }
-        var result = count == 1 ? service.GetProbability(id) : service.GetProbabilitys(id, count);
+        service.Enqueue(s => count is { } n ? s.GetProbabilitys(id, n) : s.GetProbability(id), answer =>
+        {
+            lastResult = answer;
+            if (answer.IsSuccess) onResult?.Invoke(answer.Json);
+            else Retry();
+        });
+    }
+
+    private void AGetProbabilityCardDictionary(Action? then, Action? onCancel)
+    {
+        var service = Service;
+        if (!UseServer || service == null)
+        {
+            onCancel?.Invoke();
+            return;
+        }
+        service.Enqueue(s => s.GetProbabilityCardList(), answer =>
+        {
+            lastResult = answer;
+            if (answer.IsSuccess)
+            {
+                AddCardDictionary(answer);
+                then?.Invoke();
+                return;
+            }
+            DrawRetryPopup(() => AGetProbabilityCardDictionary(then, onCancel), () =>
+            {
+                probabilityDictionary.Clear();
+                onCancel?.Invoke();
+            });
+        });
+    }
+
+    private void DrawRetryPopup(Action onOk, Action? onOther)
+        => ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, DrawRetryTitleTextId, DrawRetryTextId, onOk, onOther);
+
+    // A client that breaks mid-call answers as a failed call, so the caller's failure path runs.
+    private QVServiceResult Ask(Func<IBackendService, QVServiceResult> call)
+    {
+        QVServiceResult result;
+        try { result = call(Service!); }
+        catch (Exception e) { result = QVServiceResult.Failure("0", "Client Exception", e.Message); }
         lastResult = result;
-        if (result.IsSuccess) onResult?.Invoke(result.Json);
-        else onFailure?.Invoke();
+        return result;
     }
-
-    // A single draw answers one map under "elements", a multiple draw a list of them.
-    private static JsonObject? Element(JsonNode? json, int index) => json?["elements"] switch
-    {
-        JsonArray list => index < list.Count ? list[index] as JsonObject : null,
-        JsonObject one => index == 0 ? one : null,
-        _ => null,
-    };
-
-    private string ValueColumn(int grade, int tableId)
-    {
-        var gradeName = grade >= 0 && grade < FancyGradeNames.Length ? FancyGradeNames[grade] : grade.ToString(CultureInfo.InvariantCulture);
-        return gradeName + RequireGameData().GetFancyTableIndex(tableId).ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static float? ParseFloat(JsonObject element, string column)
-        => float.TryParse(ReadText(element[column]), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : null;
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace QV.Backend;
 
@@ -24,7 +22,7 @@ public sealed partial class QVBackend
         set => rankDigestKey = value;
     }
 
-    private string DigestKey => rankDigestKey
+    internal string DigestKey => rankDigestKey
         ??= Environment.GetEnvironmentVariable(RankDigestKeyVariable) is { Length: > 0 } set ? set : DefaultRankDigestKey;
 
     public QVBackendParam GetBossRankParam(string dateText)
@@ -69,12 +67,5 @@ public sealed partial class QVBackend
     }
 
     /// <summary>Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the digest key.</summary>
-    public string GenerateRankDigest(string text, string dateText)
-    {
-        var key = Encoding.UTF8.GetBytes(DigestKey);
-        var time = DateTime.Parse(dateText, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
-        var ms = (time.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
-        var message = Convert.ToBase64String(Encoding.UTF8.GetBytes(text + ms.ToString(CultureInfo.InvariantCulture)));
-        return Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(message)));
-    }
+    public string GenerateRankDigest(string text, string dateText) => QVSecurePrefs.GeneratieHMAC(text, dateText, DigestKey);
 }

@@ -22,7 +22,7 @@ internal static class ConfigRules
         "shop_ticket_ap_gem_content_table_id", "shop_ticket_ap_gem_refresh_time", "shop_ticket_ap_gem_num_of_purchases",
         "shop_gold_take_gold", "shop_gold_take_add_gold", "shop_gold_consume_gem", "shop_gem_take_gem", "shop_gem_take_add_gem",
         "shop_event_gem_take_gem", "shop_event_gem_take_add_gem", "shop_item_consume_coupon", "shop_item_take_item",
-        "shop_item_consume_gem", "shop_item_content_table_id",
+        "shop_item_consume_gem", "shop_item_content_table_id", "default_prefs_check",
     ];
 
     private const int ServerValues = QVConfigTable.ServerValueCount;

@@ -75,6 +75,29 @@ public sealed class LiveServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_item_draw_of_ten_comes_whole_from_the_services_tables()
+    {
+        var results = f.Backend.GetItemGachaResultServer(true, 10);
+        Assert.True(QVBackend.IsCompleteDraw(results, 10), string.Join(", ", results));
+        Assert.All(results, r => Assert.InRange(r.tableId, r.kind == QVGachaResultKind.UNIT ? 1001 : 701, r.kind == QVGachaResultKind.UNIT ? 1099 : 724));
+        Assert.InRange(f.Backend.GetRandomUnitQuantity(true), 1, 100);
+    }
+
+    [Fact]
+    public void The_games_logs_are_accepted_by_the_service()
+    {
+        var account = client.GetUserInfo().Json!["row"]!["inDate"]!.ToString();
+        var item = new QVFancyInstance { TableId = 701, Grade = QVFancyGrade.RARE, Option1 = new QVFancyOption(-1, -1) { TableId = 1, FancyType = (QVFancyType)2, Value = 2.5f }, Option2 = QVFancyOption.None() };
+
+        f.Backend.InsertGachaSuccessLog([(1, new QVUnitInstance { TableId = 1001, Piece = 5 }), (0, item)]);
+        f.Backend.InsertCraftItemLog(item);
+        f.Backend.InsertBuyTicketLog(false);
+        f.Backend.InsertBuyGoldLog(true);
+
+        Assert.Equal(4, service.Store.CountLogs(account));
+    }
+
+    [Fact]
     public void A_boss_score_with_the_games_digest_goes_into_the_ranking()
     {
         f.Data.BossScoreTemp = 31_337;

@@ -200,6 +200,42 @@ public sealed class SaveGameTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_save_without_check_values_loads_once_and_is_written_back_with_them()
+    {
+        var raw = f.Host.Settings;
+        raw.SetString(QVSaveGame.Key, WrittenBefore());
+
+        Assert.Equal(QVSaveLoadResult.Loaded, QVSaveGame.Load_PlayerPrefs());
+        Assert.Equal(98765, P.HaveGold);
+        Assert.False(raw.HasKey(QVSaveGame.Key + "_encryption_check"));
+
+        QVSaveGame.Save_PlayerPrefs();
+        Assert.Matches("^[0-9a-f]{32}$", raw.GetString(QVSaveGame.Key + "_encryption_check"));
+        Assert.True(QVSaveGame.Prefs.CheckString(QVSaveGame.Key));
+        Assert.Equal(QVSaveLoadResult.Loaded, QVSaveGame.Load_PlayerPrefs());
+    }
+
+    [Theory]
+    [InlineData("HAVE_GOLD=\"98765\"", "HAVE_GOLD=\"9999999\"")]
+    [InlineData(null, null)]
+    public void A_save_that_fails_its_check_is_kept_aside_and_not_applied(string? from, string? to)
+    {
+        FillProfile();
+        QVSaveGame.Save_PlayerPrefs();
+        var raw = f.Host.Settings;
+        var stored = raw.GetString(QVSaveGame.Key);
+        if (from != null) raw.SetString(QVSaveGame.Key, stored.Replace(from, to!));
+        else raw.SetString(QVSaveGame.Key + "_encryption_check", new string('a', 32));
+        P.SetDefaultGameLocal();
+        var before = Dump(working: true);
+
+        Assert.Equal(QVSaveLoadResult.Unreadable, QVSaveGame.Load_PlayerPrefs());
+
+        Assert.Equal(before, Dump(working: true));
+        Assert.Equal(raw.GetString(QVSaveGame.Key), QVSaveGame.Prefs.GetString(QVSaveGame.UnreadableKey));
+    }
+
+    [Fact]
     public void Writing_the_document_commits_the_working_copy()
     {
         FillProfile();
