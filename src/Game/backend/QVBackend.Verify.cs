@@ -1,15 +1,12 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
 using QV.Data;
 using QV.UI.Dialogs;
 
 namespace QV.Backend;
 
-// The verified form of the player row's update: after writing, the row's stored digest of the
-// player's figures is read back and compared. The digest is tamper evidence for the stored row,
-// nothing more; it is never logged or shown.
+// The stored row's digest of the player's figures and the box shown when it does not match. The
+// digest is tamper evidence for the stored row, nothing more; it is never logged or shown.
 public sealed partial class QVBackend
 {
     public const string VerifyFailed = "FAILED";
@@ -42,52 +39,10 @@ public sealed partial class QVBackend
         return ReadText(digest);
     }
 
-    /// <summary>
-    /// The update, then the check of the row's digest for the time text the writer used. A row
-    /// whose digest is missing or wrong gets the confirmed user values written back, the player
-    /// sees the integrity box, and the save counts as failed. When the row cannot be read back the
-    /// update itself went through, so it counts as done.
-    /// </summary>
-    public void UpdateDBDataVerify(string table, string rowId, QVBackendParam columns, string time, Action? onSuccess, Action? onFailure)
-    {
-        // A time that does not read is the caller's mistake; nothing is written with it.
-        DateTime.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
-        var written = false;
-        UpdateDBData(table, rowId, columns, () => written = true, null);
-        if (!written)
-        {
-            onFailure?.Invoke();
-            return;
-        }
-        var stored = GetMyUserDBData();
-        if (stored == VerifyFailed)
-        {
-            Engine.EngineLog.Current?.Warning("The player's row was saved but could not be read back for its check.");
-            onSuccess?.Invoke();
-            return;
-        }
-        if (!string.IsNullOrEmpty(stored) && DigestMatches(stored, time))
-        {
-            onSuccess?.Invoke();
-            return;
-        }
-        RequireProfile().RestoreFromTemp(QVUserInfoGroup.UserData);
-        // Built again after the roll-back, so the row gets the confirmed figures, not the refused ones.
-        UpdateDBData(customerDataTable, playerRowId, GetCustomerUserDataParam(), null, null);
-        DataVerifyErrorPopup();
-        onFailure?.Invoke();
-    }
-
     /// <summary>The integrity box: its only answer closes the game.</summary>
     public void DataVerifyErrorPopup()
         => QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK, DataVerifyTitleTextId, BoxText(DataVerifyTextId), answer =>
         {
             if (answer == QVUIMsgboxBase.Result.OK) Quit();
         }, immediate: true, pauseGame: false);
-
-    private bool DigestMatches(string stored, string time)
-    {
-        var expected = QVSecurePrefs.GeneratieHMAC(GetUserVerifyData().ToString(CultureInfo.InvariantCulture), time, DigestKey);
-        return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(expected), Encoding.ASCII.GetBytes(stored));
-    }
 }
