@@ -1,0 +1,215 @@
+using System.Text.Json.Nodes;
+using Game.Tests.Fixtures;
+using QV.Backend;
+using QV.Backend.Client;
+using QV.Data;
+using static QV.UI.Dialogs.QVUIMsgboxBase;
+
+namespace Game.Tests.Logic;
+
+/// <summary>The player's row built from the real profile, stored by the real service and read back.</summary>
+public sealed class PlayerRowTests : IDisposable
+{
+    private readonly LiveRowFixture f = new();
+    private QVUserInfo P => f.Profile;
+    private QVBackend B => f.Backend;
+
+    public void Dispose() => f.Dispose();
+
+    private static JsonObject Map(object column) => Assert.IsType<JsonObject>(column)["M"]!.AsObject();
+
+    private static JsonArray List(object column) => Assert.IsType<JsonObject>(column)["L"]!.AsArray();
+
+    private static string[] Numbers(JsonNode? list) => list!["L"]!.AsArray().Select(n => n!["N"]!.GetValue<string>()).ToArray();
+
+    // Every kind of value away from its default, in both copies.
+    private void FillProfile()
+    {
+        P.HaveGoldTemp = 9_007_199_254_740_993;
+        P.HaveGemTemp = 4_321;
+        P.HaveCouponTemp = 17;
+        P.ExpTemp = 5_000_000_000;
+        P.HaveApTemp = 33;
+        P.ChapterRecord = 3;
+        P.StageRecord = 7;
+        P.ChapterRecent = 2;
+        P.StageRecent = 5;
+        P.QVBattleData.BossBattleAbleTemp = true;
+        P.QVBattleData.BossBattleTicketTemp = 4;
+        P.QVBattleData.BossBattleTicketPayTimeTemp = "2024-03-09 23:59:58";
+        P.QVBattleStageUnitData.IsAbleTemp = true;
+        P.QVBattleStageUnitData.MaxAbleTimesTemp = 2;
+        P.QVBattleStageUnitData.SetChapterDataTemp([KeyValuePair.Create(QVBattleStageUnitData.Key(1, 4), new QVStageUnitPlayData { AbleTimes = 1, IsAbleSweep = true })]);
+        P.QVShopData.NumOfGoldApPurchasesTemp = P.QVShopData.NumOfGoldApPurchasesTemp.Select(n => n + 3).ToArray();
+        P.QVAccessTime.LastWeekTimeTemp = "2024-03-04 00:00:00";
+        P.QVOptionData.EnableMusic = false;
+        P.QVOptionData.EnableAutoEquip = true;
+        P.QVTutorialData.DoneUnitEquip = true;
+        P.QVEtcData.SpawnChapter = 2;
+        var unit = P.UnitInvenTemp.Values.First();
+        unit.Exp = 123_456_789_012;
+        unit.Piece = 9;
+        unit.Skills[0].Level = 3;
+        var item = P.FancyInvenTemp.Values.First();
+        item.Option1!.Value = 0.1f;
+        P.FancySlotTemp[1] = item.Guid;
+        P.ReplaceByTemp();
+    }
+
+    private string[] AllColumns() => B.GetAllCustomerDataParam().Select(c => ((JsonObject)c.Value!).ToJsonString()).ToArray();
+
+    [Fact]
+    public void The_profile_goes_into_the_row_and_comes_back_the_same()
+    {
+        FillProfile();
+        var written = AllColumns();
+        Assert.True(f.Load());
+
+        // A fresh start on defaults reads the stored row over them.
+        f.NewBackend();
+        P.SetDefaultGameLocal();
+        P.ReplaceByTemp();
+        Assert.NotEqual(written, AllColumns());
+        Assert.True(f.Load());
+
+        Assert.Equal(written, AllColumns());
+        Assert.Equal(9_007_199_254_740_993, P.HaveGold);
+        Assert.Equal(0.1f, P.FancyInven.Values.First().Option1!.Value);
+        // Both copies hold what was read.
+        P.RestoreFromTemp();
+        Assert.Equal(written, AllColumns());
+    }
+
+    [Fact]
+    public void A_new_player_gets_a_row_of_all_columns_and_its_profile_is_confirmed()
+    {
+        Assert.True(f.Load());
+
+        var row = f.StoredRow();
+        Assert.Equal(row["inDate"]!["S"]!.GetValue<string>(), B.PlayerRowId);
+        Assert.All(B.GetAllCustomerDataParam().Keys, column => Assert.NotNull(row[column]));
+        // The starting units were only in the working copy: a failed save must not roll them away.
+        var units = P.UnitInvenTemp.Keys.ToList();
+        Assert.NotEmpty(units);
+        f.Faults.Next("update", 1, ServiceFault.Answer("503", "ServiceUnavailable"));
+        P.HaveGoldTemp += 5;
+        B.UpdateCustomerData(B.GetCustomerUserDataParam(), null, () => P.RestoreFromTemp());
+        Assert.Equal(units, P.UnitInvenTemp.Keys);
+    }
+
+    [Fact]
+    public void A_group_save_changes_only_its_columns_and_commits()
+    {
+        Assert.True(f.Load());
+        var before = f.StoredRow();
+        P.HaveGoldTemp += 250;
+        P.QVOptionData.EnableMusic = !P.QVOptionData.EnableMusic;
+        P.UnitInvenTemp.Values.First().Piece += 4;
+
+        B.UpdateCustomerData(B.GetCustomerUserUnitDataParam(), () =>
+        {
+            P.ReplaceByTemp(QVUserInfoGroup.UserData);
+            P.ReplaceByTemp(QVUserInfoGroup.UnitData);
+        }, () => throw new InvalidOperationException("the save failed"));
+
+        var after = f.StoredRow();
+        Assert.Equal(Map(B.GetUserDataParam()).ToJsonString(), after["UserData"]!["M"]!.ToJsonString());
+        Assert.Equal(List(B.GetUnitDataParam()).ToJsonString(), after["UnitData"]!["L"]!.ToJsonString());
+        Assert.Equal(before["OptionData"]!.ToJsonString(), after["OptionData"]!.ToJsonString());
+        Assert.Equal(before["FancyData"]!.ToJsonString(), after["FancyData"]!.ToJsonString());
+        Assert.Equal(P.HaveGoldTemp, P.HaveGold);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void A_whole_row_save_that_fails_asks_again_and_cancel_rolls_everything_back(int lostAnswers, bool thenSaved)
+    {
+        Assert.True(f.Load());
+        var stored = f.StoredRow().ToJsonString();
+        var gold = P.HaveGold;
+        var units = P.UnitInvenTemp.Count;
+        P.HaveGoldTemp += 1_000;
+        P.CreateNewUnitToInven(1002, 1, 1, true);
+        f.Faults.Next("update", lostAnswers, ServiceFault.Lost());
+
+        B.ErrorCallbackUpdateCustomerUserData();
+        for (var i = 0; i < lostAnswers; i++)
+        {
+            Assert.Equal((10351, B.GetText(10352).Replace("/n", "\n")), (f.ImmediateBox.titleTextId, f.ImmediateBox.message));
+            f.AnswerBox(thenSaved ? Result.OK : i == lostAnswers - 1 ? Result.CANCEL : Result.OK);
+        }
+
+        if (thenSaved)
+        {
+            Assert.Equal(gold + 1_000, P.HaveGold);
+            Assert.Equal(units + 1, P.UnitInven.Count);
+            Assert.Equal(Map(B.GetUserDataParam()).ToJsonString(), f.StoredRow()["UserData"]!["M"]!.ToJsonString());
+        }
+        else
+        {
+            Assert.Equal(gold, P.HaveGoldTemp);
+            Assert.Equal(units, P.UnitInvenTemp.Count);
+            Assert.Equal(stored, f.StoredRow().ToJsonString());
+        }
+    }
+
+    [Fact]
+    public void A_failed_read_at_the_start_is_a_failure_and_nothing_is_written()
+    {
+        f.Faults.Next("getMyData", 1, ServiceFault.Answer("500", "InternalServerError"));
+        Assert.False(f.Load());
+        Assert.Empty(f.Client.GetMyData(B.customerDataTable).Rows);
+        f.Host.RunFrames(2);
+        Assert.False(f.UI.IsProcessing());
+
+        // The start's box tries again: this time the new row goes in.
+        Assert.True(f.Load());
+        Assert.NotEqual("", B.PlayerRowId);
+    }
+
+    [Fact]
+    public void Empty_inventories_are_empty_lists_and_every_column_is_still_sent()
+    {
+        P.SetClearDictionary();
+        var all = B.GetAllCustomerDataParam();
+        Assert.Equal(11, all.Count);
+        Assert.Empty(List(all["UnitData"]!));
+        Assert.Empty(List(all["TalentData"]!));
+        Assert.Empty(List(all["FancyData"]!));
+    }
+
+    [Fact]
+    public void A_unit_entry_carries_its_team_places_and_four_skill_levels()
+    {
+        var unit = P.UnitInvenTemp.Values.First(u => P.TeamDataTemp[0].Slots.Contains(u.Guid));
+        var slot = Array.IndexOf(P.TeamDataTemp[0].Slots, unit.Guid);
+        unit.Skills = [new QVUnitSkillLevel(101, 4), new QVUnitSkillLevel(102, 2)];
+        var loner = P.GetInstanceUseCreateNewUnitFromInven(1002, 1, 1, false)!;
+
+        var entries = List(B.GetUnitDataParam()).Select(e => e!["M"]!).ToList();
+        var mine = entries.Single(e => e["Guid"]!["S"]!.GetValue<string>() == unit.Guid.ToString("D"));
+        Assert.Equal(["4", "2", "0", "0"], Numbers(mine["Skill"]));
+        Assert.Equal(new[] { slot.ToString(), "-1", "-1" }, Numbers(mine["Team"]));
+        Assert.Equal(["-1", "-1", "-1"], Numbers(entries.Single(e => e["Guid"]!["S"]!.GetValue<string>() == loner.Guid.ToString("D"))["Team"]));
+        Assert.Equal([4, 2, 0, 0], B.GetSkillLevelData(unit));
+    }
+
+    [Fact]
+    public void The_shop_keys_follow_the_arrays_and_the_selected_team_is_the_confirmed_one()
+    {
+        P.QVShopData.NumOfGoldApPurchasesTemp = [5, 6, 7];
+        P.QVShopData.NumOfGemApPurchasesTemp = [8, 9];
+        P.SelectedTeam = 1;
+        P.SelectedTeamTemp = 2;
+        P.HaveGold = 10;
+        P.HaveGoldTemp = 20;
+
+        var shop = Map(B.GetShopDataParam());
+        Assert.Equal(["NumOfGoldApPurchases0", "NumOfGoldApPurchases1", "NumOfGoldApPurchases2", "NumOfGemApPurchases0", "NumOfGemApPurchases1"],
+            shop.Select(p => p.Key));
+        Assert.Equal("9", shop["NumOfGemApPurchases1"]!["N"]!.GetValue<string>());
+        var user = Map(B.GetUserDataParam());
+        Assert.Equal(("1", "20"), (user["SelectedTeam"]!["N"]!.GetValue<string>(), user["HaveGold"]!["N"]!.GetValue<string>()));
+    }
+}
