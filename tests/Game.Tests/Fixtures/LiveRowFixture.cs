@@ -17,7 +17,8 @@ namespace Game.Tests.Fixtures;
 public sealed class LiveRowFixture : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("qv-row-").FullName;
-    private readonly GameService service;
+    private readonly MemoryTokenStore tokens = new();
+    private GameService service;
 
     public LiveRowFixture()
     {
@@ -25,12 +26,8 @@ public sealed class LiveRowFixture : IDisposable
         TableFixtures.LoadAll();
         Profile = QVUserInfo.Static;
         Profile.SetDefaultGameLocal();
-        service = GameService.OpenSqlite(new ServiceOptions { DatabasePath = Path.Combine(folder, "rows.db") });
-        Faults = new FaultInjectingTransport(new InProcessTransport(service));
-        Client = new QVServiceClient(Faults);
-        Client.Initialize();
+        (service, Faults, Client) = Open();
         Assert.True(Client.GuestLogin().IsSuccess);
-        Client.StartSendQueue(true);
         Boxes = new SceneObject("boxes").AddComponent<MsgboxRecorder>();
         var processing = new SceneObject("processing");
         processing.SetActive(false);
@@ -40,11 +37,32 @@ public sealed class LiveRowFixture : IDisposable
 
     public HeadlessHost Host { get; }
     public QVUserInfo Profile { get; }
-    public FaultInjectingTransport Faults { get; }
-    public QVServiceClient Client { get; }
+    public FaultInjectingTransport Faults { get; private set; }
+    public QVServiceClient Client { get; private set; }
     public QVBackend Backend { get; private set; }
     public QVBackendUIManager UI { get; }
     public MsgboxRecorder Boxes { get; }
+
+    private (GameService, FaultInjectingTransport, QVServiceClient) Open()
+    {
+        var opened = GameService.OpenSqlite(new ServiceOptions { DatabasePath = Path.Combine(folder, "rows.db") });
+        var faults = new FaultInjectingTransport(new InProcessTransport(opened));
+        var client = new QVServiceClient(faults, tokens);
+        client.Initialize();
+        client.StartSendQueue(true);
+        return (opened, faults, client);
+    }
+
+    /// <summary>The service and the game both start again over the same store; the game signs in with its kept token.</summary>
+    public void Restart()
+    {
+        Client.Dispose();
+        service.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        (service, Faults, Client) = Open();
+        Assert.True(Client.LoginWithTheBackendToken().IsSuccess);
+        NewBackend();
+    }
 
     /// <summary>A backend layer as a fresh start has it: the row id not yet known.</summary>
     public QVBackend NewBackend()

@@ -8,7 +8,7 @@ using static QV.UI.Dialogs.QVUIMsgboxBase;
 namespace Game.Tests.Logic;
 
 /// <summary>The player's row built from the real profile, stored by the real service and read back.</summary>
-public sealed class PlayerRowTests : IDisposable
+public sealed class PlayerRowServiceTests : IDisposable
 {
     private readonly LiveRowFixture f = new();
     private QVUserInfo P => f.Profile;
@@ -59,14 +59,14 @@ public sealed class PlayerRowTests : IDisposable
     private string[] AllColumns() => B.GetAllCustomerDataParam().Select(c => ((JsonObject)c.Value!).ToJsonString()).ToArray();
 
     [Fact]
-    public void The_profile_goes_into_the_row_and_comes_back_the_same()
+    public void The_profile_goes_into_the_row_and_comes_back_the_same_after_a_restart()
     {
         FillProfile();
         var written = AllColumns();
         Assert.True(f.Load());
 
-        // A fresh start on defaults reads the stored row over them.
-        f.NewBackend();
+        // After a restart of both, a start on defaults reads the stored row over them.
+        f.Restart();
         P.SetDefaultGameLocal();
         P.ReplaceByTemp();
         Assert.NotEqual(written, AllColumns());
