@@ -3,6 +3,7 @@ using Game.Tests.Fixtures;
 using QV.Backend;
 using QV.Backend.Client;
 using QV.Data;
+using QV.UI.Dialogs;
 using static QV.UI.Dialogs.QVUIMsgboxBase;
 
 namespace Game.Tests.Logic;
@@ -152,6 +153,27 @@ public sealed class PlayerRowServiceTests : IDisposable
             Assert.Equal(units, P.UnitInvenTemp.Count);
             Assert.Equal(stored, f.StoredRow().ToJsonString());
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reward_box_saves_the_unit_pieces_online_and_a_lost_answer_then_cancel_takes_them_back(bool lost)
+    {
+        Assert.True(f.Load());
+        QVMsgboxTemplates.Create(f.Host);
+        var unit = P.GetUnitInstanceUseTableId(1001)!.Guid;
+        var pieces = P.UnitInven[unit].Piece;
+        if (lost) f.Faults.Next("update", 1, ServiceFault.Lost());
+
+        QVUIMsgboxReward.Popup(QVMsgboxRewardData.RewardKind.UNIT, 4, 1001);
+        f.Host.RunUntil(() => f.Boxes.Immediate != null || P.UnitInven[unit].Piece != pieces, 2, "the reward's save");
+        if (lost) f.AnswerBox(Result.CANCEL);
+
+        var expected = lost ? pieces : pieces + 4;
+        var stored = f.StoredRow()["UnitData"]!["L"]!.AsArray().Select(e => e!["M"]!)
+            .Single(m => m["Guid"]!["S"]!.GetValue<string>() == unit.ToString("D"))["Piece"]!["N"]!.GetValue<string>();
+        Assert.Equal((expected, expected, expected.ToString()), (P.UnitInvenTemp[unit].Piece, P.UnitInven[unit].Piece, stored));
     }
 
     [Fact]
