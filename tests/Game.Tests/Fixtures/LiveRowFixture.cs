@@ -3,6 +3,7 @@ using Game.Tests.Support;
 using QV.App;
 using QV.Backend;
 using QV.Backend.Client;
+using QV.Backend.Contract;
 using QV.Data;
 using QV.Service;
 using QV.UI.Dialogs;
@@ -11,22 +12,27 @@ namespace Game.Tests.Fixtures;
 
 /// <summary>
 /// The real profile over the fixture tables, saved through the backend layer into the real
-/// service on this computer (SQLite in a temporary folder), signed in as a guest. Faults are
-/// planned on the client's transport; a second client of the same account reads the stored row.
+/// service, signed in as a guest: on this computer (SQLite in a temporary folder) or behind its
+/// HTTP host running as its own process. Faults are planned on the client's transport; a second
+/// look at the stored row goes through the same client.
 /// </summary>
 public sealed class LiveRowFixture : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("qv-row-").FullName;
     private readonly MemoryTokenStore tokens = new();
-    private GameService service;
+    private readonly ServerProcess? server;
+    private GameService? service;
+    private HttpServiceTransport? http;
+    private readonly List<(string Operation, Action Action)> beforeSend = new();
 
-    public LiveRowFixture()
+    public LiveRowFixture(bool overServer = false)
     {
         Host = TableFixtures.NewHost();
         TableFixtures.LoadAll();
         Profile = QVUserInfo.Static;
         Profile.SetDefaultGameLocal();
-        (service, Faults, Client) = Open();
+        if (overServer) server = new ServerProcess(DatabasePath);
+        (Faults, Client) = Open();
         Assert.True(Client.GuestLogin().IsSuccess);
         Boxes = new SceneObject("boxes").AddComponent<MsgboxRecorder>();
         var processing = new SceneObject("processing");
@@ -34,6 +40,8 @@ public sealed class LiveRowFixture : IDisposable
         UI = new SceneObject("backend ui").AddComponent(new QVBackendUIManager { processingObject = processing });
         Backend = NewBackend();
     }
+
+    private string DatabasePath => Path.Combine(folder, "rows.db");
 
     public HeadlessHost Host { get; }
     public QVUserInfo Profile { get; }
@@ -43,26 +51,40 @@ public sealed class LiveRowFixture : IDisposable
     public QVBackendUIManager UI { get; }
     public MsgboxRecorder Boxes { get; }
 
-    private (GameService, FaultInjectingTransport, QVServiceClient) Open()
+    private (FaultInjectingTransport, QVServiceClient) Open()
     {
-        var opened = GameService.OpenSqlite(new ServiceOptions { DatabasePath = Path.Combine(folder, "rows.db") });
-        var faults = new FaultInjectingTransport(new InProcessTransport(opened));
+        IServiceTransport transport;
+        if (server != null) transport = http = new HttpServiceTransport(server.BaseAddress);
+        else transport = new InProcessTransport(service = GameService.OpenSqlite(new ServiceOptions { DatabasePath = DatabasePath }));
+        var faults = new FaultInjectingTransport(new Hooked(transport, beforeSend));
         var client = new QVServiceClient(faults, tokens);
         client.Initialize();
         client.StartSendQueue(true);
-        return (opened, faults, client);
+        return (faults, client);
+    }
+
+    private void Close()
+    {
+        Client.Dispose();
+        http?.Dispose();
+        service?.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
     }
 
     /// <summary>The service and the game both start again over the same store; the game signs in with its kept token.</summary>
     public void Restart()
     {
-        Client.Dispose();
-        service.Dispose();
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        (service, Faults, Client) = Open();
+        Close();
+        server?.Start();
+        (Faults, Client) = Open();
         Assert.True(Client.LoginWithTheBackendToken().IsSuccess);
         NewBackend();
     }
+
+    /// <summary>The next call of the operation runs the action just before it leaves (to kill the server under it).</summary>
+    public void BeforeNext(string operation, Action action) => beforeSend.Add((operation, action));
+
+    public void KillServer() => (server ?? throw new InvalidOperationException("The service runs in this process.")).Kill();
 
     /// <summary>A backend layer as a fresh start has it: the row id not yet known.</summary>
     public QVBackend NewBackend()
@@ -99,10 +121,26 @@ public sealed class LiveRowFixture : IDisposable
 
     public void Dispose()
     {
-        Client.Dispose();
+        Close();
+        server?.Dispose();
         Host.Dispose();
-        service.Dispose();
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private sealed class Hooked(IServiceTransport inner, List<(string Operation, Action Action)> before) : IServiceTransport
+    {
+        public QVServiceResult Send(string operation, string? token, System.Text.Json.Nodes.JsonObject args)
+        {
+            var i = before.FindIndex(b => b.Operation == operation);
+            if (i >= 0)
+            {
+                var action = before[i].Action;
+                before.RemoveAt(i);
+                action();
+            }
+            return inner.Send(operation, token, args);
+        }
+
+        public byte[]? GetImage(string key) => inner.GetImage(key);
     }
 }
