@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json.Nodes;
 using Engine;
 using QV.Data;
 using QV.UI.Dialogs;
