@@ -21,6 +21,8 @@ public static class TypedJson
     public static JsonNode Wrap(object? value) => value switch
     {
         null => new JsonObject { ["NULL"] = true },
+        // A value the game built in the typed form already (the player row's columns) goes as it is.
+        JsonNode node => IsTyped(node) ? node.DeepClone() : throw new ArgumentException("A JSON value given to the service must be in the typed form."),
         string s => new JsonObject { ["S"] = s },
         bool b => new JsonObject { ["BOOL"] = b },
         int or long or short or byte or sbyte or uint or ulong or ushort or decimal

@@ -69,4 +69,13 @@ public class TypedRowTests
         Assert.True(TypedJson.IsTyped(JsonNode.Parse("""{"M":{"a":{"L":[{"N":"1.5"},{"S":"x"}]}}}""")));
         Assert.False(TypedJson.IsTyped(JsonNode.Parse("""{"N":"1,5"}""")));
     }
+
+    [Fact]
+    public void A_value_already_in_the_typed_form_is_sent_as_it_is_and_a_plain_one_is_refused()
+    {
+        var column = JsonNode.Parse("""{"M":{"HaveGold":{"N":"12"},"IsNew":{"BOOL":true}}}""")!;
+        var typed = TypedJson.FromParam(new QVBackendParam().Add("UserData", column));
+        Assert.Equal(column.ToJsonString(), typed["UserData"]!.ToJsonString());
+        Assert.Throws<ArgumentException>(() => TypedJson.Wrap(JsonNode.Parse("""{"HaveGold":12}""")));
+    }
 }

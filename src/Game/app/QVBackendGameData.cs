@@ -6,9 +6,7 @@ namespace QV.App;
 
 /// <summary>
 /// What the backend layer reads of the game's data, answered from the registry, the
-/// configuration and the profile. Building and reading the player's row belong to the server
-/// road's row format, which this game does not carry yet: asking for either is an error the
-/// backend's own failure path reports.
+/// configuration and the profile; the player's row is written and read by the profile's schema.
 /// </summary>
 public sealed class QVBackendGameData : IQVBackendData
 {
@@ -28,14 +26,7 @@ public sealed class QVBackendGameData : IQVBackendData
 
     public int GetFancyTableIndex(int fancyTableId) => QVData.Static.GetFancyTableIndex(fancyTableId);
 
-    /// <summary>
-    /// Offline the columns go nowhere (the local save writes the whole profile), so an empty one
-    /// serves; online the row format is still to come.
-    /// </summary>
-    public object BuildCustomerColumn(string column)
-        => QVBackend.Instance is { UseServer: false }
-            ? new JsonObject()
-            : throw new NotSupportedException($"The player's row column \"{column}\" cannot be built yet.");
+    public object BuildCustomerColumn(string column) => QVUserInfo.Static.BuildCustomerColumn(column);
 
     public void SetAllCustomerDataFromDB(JsonNode row)
         => QVUserInfo.Static.SetAllCustomerDataFromDB(row, QVBackend.Instance?.IsNewUser() ?? false);

@@ -17,7 +17,7 @@ public interface IQVBackendData
     /// <summary>The item's index in the Fancy table.</summary>
     int GetFancyTableIndex(int fancyTableId);
 
-    /// <summary>One column of the player's row from the profile's working copy: a parameter set or a list.</summary>
+    /// <summary>One column of the player's row from the profile's working copy, in the service's typed form.</summary>
     object BuildCustomerColumn(string column);
 
     /// <summary>Fills the profile from the player's row; a malformed row raises.</summary>

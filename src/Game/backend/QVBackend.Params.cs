@@ -1,7 +1,9 @@
+using QV.Data;
+
 namespace QV.Backend;
 
-// Builders of the player row's columns and column groups. Each call builds afresh from the
-// profile's working copy; nothing is kept.
+// Builders of the player row's columns and column groups, in the service's typed form. Each call
+// builds afresh from the profile's working copy; nothing is kept.
 public sealed partial class QVBackend
 {
     public object GetUserDataParam() => Column(userDataColumn);
@@ -15,6 +17,9 @@ public sealed partial class QVBackend
     public object GetTalentDataParam() => Column(talentDataColumn);
     public object GetUnitDataParam() => Column(unitDataColumn);
     public object GetFancyDataParam() => Column(fancyDataColumn);
+
+    /// <summary>A unit's four skill levels as its row entry carries them; entries past its skills are 0.</summary>
+    public int[] GetSkillLevelData(QVUnitInstance unit) => QVRecordSchema.SkillLevels(unit, QVRecordSchema.RowMissingSkillLevel);
 
     public QVBackendParam GetAllCustomerDataParam() => Group(userDataColumn, shopDataColumn, battleDataColumn,
         battleStageUnitDataColumn, accessTimeColumn, optionDataColumn, tutorialDataColumn, etcDataColumn,

@@ -1,104 +1,16 @@
 using System.Collections;
-using System.Text.Json.Nodes;
 using Engine;
 using QV.Data;
 using QV.UI.Dialogs;
 
 namespace QV.Backend;
 
-// Reading the player's row and saving its column groups. Every save takes a commit for success and
-// a roll-back for failure; either may be null. In local mode the local save stands in for the row.
+// Saving the player's row by column groups. Every save takes a commit for success and a roll-back
+// for failure; either may be null. In local mode the local save stands in for the row.
 public sealed partial class QVBackend
 {
-    private string playerRowId = "";
     private bool isUpdatingServer;
     private bool isUpdateServerPopupShown;
-
-    /// <summary>The "inDate" of the player's row, empty until known.</summary>
-    public string PlayerRowId => playerRowId;
-
-    public void SetinDateData(string table, string rowId) => playerRowId = rowId;
-
-    /// <summary>The login-time load of the player's row; the profile is filled before onSuccess runs.</summary>
-    public void SetGameDataSync(Action? onSuccess, Action? onFailure)
-    {
-        if (!UseServer)
-        {
-            onSuccess?.Invoke();
-            return;
-        }
-        bool loaded;
-        try
-        {
-            var service = Service ?? throw new InvalidOperationException("No service client in server mode.");
-            if (!service.IsAccessTokenAlive().IsSuccess)
-            {
-                onFailure?.Invoke();
-                return;
-            }
-            ShowProcessing(true);
-            // A row that could not be read leaves the profile as it was: the start must not go on.
-            loaded = GetTableData(customerDataTable, "", "", InsertAllCustomerData, row => RequireGameData().SetAllCustomerDataFromDB(row));
-            if (loaded) UpdateAccessTime();
-        }
-        catch (Exception e)
-        {
-            EngineLog.Current?.Warning("The player's row could not be loaded: " + e.Message);
-            loaded = false;
-        }
-        finally
-        {
-            ShowProcessing(false);
-        }
-        if (loaded) onSuccess?.Invoke();
-        else onFailure?.Invoke();
-    }
-
-    /// <summary>The player's row read again; false when it could not be read or the profile refused it.</summary>
-    public bool GetCustomerData(bool flag = false)
-    {
-        if (!UseServer || Service == null) return false;
-        var refused = false;
-        var read = GetTableData(customerDataTable, "", "", InsertAllCustomerData, row =>
-        {
-            try { RequireGameData().SetAllCustomerDataFromDB(row); }
-            catch (Exception) { refused = true; }
-        });
-        return read && !refused;
-    }
-
-    /// <summary>
-    /// Blocking read of the player's own row of a table: the whole first row when column is empty,
-    /// else its value under column and typeKey; onNoRow when the table holds none. False when the read failed.
-    /// </summary>
-    public bool GetTableData(string table, string column, string typeKey, Action? onNoRow, Action<JsonNode>? onRow)
-    {
-        var service = Service ?? throw new InvalidOperationException("No service client in server mode.");
-        var result = service.GetMyData(table);
-        if (!result.IsSuccess) return false;
-        var rows = result.Rows;
-        if (rows.Count == 0)
-        {
-            onNoRow?.Invoke();
-            return true;
-        }
-        var first = rows[0]!;
-        playerRowId = ReadText(first["inDate"]) ?? playerRowId;
-        if (column.Length == 0) onRow?.Invoke(first);
-        else if (first[column]?[typeKey] is { } value) onRow?.Invoke(value);
-        return true;
-    }
-
-    /// <summary>Queues the insert of a whole new row; its answer stores the row's id.</summary>
-    public void InsertAllCustomerData()
-    {
-        var service = Service ?? throw new InvalidOperationException("No service client in server mode.");
-        var table = customerDataTable;
-        service.InsertQueued(table, GetAllCustomerDataParam(), answer =>
-        {
-            if (answer.IsSuccess && ReadText(answer.Json?["inDate"]) is { Length: > 0 } id) SetinDateData(table, id);
-        });
-    }
 
     /// <summary>The one save every screen uses: sends the given columns of the player's row.</summary>
     public void UpdateCustomerData(QVBackendParam columns, Action? onSuccess, Action? onFailure)
@@ -116,8 +28,19 @@ public sealed partial class QVBackend
         }
         if (playerRowId.Length == 0)
         {
-            var mine = service.GetMyData(customerDataTable);
-            var id = mine.IsSuccess && mine.Rows.Count > 0 ? ReadText(mine.Rows[0]?["inDate"]) : null;
+            string? id;
+            try
+            {
+                var mine = service.GetMyData(customerDataTable);
+                lastResult = mine;
+                id = mine.IsSuccess && mine.Rows.Count > 0 ? ReadText(mine.Rows[0]?["inDate"]) : null;
+            }
+            catch (Exception e)
+            {
+                // A read that breaks is a failed save like any other: the caller rolls back.
+                EngineLog.Current?.Warning("The player's row id could not be read: " + e.Message);
+                id = null;
+            }
             if (string.IsNullOrEmpty(id))
             {
                 onFailure?.Invoke();
@@ -126,6 +49,31 @@ public sealed partial class QVBackend
             playerRowId = id;
         }
         UpdateDBData(customerDataTable, playerRowId, columns, onSuccess, onFailure);
+    }
+
+    /// <summary>
+    /// An update of any table. Without a row id the caller's own first row is asked for through
+    /// the send queue; only the player's table stores what it finds as the player's row id.
+    /// </summary>
+    public void UpdateData(string table, string rowId, QVBackendParam columns, Action? onSuccess, Action? onFailure)
+    {
+        if (rowId.Length > 0)
+        {
+            UpdateDBData(table, rowId, columns, onSuccess, onFailure);
+            return;
+        }
+        RequireService().Enqueue(s => s.GetMyData(table), answer =>
+        {
+            lastResult = answer;
+            var id = answer.IsSuccess && answer.Rows.Count > 0 ? ReadText(answer.Rows[0]?["inDate"]) : null;
+            if (string.IsNullOrEmpty(id))
+            {
+                onFailure?.Invoke();
+                return;
+            }
+            if (table == customerDataTable) SetinDateData(table, id);
+            UpdateDBData(table, id, columns, onSuccess, onFailure);
+        });
     }
 
     /// <summary>The blocking update, with the busy indicator on while it runs.</summary>
@@ -219,6 +167,53 @@ public sealed partial class QVBackend
     public void UpdateBattleStageUnitDataShopDataAccessTimeData()
         => SaveGroups(GetCustomerBattleStageUnitShopAccessTimeDataParam(),
             QVUserInfoGroup.BattleStageUnitData, QVUserInfoGroup.ShopData, QVUserInfoGroup.AccessTime);
+
+    public void UpdateBattleTicketShopDataAccessTimeData()
+        => SaveGroups(GetCustomerBattleTicketShopAccessTimeDataParam(),
+            QVUserInfoGroup.BattleData, QVUserInfoGroup.ShopData, QVUserInfoGroup.AccessTime);
+
+    /// <summary>
+    /// The action-point purchase: user values and shop counts. The ticket log goes first, while the
+    /// confirmed and working figures still show the change that was tried.
+    /// </summary>
+    public void UpdateCustomerUserShopData()
+    {
+        var profile = RequireProfile();
+        try
+        {
+            if (!UseServer)
+            {
+                LocalSave?.Invoke();
+                return;
+            }
+            UpdateCustomerData(GetCustomerUserShopDataParam(),
+                () =>
+                {
+                    InsertBuyTicketLog(true);
+                    profile.ReplaceByTemp(QVUserInfoGroup.UserData);
+                    profile.ReplaceByTemp(QVUserInfoGroup.ShopData);
+                },
+                () =>
+                {
+                    InsertBuyTicketLog(false);
+                    RollBackPurchase(profile);
+                });
+        }
+        catch (Exception e)
+        {
+            EngineLog.Current?.Warning("The purchase could not be saved: " + e.Message);
+            RollBackPurchase(profile);
+        }
+    }
+
+    private static void RollBackPurchase(IQVProfileCommit profile)
+    {
+        profile.RestoreFromTemp(QVUserInfoGroup.UserData);
+        profile.RestoreFromTemp(QVUserInfoGroup.ShopData);
+    }
+
+    // The purchase's server log, written beside the other server logs.
+    partial void InsertBuyTicketLog(bool success);
 
     private void SaveGroups(QVBackendParam columns, params QVUserInfoGroup[] groups)
     {

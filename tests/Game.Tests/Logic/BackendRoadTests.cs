@@ -56,21 +56,33 @@ public sealed class BackendRoadTests : IDisposable
     public void A_server_time_of_the_wrong_shape_is_a_format_fault(string json)
         => Assert.Throws<FormatException>(() => QVBackend.ReadServerTime(Json(json)));
 
-    [Fact]
-    public void A_new_account_gets_its_row_inserted_and_learns_the_row_id_from_the_answer()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_account_gets_its_whole_row_inserted_before_the_load_reports(bool taken)
     {
-        f.Service.Rows("GetMyData").Rows("GetMyData");
-        f.Service.Answer("InsertQueued", Json("""{"inDate":"new-row"}"""));
-        f.Backend.IsInitialized = true;
-        var ok = false;
-        f.Backend.SetGameDataSync(() => ok = true, null);
+        f.Service.Rows("GetMyData");
+        f.Service.Answer("Insert", taken ? Json("""{"inDate":"new-row"}""") : QVServiceResult.Failure("503", "ServiceUnavailable"));
+        var outcome = "";
+        f.Backend.SetGameDataSync(() => outcome = "ok", () => outcome = "failed");
 
-        Assert.True(ok);
-        Assert.Equal(11, f.Service.CallsOf("InsertQueued").Single().Columns.Length);
-        // The access-time save runs before the queued insert has answered.
-        Assert.Equal(["rollback AccessTime"], f.Profile.Log);
-        f.Host.RunFrame();
-        Assert.Equal("new-row", f.Backend.PlayerRowId);
+        Assert.Equal(11, f.Service.CallsOf("Insert").Single().Columns.Length);
+        if (taken)
+        {
+            // The row now holds the working copy, so it is confirmed; the access time saves into the new row.
+            Assert.Equal("ok", outcome);
+            Assert.Equal("new-row", f.Backend.PlayerRowId);
+            Assert.Equal(["commit all", "commit AccessTime"], f.Profile.Log);
+            Assert.Equal("new-row", f.Service.CallsOf("Update").Single().Args[1]);
+        }
+        else
+        {
+            // Left unreported, every later save would find no row and roll back.
+            Assert.Equal("failed", outcome);
+            Assert.Equal("", f.Backend.PlayerRowId);
+            Assert.Empty(f.Profile.Log);
+            Assert.Empty(f.Service.CallsOf("Update"));
+        }
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Game.Tests.Fixtures;
+using QV.App;
 using QV.Backend;
 using QV.UI.Dialogs;
 using static QV.UI.Dialogs.QVUIMsgboxBase;
@@ -21,6 +23,8 @@ public sealed class BackendSaveTests : IDisposable
             ["ShopData", "AccessTime"], ["AccessTime", "ShopData"]),
         ["UpdateBattleStageUnitDataShopDataAccessTimeData"] = (b => b.UpdateBattleStageUnitDataShopDataAccessTimeData(),
             ["BattleStageUnitData", "ShopData", "AccessTime"], ["BattleStageUnitData", "ShopData", "AccessTime"]),
+        ["UpdateBattleTicketShopDataAccessTimeData"] = (b => b.UpdateBattleTicketShopDataAccessTimeData(),
+            ["BattleData", "ShopData", "AccessTime"], ["BattleData", "AccessTime", "ShopData"]),
     };
 
     public static TheoryData<string, string> HelperCases()
@@ -146,6 +150,110 @@ public sealed class BackendSaveTests : IDisposable
         f.Backend.LocalSave = () => throw new IOException("disk full");
         Assert.Throws<IOException>(() => f.Backend.UpdateCustomerUserAccessTimeData());
         Assert.Equal(["rollback UserData", "rollback AccessTime"], f.Profile.Log);
+    }
+
+    // A client that breaks, on the row-id read or on the update itself, is a failed save: the
+    // caller rolls back and the indicator it started goes off.
+    [Theory]
+    [InlineData("GetMyData")]
+    [InlineData("Update")]
+    public void A_save_whose_client_throws_rolls_back_and_the_indicator_goes_off(string breaking)
+    {
+        if (breaking == "Update") f.Backend.SetinDateData("CUSTOMER_DATA", "row-1");
+        f.Service.Throw(breaking, new InvalidOperationException("socket closed"));
+
+        f.Backend.UpdateCustomerUserShopData();
+        f.Backend.UpdateBattleData();
+        f.Host.RunFrames(2);
+
+        Assert.Equal(["rollback UserData", "rollback ShopData", "rollback BattleData"], f.Profile.Log);
+        Assert.False(f.UI.IsProcessing());
+        Assert.Equal(0, QVMainThreadDispatcher.Instance.GetDispatcherCount());
+    }
+
+    [Theory]
+    [InlineData("CUSTOMER_DATA", "row-1", true, "row-1", "")]
+    [InlineData("CUSTOMER_DATA", "", true, "found", "found")]
+    [InlineData("RANKING_DATA", "", true, "found", "")]
+    [InlineData("CUSTOMER_DATA", "", false, null, "")]
+    public void UpdateData_asks_for_a_missing_row_id_through_the_queue(string table, string rowId, bool rowOnServer, string? updated, string playerRowId)
+    {
+        f.Backend.IsInitialized = true;
+        if (rowOnServer) f.Service.Rows("GetMyData", ScriptedBackendService.Row("found"));
+        else f.Service.Rows("GetMyData");
+        var outcome = "";
+        f.Backend.UpdateData(table, rowId, f.Backend.GetCustomerUserDataParam(), () => outcome = "saved", () => outcome = "failed");
+        f.Host.RunFrame();
+
+        Assert.Equal(rowId.Length > 0 ? 0 : 1, f.Service.CountOf("GetMyData"));
+        Assert.Equal(updated == null ? "failed" : "saved", outcome);
+        Assert.Equal(updated == null ? [] : new[] { updated }, f.Service.CallsOf("Update").Select(c => (string)c.Args[1]!));
+        // Another table's row is not the player's.
+        Assert.Equal(playerRowId, f.Backend.PlayerRowId);
+    }
+
+    [Theory]
+    [InlineData("confirmed")]
+    [InlineData("refused")]
+    [InlineData("local")]
+    public void The_action_point_purchase_saves_the_user_values_and_shop_counts_together(string road)
+    {
+        f.Backend.UseServer = road != "local";
+        f.Backend.SetinDateData("CUSTOMER_DATA", "row-1");
+        if (road == "refused") f.Service.Answer("Update", QVServiceResult.Failure("503"));
+
+        f.Backend.UpdateCustomerUserShopData();
+
+        // The local save commits the whole profile itself.
+        Assert.Equal(road switch
+        {
+            "confirmed" => ["commit UserData", "commit ShopData"],
+            "refused" => ["rollback UserData", "rollback ShopData"],
+            _ => Array.Empty<string>(),
+        }, f.Profile.Log);
+        Assert.Equal(road == "local" ? 1 : 0, f.LocalSaves);
+        Assert.Equal(road == "local" ? [] : new[] { "UserData", "ShopData" }, f.Service.CallsOf("Update").SelectMany(c => c.Columns));
+    }
+
+    [Theory]
+    [InlineData("", "whole row")]
+    [InlineData("UserData", "UserData M")]
+    [InlineData("ShopData", "")]
+    public void GetTableData_hands_over_the_row_or_its_column_and_nothing_for_a_column_it_lacks(string column, string expected)
+    {
+        var row = ScriptedBackendService.Row("row-3");
+        row["UserData"] = new JsonObject { ["M"] = new JsonObject() };
+        f.Service.Rows("GetMyData", row);
+        var got = "";
+        var read = f.Backend.GetTableData("CUSTOMER_DATA", column, "M", () => got = "no row", node => got = node == row ? "whole row" : "UserData M");
+        Assert.True(read);
+        Assert.Equal(expected, got);
+        Assert.Equal("row-3", f.Backend.PlayerRowId);
+    }
+
+    [Fact]
+    public void GetTableData_runs_no_action_when_the_read_fails_and_onNoRow_when_there_is_none()
+    {
+        var got = "";
+        f.Service.Answer("GetMyData", QVServiceResult.Failure("500"));
+        Assert.False(f.Backend.GetTableData("CUSTOMER_DATA", "", "", () => got += "no row", _ => got += "row"));
+        f.Service.Rows("GetMyData");
+        Assert.True(f.Backend.GetTableData("CUSTOMER_DATA", "", "", () => got += "no row", _ => got += "row"));
+        Assert.Equal("no row", got);
+    }
+
+    [Fact]
+    public void A_queued_insert_hands_over_the_new_row_id_and_a_refused_one_shows_its_message()
+    {
+        var pop = QVUITopMessagePopManager.Create();
+        f.Backend.IsInitialized = true;
+        f.Service.Answer("InsertQueued", QVServiceResult.Success(JsonNode.Parse("""{"inDate":"log-1"}""")), QVServiceResult.Failure("429"));
+        var inserted = new List<string>();
+        f.Backend.InsertData("EVENT_LOG", new QVBackendParam().Add("a", 1), (table, id) => inserted.Add(table + " " + id));
+        f.Backend.InsertData("EVENT_LOG", new QVBackendParam().Add("a", 2), (table, id) => inserted.Add(table + " " + id));
+        f.Host.RunFrames(2);
+        Assert.Equal(["EVENT_LOG log-1"], inserted);
+        Assert.Equal("text10342", pop.Text!.Text);
     }
 
     [Fact]

@@ -39,11 +39,11 @@ public sealed class LiveServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_new_account_gets_its_row_inserted_through_the_queue_and_the_next_save_finds_it()
+    public void A_new_account_gets_its_row_inserted_and_the_next_save_finds_it()
     {
         Assert.True(Load());
         Assert.Empty(f.Data.RowsRead);
-        RunUntil(() => f.Backend.PlayerRowId.Length > 0);
+        Assert.NotEqual("", f.Backend.PlayerRowId);
 
         var saved = false;
         f.Backend.UpdateCustomerData(f.Backend.GetCustomerUserDataParam(), () => saved = true, null);
@@ -115,17 +115,5 @@ public sealed class LiveServiceTests : IDisposable
         var ok = false;
         f.Backend.SetGameDataSync(() => ok = true, null);
         return ok;
-    }
-
-    // The queue's worker answers on its own time; the answers land in the layer's frame.
-    private void RunUntil(Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!done())
-        {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException("the queued insert was not answered");
-            Thread.Sleep(5);
-            f.Host.RunFrame();
-        }
     }
 }

@@ -160,6 +160,16 @@ public sealed partial class QVUserInfo
     /// <summary>The item list column built from the working copy, or from the confirmed one.</summary>
     public JsonObject BuildFancyRow(bool working = true) => QVRecordSchema.Items.BuildRow(QVRecordSchema.ItemEntries(this, working));
 
+    /// <summary>One column of the player's row in its typed form (a map "M" or a list "L"), built from the working copy.</summary>
+    public JsonObject BuildCustomerColumn(string column)
+    {
+        if (QVProfileSchema.Sections.FirstOrDefault(s => s.Name == column) is { } section) return new JsonObject { ["M"] = section.BuildRow(this) };
+        if (column == QVRecordSchema.Units.Name) return BuildUnitRow();
+        if (column == QVRecordSchema.Talents.Name) return BuildTalentRow();
+        if (column == QVRecordSchema.Items.Name) return BuildFancyRow();
+        throw new ArgumentException($"The player's row has no column \"{column}\".", nameof(column));
+    }
+
     private static JsonArray List(JsonNode row, string column) => ListOf(Member(Member(row, column, column), "L", column), column);
 
     // The service's answer is outside input: a member where a map is due, or a list where a list

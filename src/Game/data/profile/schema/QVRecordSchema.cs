@@ -19,25 +19,34 @@ public static class QVRecordSchema
         new QVNumberListColumn<QVOwnedUnit>("Skill", "SKILL_ARRAY", "SKILL", e => e.Skills, (e, v) => e.Skills = v),
     ]);
 
-    /// <summary>Entries of a unit's skill levels even when the unit has fewer skills; the missing ones are 1.</summary>
+    /// <summary>Entries of a unit's skill levels even when the unit has fewer skills.</summary>
     public const int MinSkillEntries = 4;
 
-    /// <summary>The units with their team slots (from <paramref name="teamsOf"/>) and their skill levels.</summary>
-    public static IEnumerable<QVOwnedUnit> UnitEntries(IEnumerable<QVUnitInstance> units, Func<Guid, int[]> teamsOf) => units.Select(unit =>
+    // What fills the entries past a unit's skills: the save has always written 1, the row 0.
+    public const int SaveMissingSkillLevel = 1;
+    public const int RowMissingSkillLevel = 0;
+
+    /// <summary>A unit's skill levels in its skills' order, at least four, the missing ones <paramref name="missing"/>.</summary>
+    public static int[] SkillLevels(QVUnitInstance unit, int missing)
     {
         var skills = new int[Math.Max(MinSkillEntries, unit.Skills.Count)];
-        Array.Fill(skills, 1);
+        Array.Fill(skills, missing);
         for (var i = 0; i < unit.Skills.Count; i++) skills[i] = unit.Skills[i].Level;
-        return new QVOwnedUnit(unit, teamsOf(unit.Guid), skills);
-    });
+        return skills;
+    }
 
-    /// <summary>The units of the confirmed or the working copy with their places in that copy's teams.</summary>
+    /// <summary>The units with their team slots (from <paramref name="teamsOf"/>) and their skill levels.</summary>
+    public static IEnumerable<QVOwnedUnit> UnitEntries(IEnumerable<QVUnitInstance> units, Func<Guid, int[]> teamsOf, int missingSkillLevel = SaveMissingSkillLevel)
+        => units.Select(unit => new QVOwnedUnit(unit, teamsOf(unit.Guid), SkillLevels(unit, missingSkillLevel)));
+
+    /// <summary>The units of the confirmed or the working copy with their places in that copy's teams, as the row carries them.</summary>
     public static IEnumerable<QVOwnedUnit> UnitEntries(QVUserInfo profile, bool working)
     {
         var teams = working ? profile.TeamDataTemp : profile.TeamData;
         var count = Math.Max(0, QVConfig.Static.Values.TeamCount);
         return UnitEntries((working ? profile.UnitInvenTemp : profile.UnitInven).Values,
-            guid => Enumerable.Range(0, count).Select(t => teams.TryGetValue(t, out var team) ? Array.IndexOf(team.Slots, guid) : -1).ToArray());
+            guid => Enumerable.Range(0, count).Select(t => teams.TryGetValue(t, out var team) ? Array.IndexOf(team.Slots, guid) : -1).ToArray(),
+            RowMissingSkillLevel);
     }
 
     // The row has never carried a talent's level: one read from the row is 0.
