@@ -212,8 +212,6 @@ public sealed partial class QVBackend
         profile.RestoreFromTemp(QVUserInfoGroup.ShopData);
     }
 
-    // The purchase's server log, written beside the other server logs.
-    partial void InsertBuyTicketLog(bool success);
 
     private void SaveGroups(QVBackendParam columns, params QVUserInfoGroup[] groups)
     {
