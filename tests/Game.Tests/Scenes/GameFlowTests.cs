@@ -240,7 +240,7 @@ public sealed class GameFlowTests
         Assert.True(f.Flow.m_LoadingPanel!.ActiveSelf);
         Assert.Equal((gold, exp), (profile.HaveGoldTemp, profile.ExpTemp));
         Assert.Equal(units, profile.UnitInvenTemp.Keys);
-        Assert.All(f.Flow.m_ActionButtons, b => Assert.False(b.Interactable));
+        Assert.All(f.Flow.m_BattleHud!.ActionButtons, b => Assert.False(b.Interactable));
 
         // A second one while the first's state runs, in the same frame.
         QVMessenger.Broadcast(QVEvents.EVENT_PAUSE_GM_NEXTSTATE, QVGameState.HOME);
