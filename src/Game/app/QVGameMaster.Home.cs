@@ -92,8 +92,7 @@ public partial class QVGameMaster
     public void EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind tab)
     {
         Show(m_Shop, true);
-        var i = (int)tab;
-        if (i >= 0 && i < m_ShopTabToggles.Length && m_ShopTabToggles[i] is { IsDestroyed: false } toggle) toggle.IsOn = true;
+        if (Alive(m_Shop)?.TabToggle(tab) is { } toggle) toggle.IsOn = true;
         Alive(m_Shop)?.Activate(tab);
     }
 

@@ -25,13 +25,9 @@ public partial class QVGameMaster
     public SceneObject? m_PauseScreen;
     public SceneObject? m_OptionPanel;
     public QVUIShop? m_Shop;
-    /// <summary>The shop's tab toggles, in the order of its tabs (ticket, gold, gem, item).</summary>
-    public UIToggle[] m_ShopTabToggles = [];
     public QVUINavigation? m_Navigation;
     public QVUIUnitInven? m_UnitInven;
     public QVUITalentBook? m_TalentBook;
-    /// <summary>The talent inventory, on the talent book's object.</summary>
-    public QVUITalentInven? m_TalentInven;
     public QVUIFancyInven? m_FancyInven;
     public SceneObject? m_UnitDetail;
     public SceneObject? m_MonsterDetail;

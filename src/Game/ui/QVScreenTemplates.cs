@@ -1,5 +1,11 @@
 using Engine;
 using QV.UI.Battle;
+using QV.UI.Collection;
+using QV.UI.Details;
+using QV.UI.Home;
+using QV.UI.Mail;
+using QV.UI.Navigation;
+using QV.UI.Shop;
 
 namespace QV.UI;
 
@@ -13,6 +19,17 @@ public static class QVScreenTemplates
     [
         (QVUIBattleHudTemplate.Path, QVUIBattleHudTemplate.Build),
         (QVUIPauseTemplate.Path, QVUIPauseTemplate.Build),
+        (QVUIUnitSpellTemplate.Path, QVUIUnitSpellTemplate.Build),
+        (QVUIHomePopupTemplate.Path, QVUIHomePopupTemplate.Build),
+        (QVUINavigationTemplate.Path, QVUINavigationTemplate.Build),
+        (QVUIInvenTemplate.TalentBookPath, QVUIInvenTemplate.BuildTalentBook),
+        (QVUIInvenTemplate.FancyPath, QVUIInvenTemplate.BuildFancy),
+        (QVUIShopTemplate.Path, QVUIShopTemplate.Build),
+        (QVUIMailTemplate.Path, QVUIMailTemplate.Build),
+        (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
+        (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
+        (QVUIDetailTemplate.TalentPath, QVUIDetailTemplate.BuildTalent),
+        (QVUIDetailTemplate.FancyPath, QVUIDetailTemplate.BuildFancy),
     ];
 
     /// <summary>Registers what is not registered yet, so a second call changes nothing.</summary>
@@ -24,7 +41,7 @@ public static class QVScreenTemplates
     }
 
     /// <summary>A screen under the parent, hidden as its template leaves it; its component is returned.</summary>
-    public static T Instantiate<T>(string path, Transform parent) where T : Component
+    public static T Instantiate<T>(string path, Transform? parent) where T : Component
     {
         var host = EngineHost.Current ?? throw new InvalidOperationException("No host is running.");
         Register(host);
