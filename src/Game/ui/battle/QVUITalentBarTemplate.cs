@@ -83,11 +83,12 @@ public static class QVUITalentBarTemplate
         PlacedImage(orb.Transform, "Glint", UISkin.Circle, QVTheme.ManaBlue, new Vector2(0.5f), new Vector2(0, 2), new Vector2(30, 30)).RaycastTarget = false;
         TableText(orb.Transform, "Label", QVLabels.MpTextId, 17, Color.White).RectTransform.Stretch();
 
+        // "current / max" across the middle of the track, clear of the orb at its left end.
         screen.CurrentMpText = FigureText(track.Transform, "Current", "0", 20, Color.White, TextAnchor.MiddleRight);
-        screen.CurrentMpText.RectTransform.Stretch(0, 0, 222, 0);
-        FigureText(track.Transform, "Slash", "/", 20, Color.White).RectTransform.Stretch(200, 0, 200, 0);
+        screen.CurrentMpText.RectTransform.Stretch(40, 0, 226, 0);
+        FigureText(track.Transform, "Slash", "/", 20, Color.White).RectTransform.Stretch(204, 0, 204, 0);
         screen.MaxMpText = FigureText(track.Transform, "Max", "0", 20, Color.White, TextAnchor.MiddleLeft);
-        screen.MaxMpText.RectTransform.Stretch(222, 0, 0, 0);
+        screen.MaxMpText.RectTransform.Stretch(226, 0, 40, 0);
         return group;
     }
 

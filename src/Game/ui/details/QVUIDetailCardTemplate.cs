@@ -51,9 +51,10 @@ public static class QVUIDetailCardTemplate
             row.RectTransform.SizeDelta = RowSize;
             row.RaycastTarget = false;
             var label = FigureText(row.Transform, "Label", "", 20, QVTheme.DetailLabel, TextAnchor.MiddleLeft);
-            label.RectTransform.Stretch(16, 0, 150, 0);
+            // The label on the left, the figure on the right, apart.
+            label.RectTransform.Stretch(16, 0, 160, 0);
             var value = FigureText(row.Transform, "Value", "", 22, Color.White, TextAnchor.MiddleRight);
-            value.RectTransform.Stretch(150, 0, 16, 0);
+            value.RectTransform.Stretch(176, 0, 16, 0);
             card.m_Rows[i] = row.SceneObject;
             card.m_RowLabels[i] = label;
             card.m_RowValues[i] = value;
