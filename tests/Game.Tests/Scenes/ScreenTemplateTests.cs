@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine;
 using Game.Tests.Fixtures;
 using Game.Tests.Support;
+using QV.Battle;
 using QV.UI;
 using QV.UI.Battle;
 using QV.UI.Collection;
@@ -38,6 +39,7 @@ public class ScreenTemplateTests
              "MessageRoot", "StartBanner", "MessageText", "TalentButtons", "InputCover", "SelectUnitHint", "ActionButtons", "ActionIcons", "MpFill", "CurrentMpText",
              "MaxMpText", "Team"] },
         { QVUIPauseTemplate.Path, typeof(QVUIPause), ["RetryButton", "StageButton", "HomeButton"] },
+        { QVUIUnitSpellTemplate.Path, typeof(QVUIUnitSpell), [] },
         { QVUIHomePopupTemplate.Path, typeof(QVUIHomePopup), [] },
         { QVUINavigationTemplate.Path, typeof(QVUINavigation), ["Picker"] },
         { QVUIInvenTemplate.TalentBookPath, typeof(QVUITalentBook), ["Inven"] },
