@@ -22,7 +22,7 @@ public static class QVUIBattleHudTemplate
         var t = root.Transform;
         var hud = root.AddComponent<QVUIBattleHud>();
 
-        var curtain = Fill(t, "ReadyCurtain");
+        var curtain = FullSize(t, "ReadyCurtain");
         PlacedImage(curtain.Transform, "Top", null, QVTheme.Ink.WithAlpha(0.6f), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1280, 70));
         PlacedImage(curtain.Transform, "Bottom", null, QVTheme.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1280, 70));
 
@@ -54,7 +54,7 @@ public static class QVUIBattleHudTemplate
 
         Message(t, hud);
 
-        hud.FlyLayer = Fill(t, "FlyLayer");
+        hud.FlyLayer = FullSize(t, "FlyLayer");
         root.SetActive(false);
         return root;
     }

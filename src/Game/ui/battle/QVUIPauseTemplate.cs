@@ -15,7 +15,7 @@ public static class QVUIPauseTemplate
     public static SceneObject Build()
     {
         var framed = FramedPopup("PauseScreen", PausedTextId, QVTheme.PauseAccent);
-        var column = Fill(framed.Body, "Buttons");
+        var column = FullSize(framed.Body, "Buttons");
         Stack<UIVerticalLayoutGroup>(column, QVTheme.Space.Large);
         var pause = new QVUIPause
         {
@@ -32,8 +32,7 @@ public static class QVUIPauseTemplate
     {
         var button = UIFactory.Button(column, name, "", face, 34);
         button.RectTransform.SizeDelta = ButtonSize;
-        var label = button.SceneObject.Transform.Find("Label")!.SceneObject;
-        label.AddComponent<QV.Scenes.QVUIStringText>().m_TextId = textId;
+        FromTable(button.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<UIText>()!, textId);
         return button;
     }
 }

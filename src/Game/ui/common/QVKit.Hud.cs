@@ -60,9 +60,12 @@ public static partial class QVKit
     public static UIText TableText(Transform parent, string name, int textId, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var text = FigureText(parent, name, "", size, color, alignment);
-        text.SceneObject.AddComponent<QVUIStringText>().m_TextId = textId;
+        FromTable(text, textId);
         return text;
     }
+
+    /// <summary>Makes an existing text show the string table's text, taken again each time it shows.</summary>
+    public static void FromTable(UIText text, int textId) => text.SceneObject.AddComponent<QVUIStringText>().m_TextId = textId;
 
     /// <summary>A rounded track with a fill from the left; the fill is returned, empty.</summary>
     public static UIImage FillBar(Transform parent, string name, Color fill, Vector2 anchor, Vector2 position, Vector2 size)
@@ -93,7 +96,7 @@ public static partial class QVKit
     }
 
     /// <summary>A full-size object under the parent, with no picture of its own.</summary>
-    public static SceneObject Fill(Transform parent, string name)
+    public static SceneObject FullSize(Transform parent, string name)
     {
         var obj = UIFactory.Object(name, parent);
         obj.RectTransform!.Stretch();

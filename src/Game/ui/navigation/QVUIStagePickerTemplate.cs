@@ -15,7 +15,7 @@ public static class QVUIStagePickerTemplate
 
     public static QVUIStagePicker Build(Transform body)
     {
-        var root = Fill(body, "StagePicker");
+        var root = FullSize(body, "StagePicker");
         var header = PlacedImage(root.Transform, "Chapter", UISkin.Panel, QVTheme.Ink.WithAlpha(0.45f), new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(620, 64));
         header.RaycastTarget = false;
         var chapter = FigureText(header.Transform, "Name", "", 32, QVTheme.Gold);
