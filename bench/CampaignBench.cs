@@ -227,7 +227,7 @@ public static class CampaignBench
                 host.Input.PressKey(Key.Escape);
                 Frames(60);
             }
-            if (flow.m_BattleHud is { ActiveInHierarchy: true }) faults.Add($"{chapter}-{stage}: the battle HUD stays over home");
+            if (flow.m_BattleHud is { SceneObject.ActiveInHierarchy: true }) faults.Add($"{chapter}-{stage}: the battle HUD stays over home");
             return new Row(chapter, stage, attempt, teamLevel, won, timerStart < 0 ? 0 : timerStart - timerEnd, lost.Count, waves, fought.Count);
         }
 

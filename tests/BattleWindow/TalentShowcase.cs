@@ -4,7 +4,8 @@ using Engine;
 using QV.App;
 using QV.Battle;
 using QV.Data;
-using QV.Scenes;
+using QV.UI;
+using QV.UI.Battle;
 
 namespace QV.BattleWindow;
 
@@ -18,17 +19,20 @@ public sealed class TalentShowcase : Component
     public static readonly int[] Slotted = [507, 516, 518, 505];
 
     private QVControlPlayer player = null!;
+    private QVUIBattleHud hud = null!;
 
     public static void Build(QVControlPlayer player)
     {
         var canvas = UIFactory.Canvas("BattleUI");
         var flow = new SceneObject("QVGameMaster").AddComponent<QVGameMaster>();
-        QVLobbyTalentBar.Build(canvas.Transform, flow);
+        var hud = QVScreenTemplates.Instantiate<QVUIBattleHud>(QVUIBattleHudTemplate.Path, canvas.Transform);
+        flow.m_BattleHud = hud;
         var profile = QVUserInfo.Static;
         profile.SetDefaultTalentsToSlotAndLearnedTalent(Slotted);
         (profile.MaxMp, profile.CurrentMp, profile.MpChargingAmount) = (200, 150, 12);
         flow.RefreshUserMpUI();
-        new SceneObject("TalentShowcase").AddComponent<TalentShowcase>().player = player;
+        var showcase = new SceneObject("TalentShowcase").AddComponent<TalentShowcase>();
+        (showcase.player, showcase.hud) = (player, hud);
     }
 
     protected override void Start() => StartRoutine(Play());
@@ -36,6 +40,8 @@ public sealed class TalentShowcase : Component
     private IEnumerator Play()
     {
         yield return null;
+        // The game flow starts at its login, which hides the battle screen.
+        hud.ShowReady(true);
         QVMessenger.Broadcast(QVEvents.EVENT_SETUP_TALENT_CONTROLLER);
         yield return Wait.Until(() => player.inGameUnitList.Count > 0 && player.isInputEnabled);
         yield return Wait.Seconds(0.4f);

@@ -27,7 +27,7 @@ public partial class QVGameMaster
 
     protected IEnumerator READY_STATE()
     {
-        Show(m_BossScoreText, false);
+        m_BattleHud?.ShowBossScore(false);
         SetInGamePlayTimer(QVConfig.Static.Values.StagePlayTimeLimit);
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_BGM, QVBgmType.BGM_BATTLE, true);
         m_WaveIndex = 0;
@@ -58,8 +58,7 @@ public partial class QVGameMaster
         boss.BossScoreTemp = 0;
         boss.BossDamageSum = 0;
         boss.BossPlayTime = 0;
-        Show(m_BossScoreText, true);
-        SetText(m_BossScoreText, "0");
+        m_BattleHud?.ShowBossScore(true);
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_BGM, QVBgmType.BGM_BATTLE, true);
         Show(m_ChapterStageHolder, false);
         m_WaveIndex = 0;
@@ -82,7 +81,7 @@ public partial class QVGameMaster
             SetReadyGameEnemyUnit(row);
         yield return Wait.Seconds(EndOfWaveSeconds);
         QVMessenger.Broadcast(QVEvents.EVENT_UI_ENABLE_HP, true);
-        Show(m_PauseButton, true);
+        m_BattleHud?.ShowPause(true);
         SetNextState(QVGameState.PLAY);
         NextState();
     }
@@ -102,7 +101,7 @@ public partial class QVGameMaster
         {
             if (enemy.IsGameEnd())
             {
-                Show(m_PauseButton, false);
+                m_BattleHud?.ShowPause(false);
                 yield return Wait.Seconds(EndOfWaveSeconds);
                 player.Activate(false, isLeftWave);
                 enemy.Activate(false, false);
@@ -120,7 +119,7 @@ public partial class QVGameMaster
             {
                 m_PlayTime = 0;
                 ShowTimer();
-                Show(m_PauseButton, false);
+                m_BattleHud?.ShowPause(false);
                 yield return Wait.Seconds(EndOfWaveSeconds);
                 player.Activate(false, false);
                 enemy.Activate(false, false);
@@ -161,7 +160,7 @@ public partial class QVGameMaster
         SetInGameActionButton();
         yield return Wait.Seconds(2.5f);
         QVMessenger.Broadcast(QVEvents.EVENT_UI_ENABLE_HP, true);
-        Show(m_PauseButton, true);
+        m_BattleHud?.ShowPause(true);
         player.ActivateTest(true);
         enemy.ActivateTest(true);
         while (m_State == QVGameState.TEST_STAGE) yield return null;
@@ -181,13 +180,13 @@ public partial class QVGameMaster
         QVMessenger.Broadcast(QVEvents.EVENT_SETUP_TALENT_CONTROLLER);
         SetInGameActionButton();
         yield return Wait.Seconds(ReadyTeamsSeconds);
-        SetText(m_MessageText, QVApplication.Text(BattleStartTextId));
+        m_BattleHud?.SetMessage(QVApplication.Text(BattleStartTextId));
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX_ONCE, QVFxType.ON_TITLE);
         ActiveRootGameMessage(true, QVGameMessageKind.GAME_START);
         yield return Wait.Seconds(StartBannerSeconds);
         ActiveRootGameMessage(false, QVGameMessageKind.GAME_START);
         QVMessenger.Broadcast(QVEvents.EVENT_UI_ENABLE_HP, true);
-        Show(m_PauseButton, true);
+        m_BattleHud?.ShowPause(true);
         SetNextState(QVGameState.PLAY);
         NextState();
     }

@@ -56,7 +56,7 @@ public partial class QVGameMaster
         context.PlayMode = m_PlayMode;
         context.PlayerSpawns = m_Level?.m_PlayerSpawns;
         context.MonsterSpawns = m_Level?.m_MonsterSpawns;
-        context.BossScoreText = m_BossScoreText;
+        context.BossScoreText = m_BattleHud?.BossScoreText;
     }
 
     /// <summary>Ends both sides of the battle with their routines; their units go back to the pool.</summary>
@@ -96,50 +96,25 @@ public partial class QVGameMaster
 
     private void ShowTimer()
     {
-        Show(m_TimerText, true);
+        var timer = m_BattleHud?.TimerText;
+        Show(timer, true);
         var second = (int)m_PlayTime;
-        if (second == shownTimerSecond && ReferenceEquals(shownTimerText, m_TimerText) && m_TimerText?.Text.Length > 0) return;
-        (shownTimerSecond, shownTimerText) = (second, m_TimerText);
-        SetText(m_TimerText, FormatPlayTime(m_PlayTime));
+        if (second == shownTimerSecond && ReferenceEquals(shownTimerText, timer) && timer?.Text.Length > 0) return;
+        (shownTimerSecond, shownTimerText) = (second, timer);
+        m_BattleHud?.ShowTimer(FormatPlayTime(m_PlayTime));
     }
 
-    public void ActiveRootGameMessage(bool show, QVGameMessageKind kind)
-    {
-        if (m_MessageRoot is not { IsAlive: true } root) return;
-        root.Transform.Rotation = 0f;
-        root.SetActive(show);
-        if (!show) return;
-        if (kind is QVGameMessageKind.WIN or QVGameMessageKind.LOSE)
-        {
-            Show(m_MessageText, true);
-            Show(m_StartBanner, false);
-        }
-        else if (kind == QVGameMessageKind.GAME_START)
-        {
-            Show(m_MessageText, false);
-            Show(m_StartBanner, true);
-        }
-    }
+    public void ActiveRootGameMessage(bool show, QVGameMessageKind kind) => Alive(m_BattleHud)?.ShowMessage(show, kind);
 
-    public void SetReadyStateUI(bool show)
-    {
-        if (m_ReadyPieces.Length > 0) Show(m_ReadyPieces[0], false);
-        for (var i = 1; i < m_ReadyPieces.Length; i++) Show(m_ReadyPieces[i], show);
-        Show(m_BattleHud, show);
-    }
+    public void SetReadyStateUI(bool show) => Alive(m_BattleHud)?.ShowReady(show);
 
     /// <summary>Hides the player's controller parts and makes every action button inactive.</summary>
-    public void DisablePlayerControllerUI()
-    {
-        if (m_ReadyPieces.Length > 1) Show(m_ReadyPieces[1], false);
-        if (m_ReadyPieces.Length > 2) Show(m_ReadyPieces[2], false);
-        foreach (var button in m_ActionButtons) SetInteractable(button, false);
-    }
+    public void DisablePlayerControllerUI() => Alive(m_BattleHud)?.DisableControls();
 
     /// <summary>The potion button: the icon of the profile's potion, one use a battle.</summary>
     public void SetInGameActionButton()
     {
-        if (m_ActionButtons.Length == 0 || m_ActionButtons[0] is not { IsDestroyed: false } button) return;
+        if (PotionButton is not { } button) return;
         if (!potionHandlerAttached)
         {
             button.OnClick.AddListener(UsePotionButton);
@@ -149,6 +124,8 @@ public partial class QVGameMaster
         Show(button, true);
         SetInteractable(button, true);
     }
+
+    private UIButton? PotionButton => m_BattleHud?.ActionButtons is [{ IsDestroyed: false } button, ..] ? button : null;
 
     public static string PotionIconName(int potionSize) => potionSize switch
     {
@@ -161,14 +138,14 @@ public partial class QVGameMaster
 
     private void UsePotionButton()
     {
-        SetInteractable(m_ActionButtons[0], false);
+        SetInteractable(PotionButton, false);
         QVUserInfo.Static.UsePotion();
         SetPotionIcon(EmptyPotionIcon);
     }
 
     private void SetPotionIcon(string name)
     {
-        if (m_ActionIcons.Length == 0 || m_ActionIcons[0] is not { IsDestroyed: false } icon) return;
+        if (m_BattleHud?.ActionIcons is not [{ IsDestroyed: false } icon, ..]) return;
         if (Host.Resources.Load<Sprite>(PotionIconFolder + name) is { } sprite) icon.Sprite = sprite;
     }
 

@@ -99,7 +99,7 @@ public partial class QVGameMaster
             profile.ExpTemp += amount;
             var max = data.GetUserMaxExpValue();
             if (profile.ExpTemp > max) profile.ExpTemp = max;
-            List<Transform> anchor = m_ExpAnchor is { IsAlive: true } a ? [a.Transform] : [];
+            List<Transform> anchor = m_BattleHud?.ExpAnchor is { IsAlive: true } a ? [a.Transform] : [];
             QueueDigit(emphasised, amount, anchor, gain, DigitBlue);
         }
         var newLevel = profile.GetPlayerLevel();

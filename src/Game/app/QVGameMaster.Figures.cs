@@ -79,9 +79,7 @@ public partial class QVGameMaster
     public void RefreshUserMpUI()
     {
         var profile = QVUserInfo.Static;
-        SetText(m_MaxMpText, profile.MaxMp.ToString(CultureInfo.InvariantCulture));
-        SetText(m_CurrentMpText, profile.CurrentMp.ToString(CultureInfo.InvariantCulture));
-        if (m_MpFill is { IsDestroyed: false }) m_MpFill.FillAmount = profile.MaxMp > 0 ? profile.CurrentMp / (float)profile.MaxMp : 0f;
+        Alive(m_BattleHud)?.ShowMp(profile.CurrentMp, profile.MaxMp);
     }
 
     /// <summary>The action-point cap of a player level.</summary>

@@ -24,7 +24,7 @@ public partial class QVGameMaster
         OnClick(m_LeaderboardButton, () => SignedIn(games => games.ShowLeaderboard()));
         OnClick(m_AchievementsButton, () => SignedIn(games => games.ShowAchievements()));
         OnClick(m_OptionButton, () => Show(m_OptionPanel, true));
-        OnClick(m_PauseButton, () => Show(m_PauseScreen, true));
+        OnClick(m_BattleHud?.PauseButton, () => Show(m_PauseScreen, true));
         OnClick(m_ShopGoldButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GOLD));
         OnClick(m_ShopGemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GEM));
         OnClick(m_ShopItemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.ITEM));
@@ -92,15 +92,14 @@ public partial class QVGameMaster
     public void EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind tab)
     {
         Show(m_Shop, true);
-        var i = (int)tab;
-        if (i >= 0 && i < m_ShopTabToggles.Length && m_ShopTabToggles[i] is { IsDestroyed: false } toggle) toggle.IsOn = true;
+        if (Alive(m_Shop)?.TabToggle(tab) is { } toggle) toggle.IsOn = true;
         Alive(m_Shop)?.Activate(tab);
     }
 
     /// <summary>The back key in a battle: opens the pause screen, and closes it when it is open.</summary>
     public void EVENT_ACTIVATE_PAUSE()
     {
-        if (IsShown(m_PauseButton?.SceneObject) && !IsShown(m_PauseScreen)) Show(m_PauseScreen, true);
+        if (Alive(m_BattleHud)?.PauseShown == true && !IsShown(m_PauseScreen)) Show(m_PauseScreen, true);
         else if (IsShown(m_PauseScreen)) Show(m_PauseScreen, false);
     }
 
@@ -158,7 +157,7 @@ public partial class QVGameMaster
         var signedIn = TzGPGS.Instance?.isLogined == true;
         SetInteractable(m_LeaderboardButton, signedIn);
         SetInteractable(m_AchievementsButton, signedIn);
-        Show(m_PauseButton, false);
+        m_BattleHud?.ShowPause(false);
     }
 
     /// <summary>The first-play hints follow the profile's tutorial flags.</summary>

@@ -1,6 +1,6 @@
 using QV.Data;
 using QV.UI.Collection;
-using QV.UI.Dialogs;
+using QV.UI.Details;
 
 namespace QV.App;
 

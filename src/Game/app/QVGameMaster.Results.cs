@@ -149,7 +149,7 @@ public partial class QVGameMaster
     /// <summary>The won stage's reward one box at a time, then the result; nothing enters this state.</summary>
     protected IEnumerator REWARD_POPUP_STATE()
     {
-        Show(m_PauseButton, false);
+        m_BattleHud?.ShowPause(false);
         var list = UseServer
             ? QVRewardMaker.MakeReward(m_IsNewChallenge, m_PlayMode)
             : QVRewardMaker.MakeReward(m_ResultChapter, m_ResultStage, QVResultKind.WIN, m_IsNewChallenge, false);
@@ -218,7 +218,7 @@ public partial class QVGameMaster
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_BGM, music, false);
         LandFlyingRewards();
         ClearControl();
-        Show(m_PauseButton, false);
+        m_BattleHud?.ShowPause(false);
         Show(m_BattleHud, false);
     }
 

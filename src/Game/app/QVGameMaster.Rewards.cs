@@ -138,7 +138,7 @@ public partial class QVGameMaster
     /// </summary>
     public void FlyItem(string eventName, string templateName, int amount, bool flag1, bool flag2, System.Numerics.Vector3 worldPosition)
     {
-        var layer = m_FlyLayer is { IsAlive: true } l ? l : null;
+        var layer = m_BattleHud?.FlyLayer is { IsAlive: true } l ? l : null;
         var score = layer != null ? FigurePool()?.Take<QVUIScore>(templateName) : null;
         if (layer == null || score == null)
         {
@@ -150,7 +150,7 @@ public partial class QVGameMaster
         var camera = Camera2D.Main(Host);
         var from = camera != null ? QVUtil.GetScreenFromWorld(camera, worldPosition) : System.Numerics.Vector3.Zero;
         score.Transform.Position = from;
-        var to = m_FlyTarget is { IsAlive: true } target ? target.Transform.Position : from;
+        var to = m_BattleHud?.FlyTarget is { IsAlive: true } target ? target.Transform.Position : from;
         score.ArrivalEvent = eventName;
         m_Flying.RemoveAll(s => !s.SceneObject.IsAlive || !s.SceneObject.ActiveSelf);
         m_Flying.Add(score);

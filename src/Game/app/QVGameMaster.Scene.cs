@@ -1,5 +1,6 @@
 using Engine;
 using QV.Battle;
+using QV.UI.Battle;
 using QV.UI.Collection;
 using QV.UI.Navigation;
 using QV.UI.Shop;
@@ -20,19 +21,13 @@ public partial class QVGameMaster
     public UIImage? m_LoadingImage;
     public SceneObject? m_HomePanel;
     public SceneObject? m_HomePopupPanel;
-    public SceneObject? m_BattleHud;
-    /// <summary>The in-battle ready pieces; the second and third are the player's controller parts.</summary>
-    public SceneObject[] m_ReadyPieces = [];
+    public QVUIBattleHud? m_BattleHud;
     public SceneObject? m_PauseScreen;
     public SceneObject? m_OptionPanel;
     public QVUIShop? m_Shop;
-    /// <summary>The shop's tab toggles, in the order of its tabs (ticket, gold, gem, item).</summary>
-    public UIToggle[] m_ShopTabToggles = [];
     public QVUINavigation? m_Navigation;
     public QVUIUnitInven? m_UnitInven;
     public QVUITalentBook? m_TalentBook;
-    /// <summary>The talent inventory, on the talent book's object.</summary>
-    public QVUITalentInven? m_TalentInven;
     public QVUIFancyInven? m_FancyInven;
     public SceneObject? m_UnitDetail;
     public SceneObject? m_MonsterDetail;
@@ -61,24 +56,9 @@ public partial class QVGameMaster
     public SceneObject[] m_HiddenAtStart = [];
 
     // Battle
-    public UIButton? m_PauseButton;
-    /// <summary>The first is the potion button.</summary>
-    public UIButton[] m_ActionButtons = [];
-    public UIImage[] m_ActionIcons = [];
-    public UIText? m_TimerText;
-    public SceneObject? m_MessageRoot;
-    public SceneObject? m_StartBanner;
-    public UIText? m_MessageText;
-    public UIText? m_BossScoreText;
     public SceneObject? m_ChapterStageHolder;
     public UIText? m_ChapterText;
     public UIText? m_StageText;
-    /// <summary>Parent of the flying rewards.</summary>
-    public SceneObject? m_FlyLayer;
-    /// <summary>Where the flying rewards land.</summary>
-    public SceneObject? m_FlyTarget;
-    /// <summary>Where experience digits float.</summary>
-    public SceneObject? m_ExpAnchor;
 
     // Figures
     public UIText? m_NicknameText;
@@ -90,9 +70,6 @@ public partial class QVGameMaster
     public UIText[] m_GemLabels = [];
     public UIText[] m_CouponLabels = [];
     public UIText[] m_ApLabels = [];
-    public UIText? m_MaxMpText;
-    public UIText? m_CurrentMpText;
-    public UIImage? m_MpFill;
 
     // Tags and hints
     public SceneObject? m_MailNewTag;

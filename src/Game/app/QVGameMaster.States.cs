@@ -125,9 +125,9 @@ public partial class QVGameMaster
     /// <summary>Whatever road led home, nothing of the battle stays on the screen.</summary>
     private void HideBattleScreens()
     {
-        Show(m_PauseButton, false);
+        m_BattleHud?.ShowPause(false);
         Show(m_PauseScreen, false);
-        foreach (var piece in m_ReadyPieces) Show(piece, false);
+        m_BattleHud?.HideReadyPieces();
         Show(m_BattleHud, false);
         ActiveRootGameMessage(false, QVGameMessageKind.GAME_START);
     }

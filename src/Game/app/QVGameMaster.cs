@@ -112,7 +112,7 @@ public partial class QVGameMaster : TzState<QVGameState>
     {
         if (m_State is QVGameState.LOGIN or QVGameState.START or QVGameState.TUT_START_STORY) return true;
         return Alive(m_UnitInven)?.IsOnTutorial() == true
-               || Alive(m_TalentInven)?.IsOnTutorial() == true
+               || Alive(Alive(m_TalentBook)?.Inven)?.IsOnTutorial() == true
                || Alive(m_FancyInven)?.IsOnTutorial() == true;
     }
 

@@ -1,6 +1,7 @@
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Battle;
 
 namespace QV.Battle;
 
@@ -93,13 +94,13 @@ public partial class QVControlPlayer : QVControl
 
     private static QVUserInfo Profile => QVUserInfo.Static;
 
-    private string? TalentTemplate => talentButtonTemplate ?? QVGameMaster.Instance?.m_TalentButtonTemplate;
+    private string? TalentTemplate => talentButtonTemplate ?? (QVGameMaster.Instance?.m_BattleHud != null ? QVUIBattleHud.TalentButtonTemplate : null);
 
-    private Transform? TalentContainer => talentButtonContainer ?? QVGameMaster.Instance?.m_TalentButtonContainer?.Transform;
+    private Transform? TalentContainer => talentButtonContainer ?? QVGameMaster.Instance?.m_BattleHud?.TalentButtons?.Transform;
 
-    private SceneObject? SelectHint => selectHintObject ?? QVGameMaster.Instance?.m_SelectUnitHint;
+    private SceneObject? SelectHint => selectHintObject ?? QVGameMaster.Instance?.m_BattleHud?.SelectUnitHint;
 
-    private SceneObject? InputCover => inputCoverObject ?? QVGameMaster.Instance?.m_InputCover;
+    private SceneObject? InputCover => inputCoverObject ?? QVGameMaster.Instance?.m_BattleHud?.InputCover;
 
     private static void Show(SceneObject? obj, bool show)
     {

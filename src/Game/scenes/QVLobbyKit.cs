@@ -46,23 +46,11 @@ internal static class QVLobbyKit
 
     /// <summary>A fixed text from the string table.</summary>
     public static UIText Label(Transform parent, string name, int textId, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var text = Text(parent, name, "", size, color, alignment);
-        text.SceneObject.AddComponent<QVUIStringText>().m_TextId = textId;
-        return text;
-    }
+        => QVKit.TableText(parent, name, textId, size, color, alignment);
 
     /// <summary>A text the game fills in; outlined so that it reads on any background.</summary>
     public static UIText Text(Transform parent, string name, string value, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var text = UIFactory.Text(parent, name, value, size, color, alignment);
-        text.OutlineColor = Ink.WithAlpha(0.85f);
-        text.Wrap = false;
-        text.BestFit = true;
-        text.MaxSize = size;
-        text.MinSize = MathF.Min(12, size);
-        return text;
-    }
+        => QVKit.FigureText(parent, name, value, size, color, alignment);
 
     /// <summary>A round button with an icon, and its caption under it.</summary>
     public static UIButton RoundButton(Transform parent, string name, Sprite icon, Color face, int captionId, Vector2 anchor, Vector2 position, float size = 68)
@@ -116,17 +104,7 @@ internal static class QVLobbyKit
 
     /// <summary>A rounded track with a fill from the left; the fill image is returned.</summary>
     public static UIImage Bar(Transform parent, string name, Color fill, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var track = Image(parent, name, UISkin.Field, Ink.WithAlpha(0.75f), anchor, position, size);
-        track.RaycastTarget = false;
-        var bar = UIFactory.Image(track.Transform, "Fill", UISkin.Field, fill);
-        bar.RectTransform.Stretch(3, 3, 3, 3);
-        bar.Type = ImageType.Filled;
-        bar.FillMethod = FillMethod.Horizontal;
-        bar.FillAmount = 0;
-        bar.RaycastTarget = false;
-        return bar;
-    }
+        => QVKit.FillBar(parent, name, fill, anchor, position, size);
 
     /// <summary>
     /// A full screen of its own: the world dimmed behind a framed panel with a title ribbon and a
@@ -134,24 +112,11 @@ internal static class QVLobbyKit
     /// </summary>
     public static SceneObject Screen(Transform parent, string name, int titleId, Color accent, Action? close, out Transform body)
     {
-        var screen = Layer(parent, name);
-        var dim = UIFactory.Image(screen.Transform, "Dim", null, Ink.WithAlpha(0.7f));
-        dim.RectTransform.Stretch();
-        var panel = UIFactory.Panel(screen.Transform, "Panel", Frame);
-        panel.RectTransform.Stretch(40, 30, 40, 64);
-        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
-        inner.RectTransform.Stretch(16, 16, 16, 44);
-        body = inner.Transform;
-        var ribbon = Image(panel.Transform, "Title", UISkin.Panel, accent, new Vector2(0.5f, 1), new Vector2(0, 26), new Vector2(420, 64));
-        ribbon.DropShadow = new Color(0, 0, 0, 0.5f);
-        var title = Label(ribbon.Transform, "Text", titleId, 32, Color.White);
-        title.OutlineColor = UIFactory.Darker(accent, 0.4f);
-        var button = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
-        Action leave = close ?? (() => screen.SetActive(false));
-        button.OnClick.AddListener(leave);
-        // Escape is the X while the screen shows.
-        screen.AddComponent<QVBackKeyClose>().Close = leave;
-        return screen;
+        var framed = QVKit.FramedScreen(name, titleId, accent);
+        framed.Root.Transform.SetParent(parent, false);
+        QVKit.OnClose(framed, close ?? (() => framed.Root.SetActive(false)));
+        body = framed.Body;
+        return framed.Root;
     }
 
     /// <summary>A smaller framed pop-up over a dimmed screen.</summary>

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.UI.Details;
 using QV.UI.Dialogs;
 using QV.Battle;
 using QV.Data;

@@ -1,6 +1,7 @@
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Battle;
 using QV.UI.Dialogs;
 using Tz;
 
@@ -32,11 +33,11 @@ public sealed class FlowFixture : IDisposable
         var target = UIFactory.Object("FlyTarget", hud);
         UIFactory.Place(target.RectTransform!.SceneObject.AddComponent<UIImage>(), new System.Numerics.Vector2(1, 1), new(-30, -30), new(40, 40));
         var anchor = UIFactory.Object("ExpAnchor", hud);
+        var battle = UIFactory.Object("BattleHud", hud).AddComponent<QVUIBattleHud>();
+        (battle.FlyLayer, battle.FlyTarget, battle.ExpAnchor) = (fly, target, anchor);
 
         Flow = new SceneObject("NoGameMaster").AddComponent<QVGameMaster>();
-        Flow.m_FlyLayer = fly;
-        Flow.m_FlyTarget = target;
-        Flow.m_ExpAnchor = anchor;
+        Flow.m_BattleHud = battle;
         Flow.m_ExpTexts = [Exp];
         Flow.m_AnalyticsSink = (name, entries) => Analytics.Add((name, entries.ToList()));
         Flow.EVENT_REGISTER_TEXT_GOLD(Gold);

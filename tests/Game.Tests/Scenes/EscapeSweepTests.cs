@@ -46,15 +46,15 @@ public sealed class EscapeSweepTests
         {
             // Before the fight (or between waves) there is nothing to pause yet: the battle goes on.
             Assert.NotEqual(QVGameState.HOME, flow.GetState());
-            p.WaitFor(() => flow.GetState() == QVGameState.PLAY && flow.m_PauseButton!.SceneObject.ActiveInHierarchy, 30, "the fight");
-            p.Click(flow.m_PauseButton!);
+            p.WaitFor(() => flow.GetState() == QVGameState.PLAY && flow.m_BattleHud!.PauseButton!.SceneObject.ActiveInHierarchy, 30, "the fight");
+            p.Click(flow.m_BattleHud!.PauseButton!);
             Assert.True(flow.m_PauseScreen.ActiveInHierarchy, "the pause button pauses");
         }
-        if (flow.m_PauseScreen.ActiveInHierarchy) p.Click("PauseScreen/Panel/Inner/Home");
+        if (flow.m_PauseScreen.ActiveInHierarchy) p.Click("PauseScreen/Panel/Inner/Buttons/Home");
         p.WaitForHome(20);
         p.Wait(4);
         Assert.Equal(QVGameState.HOME, flow.GetState());
-        Assert.False(flow.m_BattleHud!.ActiveInHierarchy);
+        Assert.False(flow.m_BattleHud!.SceneObject.ActiveInHierarchy);
         Assert.False(flow.m_PauseScreen.ActiveInHierarchy);
         Assert.Equal(1f, game.Host.Time.TimeScale);
 
@@ -69,7 +69,7 @@ public sealed class EscapeSweepTests
         // The next battle still pauses.
         p.ArrangeStage(1, 2);
         p.ClickWhenShown(PlayerRoads.BattleStart);
-        p.WaitFor(() => flow.GetState() == QVGameState.PLAY && flow.m_PauseButton!.SceneObject.ActiveInHierarchy, 30, "the next fight");
+        p.WaitFor(() => flow.GetState() == QVGameState.PLAY && flow.m_BattleHud!.PauseButton!.SceneObject.ActiveInHierarchy, 30, "the next fight");
         p.Escape();
         Assert.True(flow.m_PauseScreen.ActiveInHierarchy, "Escape pauses the next battle");
     }
@@ -77,10 +77,10 @@ public sealed class EscapeSweepTests
     private static bool At(QVGameMaster flow, string moment) => moment switch
     {
         "loading" => flow.GetState() is QVGameState.IDLE or QVGameState.READY,
-        "start banner" => flow.m_StartBanner is { ActiveInHierarchy: true },
-        "first wave" => flow.GetState() == QVGameState.PLAY && flow.m_WaveIndex == 0 && flow.m_PauseButton!.SceneObject.ActiveInHierarchy,
+        "start banner" => flow.m_BattleHud?.StartBanner is { ActiveInHierarchy: true },
+        "first wave" => flow.GetState() == QVGameState.PLAY && flow.m_WaveIndex == 0 && flow.m_BattleHud!.PauseButton!.SceneObject.ActiveInHierarchy,
         "between waves" => flow.GetState() == QVGameState.READY_WAVE,
-        "last wave" => flow.GetState() == QVGameState.PLAY && flow.m_WaveIndex == 1 && flow.m_PauseButton!.SceneObject.ActiveInHierarchy,
+        "last wave" => flow.GetState() == QVGameState.PLAY && flow.m_WaveIndex == 1 && flow.m_BattleHud!.PauseButton!.SceneObject.ActiveInHierarchy,
         "result" => PlayerRoads.ResultBox() is { SceneObject.ActiveInHierarchy: true },
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),
     };

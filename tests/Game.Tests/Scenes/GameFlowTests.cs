@@ -118,9 +118,9 @@ public sealed class GameFlowTests
         Assert.True(flow.m_HomePanel!.ActiveSelf);
         Assert.False(flow.m_LoadingPanel!.ActiveSelf);
         Assert.False(flow.IsOnTutorial());
-        Assert.All(flow.m_GoldLabels, t => Assert.Equal("5,000", t.Text));
-        Assert.All(flow.m_GemLabels, t => Assert.Equal("100", t.Text));
-        Assert.All(flow.m_ApLabels, t => Assert.Equal("30 / 32", t.Text));
+        Assert.All(flow.m_GoldTexts, t => Assert.Equal("5,000", t.Text));
+        Assert.All(flow.m_GemTexts, t => Assert.Equal("100", t.Text));
+        Assert.All(flow.m_ApTexts, t => Assert.Equal("30 / 32", t.Text));
         Assert.All(flow.m_LevelTexts, t => Assert.Equal("LV. 3", t.Text));
         Assert.All(flow.m_ExpTexts, t => Assert.Equal("150", t.Text));
         Assert.All(flow.m_NextExpTexts, t => Assert.Equal("300", t.Text));
@@ -200,7 +200,7 @@ public sealed class GameFlowTests
         f.Tap(flow.m_ShopGemButton!);
         Assert.True(flow.m_Shop!.SceneObject.ActiveSelf);
         Assert.Equal(QVUIShop.ShopItemKind.GEM, flow.m_Shop.currentTab);
-        Assert.Equal([false, false, true, false], flow.m_ShopTabToggles.Select(t => t.IsOn));
+        Assert.Equal([false, false, true, false], flow.m_Shop.TabToggles.Select(t => t.IsOn));
     }
 
     [Fact]
@@ -240,7 +240,7 @@ public sealed class GameFlowTests
         Assert.True(f.Flow.m_LoadingPanel!.ActiveSelf);
         Assert.Equal((gold, exp), (profile.HaveGoldTemp, profile.ExpTemp));
         Assert.Equal(units, profile.UnitInvenTemp.Keys);
-        Assert.All(f.Flow.m_ActionButtons, b => Assert.False(b.Interactable));
+        Assert.All(f.Flow.m_BattleHud!.ActionButtons, b => Assert.False(b.Interactable));
 
         // A second one while the first's state runs, in the same frame.
         QVMessenger.Broadcast(QVEvents.EVENT_PAUSE_GM_NEXTSTATE, QVGameState.HOME);
@@ -385,7 +385,7 @@ public sealed class GameFlowTests
         Assert.False(f.Flow.IsOnTutorial());
 
         SceneObject.Destroy(f.Flow.m_UnitInven!.SceneObject);
-        SceneObject.Destroy(f.Flow.m_TalentInven!.SceneObject);
+        SceneObject.Destroy(f.Flow.m_TalentBook!.Inven!.SceneObject);
         inven.Activate(QVUIInven.QVInvenKind.FANCY);
         Assert.True(f.Flow.IsOnTutorial());
     }

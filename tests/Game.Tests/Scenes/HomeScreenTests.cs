@@ -5,6 +5,7 @@ using QV.Backend;
 using QV.Data;
 using QV.Scenes;
 using QV.UI.Collection;
+using QV.UI.Details;
 using QV.UI.Dialogs;
 
 namespace Game.Tests.Scenes;
@@ -199,7 +200,7 @@ public sealed class HomeScreenTests
         var monster = QVData.Static.GetUnitData(1001)!;
         QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, monster);
         Assert.True(flow.m_MonsterDetail!.ActiveSelf);
-        Assert.Same(monster, flow.m_MonsterDetail.GetComponent<QV.UI.Dialogs.QVUIMonsterDetail>()!.Record);
+        Assert.Same(monster, flow.m_MonsterDetail.GetComponent<QVUIMonsterDetail>()!.Record);
 
         var talent = QVData.Static.GetTalentData(QVData.Static.GetTalentIdList().First())!;
         QVMessenger.Broadcast(QVEvents.EVENT_TALENT_DETAIL, talent);
@@ -210,7 +211,7 @@ public sealed class HomeScreenTests
         var item = new QVFancyInstance { Guid = Guid.NewGuid(), TableId = -1 };
         QVMessenger.Broadcast(QVEvents.EVENT_FANCY_DETAIL, item);
         Assert.True(flow.m_FancyDetail!.ActiveSelf);
-        Assert.Same(item, flow.m_FancyDetail.GetComponent<QV.UI.Dialogs.QVUIFancyDetail>()!.Record);
+        Assert.Same(item, flow.m_FancyDetail.GetComponent<QVUIFancyDetail>()!.Record);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class LobbySceneTests
         var flow = f.Flow;
         Assert.Equal("QVGameMaster", flow.Name);
         var fields = SceneReferences().ToList();
-        Assert.True(fields.Count > 80, $"only {fields.Count} scene references were found");
+        Assert.True(fields.Count > 40, $"only {fields.Count} scene references were found");
 
         foreach (var field in fields)
         {
@@ -53,19 +53,22 @@ public sealed class LobbySceneTests
     {
         using var f = new GameFixture();
         var flow = f.Flow;
-        Assert.Equal(4, flow.m_ReadyPieces.Length);
+        Assert.Equal(4, flow.m_BattleHud!.ReadyPieces.Length);
         Assert.Equal(4, flow.m_TutorialLockedButtons.Length);
         Assert.Equal(3, flow.m_HiddenAtStart.Length);
-        Assert.Equal(4, flow.m_ShopTabToggles.Length);
+        Assert.Equal(4, flow.m_Shop!.TabToggles.Length);
         Assert.Equal(2, flow.m_BossNameTexts.Length);
-        foreach (var pair in new Array[] { flow.m_LevelTexts, flow.m_ExpTexts, flow.m_NextExpTexts, flow.m_ExpFills, flow.m_GoldLabels, flow.m_GemLabels, flow.m_CouponLabels, flow.m_ApLabels })
+        foreach (var pair in new Array[] { flow.m_LevelTexts, flow.m_ExpTexts, flow.m_NextExpTexts, flow.m_ExpFills })
             Assert.Equal(2, pair.Length);
-        Assert.Equal(flow.m_ActionButtons.Length, flow.m_ActionIcons.Length);
+        Assert.Equal(flow.m_BattleHud!.ActionButtons.Length, flow.m_BattleHud!.ActionIcons.Length);
         // The talent book carries the talent inventory.
-        Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentInven!.SceneObject);
-        // Registered as the flow woke: both home texts of each currency.
-        Assert.Equal(flow.m_GoldLabels, flow.m_GoldTexts);
-        Assert.Equal(flow.m_ApLabels, flow.m_ApTexts);
+        Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
+        // Registered as the screens woke: the home's text of each currency, then the shop's.
+        var shop = flow.m_Shop!;
+        Assert.Equal([.. flow.m_GoldLabels, shop.GoldText!], flow.m_GoldTexts);
+        Assert.Equal([.. flow.m_GemLabels, shop.GemText!], flow.m_GemTexts);
+        Assert.Equal([.. flow.m_CouponLabels, shop.CouponText!], flow.m_CouponTexts);
+        Assert.Equal([.. flow.m_ApLabels, shop.ApText!], flow.m_ApTexts);
     }
 
     [Fact]

@@ -47,6 +47,6 @@ public sealed class PlayedRoadTests
 
         player.ClickWhenShown("Home");
         player.WaitFor(() => flow.GetState() == QVGameState.HOME && flow.m_HomePanel!.ActiveInHierarchy, 10, "home");
-        Assert.False(flow.m_BattleHud!.ActiveInHierarchy);
+        Assert.False(flow.m_BattleHud!.SceneObject.ActiveInHierarchy);
     }
 }

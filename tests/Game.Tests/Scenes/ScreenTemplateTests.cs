@@ -1,8 +1,17 @@
 using System.Reflection;
 using Engine;
 using Game.Tests.Fixtures;
-using QV.Data;
+using Game.Tests.Support;
+using QV.Battle;
+using QV.UI;
+using QV.UI.Battle;
+using QV.UI.Collection;
+using QV.UI.Details;
 using QV.UI.Dialogs;
+using QV.UI.Home;
+using QV.UI.Mail;
+using QV.UI.Navigation;
+using QV.UI.Shop;
 
 namespace Game.Tests.Scenes;
 
@@ -25,6 +34,22 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QVUIBattleHudTemplate.Path, typeof(QVUIBattleHud),
+            ["PauseButton", "LevelText", "ExpText", "NextExpText", "ExpFill", "ExpAnchor", "TimerText", "BossScoreText", "FlyTarget", "FlyLayer", "ReadyPieces",
+             "MessageRoot", "StartBanner", "MessageText", "TalentButtons", "InputCover", "SelectUnitHint", "ActionButtons", "ActionIcons", "MpFill", "CurrentMpText",
+             "MaxMpText", "Team"] },
+        { QVUIPauseTemplate.Path, typeof(QVUIPause), ["RetryButton", "StageButton", "HomeButton"] },
+        { QVUIUnitSpellTemplate.Path, typeof(QVUIUnitSpell), [] },
+        { QVUIHomePopupTemplate.Path, typeof(QVUIHomePopup), [] },
+        { QVUINavigationTemplate.Path, typeof(QVUINavigation), ["Picker"] },
+        { QVUIInvenTemplate.TalentBookPath, typeof(QVUITalentBook), ["Inven"] },
+        { QVUIInvenTemplate.FancyPath, typeof(QVUIFancyInven), [] },
+        { QVUIShopTemplate.Path, typeof(QVUIShop), ["TabToggles", "ApText", "GoldText", "GemText", "CouponText"] },
+        { QVUIMailTemplate.Path, typeof(QVUIMail), [] },
+        { QVUIDetailTemplate.UnitPath, typeof(QVUIInvenDetail), [] },
+        { QVUIDetailTemplate.MonsterPath, typeof(QVUIMonsterDetail), [] },
+        { QVUIDetailTemplate.TalentPath, typeof(QVUITalentDetail), [] },
+        { QVUIDetailTemplate.FancyPath, typeof(QVUIFancyDetail), [] },
     };
 
     [Theory]
@@ -32,8 +57,10 @@ public class ScreenTemplateTests
     public void A_screen_template_alone_is_wired_and_fits_the_frame(string path, Type component, string[] widgets)
     {
         using var host = Hosts.Tables();
-        QVData.Static.LoadLocalTable();
+        // The stage picker shows the player's chapter as soon as it shows.
+        TableFixtures.LoadAll();
         QVMsgboxTemplates.Register(host);
+        QVScreenTemplates.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);
@@ -45,8 +72,14 @@ public class ScreenTemplateTests
         {
             var value = Member(component, name).GetValue(box);
             Assert.True(value != null, $"{component.Name}.{name} is not wired");
-            var obj = value switch { SceneObject o => o, Component c => c.SceneObject, Transform t => t.SceneObject, _ => null };
-            Assert.True(obj != null && obj.IsAlive && Within(obj, screen), $"{component.Name}.{name} is not an object of the template's own tree");
+            // A set of widgets is wired when it has some and each is wired.
+            var items = value is Array array ? array.Cast<object?>().ToList() : [value];
+            Assert.True(items.Count > 0, $"{component.Name}.{name} is empty");
+            foreach (var item in items)
+            {
+                var obj = item switch { SceneObject o => o, Component c => c.SceneObject, Transform t => t.SceneObject, _ => null };
+                Assert.True(obj != null && obj.IsAlive && Within(obj, screen), $"{component.Name}.{name} is not an object of the template's own tree");
+            }
         }
 
         foreach (var (w, h) in new[] { (1280, 720), (1024, 768) })

@@ -130,7 +130,7 @@ public sealed class StageBattleFlowTests
         (section.Chapter, section.Stage) = (1, 1);
         run.Start(QVPlayMode.P_V_AI_UNIT);
         run.RunUntil(10, QVGameState.READY);
-        run.Host.RunUntil(() => run.Flow.m_StartBanner!.ActiveInHierarchy, 10, "the start banner");
+        run.Host.RunUntil(() => run.Flow.m_BattleHud!.StartBanner!.ActiveInHierarchy, 10, "the start banner");
         run.RunToPlay();
 
         Assert.Equal(QVStageScene.Trial, run.Flow.m_LevelSceneName);
@@ -139,7 +139,7 @@ public sealed class StageBattleFlowTests
         Assert.Equal(row.WaveCount, run.Flow.m_WaveCount);
         Assert.Equal(row.Waves[0].Where(p => p.UnitTableId >= 0).Select(p => (p.UnitTableId, p.Level)),
             run.Enemy.inGameUnitList.Select(u => (u.tableId, QVData.Static.GetLevelFromExpUnit(u.exp))));
-        Assert.False(run.Flow.m_StartBanner!.ActiveInHierarchy);
+        Assert.False(run.Flow.m_BattleHud!.StartBanner!.ActiveInHierarchy);
         Assert.False(run.Flow.m_IsNewChallenge);
     }
 
@@ -179,7 +179,7 @@ public sealed class StageBattleFlowTests
         run.RunUntil(30, QVGameState.LOST);
 
         Assert.Equal(0f, run.Flow.m_PlayTime);
-        Assert.Equal("0:00", run.Flow.m_TimerText!.Text);
+        Assert.Equal("0:00", run.Flow.m_BattleHud!.TimerText!.Text);
         Assert.Contains(run.Enemy.inGameUnitList, u => u.hp > 0);
         Assert.Contains(run.Player.inGameUnitList, u => u.hp > 0);
         run.RunUntil(5, QVGameState.RESULT_POPUP_LOST);
@@ -220,7 +220,7 @@ public sealed class StageBattleFlowTests
         var config = QVConfig.Static.Values;
         Assert.Equal(QVStageScene.Boss, run.Flow.m_LevelSceneName);
         Assert.InRange(run.Flow.m_PlayTime, config.BossPlayTimeLimit - 0.1f, config.BossPlayTimeLimit);
-        Assert.True(run.Flow.m_BossScoreText!.SceneObject.ActiveSelf);
+        Assert.True(run.Flow.m_BattleHud!.BossScoreText!.SceneObject.ActiveSelf);
         var boss = Assert.Single(run.Enemy.inGameUnitList);
         Assert.IsType<QVUnitWorldBoss>(boss);
         Assert.Equal(config.BossSpawnSlot, boss.slotIndex);
@@ -290,7 +290,7 @@ public sealed class StageBattleFlowTests
         Assert.Null(QVLevel.Instance);
         Assert.True(backdrop.ActiveSelf);
         Assert.Empty(run.Player.inGameUnitList);
-        Assert.False(run.Flow.m_BattleHud!.ActiveSelf);
+        Assert.False(run.Flow.m_BattleHud!.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -310,9 +310,9 @@ public sealed class StageBattleFlowTests
         Assert.True(flow.m_LoadingPanel!.ActiveSelf);
         run.RunToPlay();
         Assert.False(flow.m_LoadingPanel.ActiveSelf);
-        Assert.True(flow.m_BattleHud!.ActiveSelf);
-        Assert.True(flow.m_PauseButton!.SceneObject.ActiveSelf);
-        Assert.Equal("1 - 1", flow.m_BattleHud.GetComponent<QVUIBattleTeam>()!.m_StageText!.Text);
+        Assert.True(flow.m_BattleHud!.SceneObject.ActiveSelf);
+        Assert.True(flow.m_BattleHud!.PauseButton!.SceneObject.ActiveSelf);
+        Assert.Equal("1 - 1", flow.m_BattleHud.Team!.m_StageText!.Text);
 
         var box = QVUIMsgboxManager.Instance!.GetMessagebox<QVUIMsgboxResult>()!;
         run.Host.RunUntil(() => box.SceneObject.ActiveSelf, 300, "the result box");
@@ -330,8 +330,8 @@ public sealed class StageBattleFlowTests
         run.Game.Profile.PotionSize = size;
         run.Start(QVPlayMode.P_V_AI);
         run.RunToPlay();
-        var button = run.Flow.m_ActionButtons[0];
-        Assert.Equal(icon, run.Flow.m_ActionIcons[0].Sprite!.Name);
+        var button = run.Flow.m_BattleHud!.ActionButtons[0];
+        Assert.Equal(icon, run.Flow.m_BattleHud!.ActionIcons[0].Sprite!.Name);
         Assert.True(button.Interactable);
 
         var profile = run.Game.Profile;
@@ -339,7 +339,7 @@ public sealed class StageBattleFlowTests
         run.Game.Tap(button);
         Assert.Equal((int)Math.Round(profile.MaxMp * size * 0.01, MidpointRounding.ToEven), profile.CurrentMp);
         Assert.False(button.Interactable);
-        Assert.Equal("UI_ingame_icon_empty_potion", run.Flow.m_ActionIcons[0].Sprite!.Name);
+        Assert.Equal("UI_ingame_icon_empty_potion", run.Flow.m_BattleHud!.ActionIcons[0].Sprite!.Name);
         var once = profile.CurrentMp;
         run.Game.Tap(button);
         Assert.Equal(once, profile.CurrentMp);

@@ -2,6 +2,7 @@ using Game.Tests.Fixtures;
 using QV.App;
 using QV.Data;
 using QV.Scenes;
+using QV.UI.Battle;
 using static Game.Tests.Scenes.StageBattleFlowTests;
 
 namespace Game.Tests.Scenes;
@@ -106,7 +107,7 @@ public sealed class StagePauseTests
         run.Start(QVPlayMode.P_V_AI);
         run.RunToPlay();
         var start = run.Host.Time.FrameCount;
-        run.Host.RunUntil(() => !run.Flow.m_PauseButton!.SceneObject.ActiveInHierarchy, 300, "the pause button to go");
+        run.Host.RunUntil(() => !run.Flow.m_BattleHud!.PauseButton!.SceneObject.ActiveInHierarchy, 300, "the pause button to go");
         return (int)(run.Host.Time.FrameCount - start) - 1;
     });
 

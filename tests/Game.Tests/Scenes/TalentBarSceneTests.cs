@@ -13,8 +13,8 @@ public class TalentBarSceneTests
         using var f = new GameFixture();
         f.StartReturning();
         var flow = f.Flow;
-        flow.m_BattleHud!.SetActive(true);
-        foreach (var piece in flow.m_ReadyPieces) piece.SetActive(true);
+        flow.m_BattleHud!.SceneObject.SetActive(true);
+        foreach (var piece in flow.m_BattleHud!.ReadyPieces) piece.SetActive(true);
         var player = new SceneObject("PlayerControl").AddComponent<QVControlPlayer>();
         var enemy = new SceneObject("AIControl").AddComponent<QVControlAI>();
         f.Host.RunFrames(2);
@@ -27,17 +27,17 @@ public class TalentBarSceneTests
         var filled = f.Profile.GetTalentSlotArray().Count(t => t != null);
         Assert.True(filled > 0);
         Assert.Equal(filled, player.talentButtonList.Count);
-        Assert.All(player.talentButtonList, b => Assert.Same(flow.m_TalentButtonContainer!.Transform, b.Transform.Parent));
-        Assert.False(flow.m_InputCover!.ActiveSelf);
-        Assert.False(flow.m_SelectUnitHint!.ActiveSelf);
+        Assert.All(player.talentButtonList, b => Assert.Same(flow.m_BattleHud!.TalentButtons!.Transform, b.Transform.Parent));
+        Assert.False(flow.m_BattleHud!.InputCover!.ActiveSelf);
+        Assert.False(flow.m_BattleHud!.SelectUnitHint!.ActiveSelf);
 
         var first = player.talentButtonList[0];
         f.Tap(first.button!);
-        Assert.Equal((100 - first.RequireMp).ToString(), flow.m_CurrentMpText!.Text);
+        Assert.Equal((100 - first.RequireMp).ToString(), flow.m_BattleHud!.CurrentMpText!.Text);
         Assert.True(first.IsCheckCoolTime);
 
         player.Activate(false, false);
         f.Host.RunFrame();
-        Assert.True(flow.m_InputCover.ActiveSelf);
+        Assert.True(flow.m_BattleHud!.InputCover!.ActiveSelf);
     }
 }

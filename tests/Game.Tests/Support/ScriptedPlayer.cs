@@ -130,7 +130,7 @@ public sealed class ScriptedPlayer
     {
         var faults = new List<string>();
         var state = Flow.GetState();
-        var hud = Visible(Flow.m_BattleHud);
+        var hud = Visible(Flow.m_BattleHud?.SceneObject);
         if (hud && !BattleStates.Contains(state)) faults.Add($"the battle HUD is up in {state}");
         var open = FullScreens.Where(n => Visible(Lobby(n))).ToList();
         if (hud && Visible(Flow.m_PauseScreen) == false && open.Count > 0) faults.Add($"{string.Join(", ", open)} over the battle");

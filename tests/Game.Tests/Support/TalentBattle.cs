@@ -3,6 +3,7 @@ using Engine;
 using QV.Battle;
 using QV.Data;
 using QV.Scenes;
+using QV.UI.Battle;
 using Tz;
 
 namespace Game.Tests.Support;
@@ -62,7 +63,7 @@ internal sealed class TalentBattle : IDisposable
         TableFixtures.LoadAll();
         new SceneObject("Pool").AddComponent<TzObjectPool>();
         QVBattleTemplates.Register(Host);
-        QVLobbyTalentBar.RegisterButtonTemplate(Host);
+        QVUITalentBarTemplate.RegisterButton(Host);
         Camera = new SceneObject("Main Camera").AddComponent<Camera2D>();
         Camera.Transform.Position = new Vector3(0f, 0f, -10f);
         var canvas = UIFactory.Canvas("UI");
@@ -70,7 +71,7 @@ internal sealed class TalentBattle : IDisposable
         var flow = new SceneObject("GameMaster");
         Player = flow.AddComponent<RecordingPlayerControl>();
         Enemy = flow.AddComponent<QVControlAI>();
-        Player.talentButtonTemplate = QVLobbyTalentBar.ButtonTemplate;
+        Player.talentButtonTemplate = QVUIBattleHud.TalentButtonTemplate;
         Player.talentButtonContainer = Bar.Transform;
         Player.selectHintObject = new SceneObject("Hint", rect: true);
         Player.selectHintObject.Transform.SetParent(canvas.Transform, false);

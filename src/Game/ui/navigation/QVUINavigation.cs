@@ -13,6 +13,7 @@ public class QVUINavigation : Component
 
     public int SelectedChapter { get; private set; }
     public int SelectedStage { get; private set; }
+    public QVUIStagePicker? Picker { get; set; }
 
     protected override void Start()
     {

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Fixtures;
 using QV.App;
+using QV.UI.Battle;
 using QV.Data;
 
 namespace QV.Tests.Logic.App;

@@ -72,7 +72,7 @@ public sealed class KillRewardTests
     public void Without_a_fly_layer_the_reward_lands_at_once()
     {
         using var f = Flow();
-        f.Flow.m_FlyLayer = null;
+        f.Flow.m_BattleHud!.FlyLayer = null;
         QVMessenger.Broadcast(QVEvents.EVENT_KILL_UNIT, Enemy(QVControl.TeamType.AI, 25, 0));
         Assert.Equal(25, f.Profile.HaveGoldTemp);
     }

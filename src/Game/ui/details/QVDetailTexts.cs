@@ -1,4 +1,4 @@
-namespace QV.UI.Dialogs;
+namespace QV.UI.Details;
 
 /// <summary>The string-table ids of the detail pop-ups' figure labels.</summary>
 public static class QVDetailTexts

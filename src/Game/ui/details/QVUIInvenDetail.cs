@@ -4,7 +4,7 @@ using QV.App;
 using QV.Data;
 using QV.UI.Dialogs;
 
-namespace QV.UI.Collection;
+namespace QV.UI.Details;
 
 /// <summary>The detail pop-up of an owned unit.</summary>
 public sealed class QVUIInvenDetail : Component

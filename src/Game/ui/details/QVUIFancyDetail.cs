@@ -4,7 +4,7 @@ using QV.App;
 using QV.Data;
 using QV.UI.Common;
 
-namespace QV.UI.Dialogs;
+namespace QV.UI.Details;
 
 /// <summary>The detail pop-up of an owned item.</summary>
 public sealed class QVUIFancyDetail : Component

@@ -1,11 +1,12 @@
 using System.Collections;
 using Engine;
+using QV.App;
 using QV.Backend;
 using QV.Battle;
 using QV.Data;
 using Tz;
 
-namespace QV.App;
+namespace QV.UI.Battle;
 
 /// <summary>
 /// The in-battle pause screen: game time stands still and battle input is blocked while it shows;

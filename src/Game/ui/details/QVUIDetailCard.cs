@@ -1,7 +1,8 @@
 using Engine;
 using QV.App;
+using QV.UI.Dialogs;
 
-namespace QV.UI.Dialogs;
+namespace QV.UI.Details;
 
 /// <summary>
 /// The face of a detail pop-up: a picture, a name with a line under it, a description and up to

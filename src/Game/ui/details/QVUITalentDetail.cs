@@ -5,7 +5,7 @@ using QV.Data;
 using QV.UI.Dialogs;
 using QV.UI.Common;
 
-namespace QV.UI.Collection;
+namespace QV.UI.Details;
 
 /// <summary>The detail pop-up of a talent of the talent book.</summary>
 public sealed class QVUITalentDetail : Component

@@ -3,8 +3,9 @@ using Engine;
 using QV.App;
 using QV.Battle;
 using QV.Data;
+using QV.UI.Common;
 
-namespace QV.Scenes;
+namespace QV.UI.Battle;
 
 /// <summary>
 /// The battle screen's own figures: the team's portraits with their health, the wave counter and
@@ -19,6 +20,7 @@ public sealed class QVUIBattleTeam : Component
     public UIText? m_WaveText;
     public UIText? m_StageText;
     public SceneObject? m_StagePlate;
+    public UIText? m_TimerText;
     /// <summary>The clock turns red for its last seconds.</summary>
     public const float HurryUpSeconds = 30f;
 
@@ -40,7 +42,7 @@ public sealed class QVUIBattleTeam : Component
         if (QVGameMaster.Instance is not { } flow) return;
         ShowWave(flow);
         ShowStage(flow);
-        if (flow.m_TimerText is { IsDestroyed: false } timer) timer.Color = flow.m_PlayTime < HurryUpSeconds ? HpLow : Color.White;
+        if (m_TimerText is { IsDestroyed: false } timer) timer.Color = flow.m_PlayTime < HurryUpSeconds ? HpLow : Color.White;
         var units = QVUserInfo.Static.BattleUnits;
         for (var i = 0; i < m_Portraits.Length; i++)
             ShowPortrait(m_Portraits[i], i < units.Count ? units[i] : null);
@@ -80,9 +82,9 @@ public sealed class QVUIBattleTeam : Component
             {
                 var sprite = row != null ? Host.Resources.Load<Sprite>(PortraitFolder + row.Icon) : null;
                 p.Picture.Sprite = sprite;
-                p.Picture.Color = sprite != null ? Color.White : QVUIHomeTeam.ClassColour(unit.unitClass);
+                p.Picture.Color = sprite != null ? Color.White : QVTheme.ClassColor(unit.unitClass);
             }
-            if (p.Frame != null) p.Frame.Color = QVUIHomeTeam.ClassColour(unit.unitClass);
+            if (p.Frame != null) p.Frame.Color = QVTheme.ClassColor(unit.unitClass);
         }
         var down = unit.hp <= 0 || unit.IsDyingOrDead;
         var fill = down ? 0f : Math.Clamp(unit.GetHpPersent(), 0f, 1f);
@@ -101,7 +103,7 @@ public sealed class QVUIBattleTeam : Component
         }
     }
 
-    public static readonly Color HpHigh = Color.FromHex("#5BD16A");
-    public static readonly Color HpMid = Color.FromHex("#F2C230");
-    public static readonly Color HpLow = Color.FromHex("#EF5350");
+    public static readonly Color HpHigh = QVTheme.HpHigh;
+    public static readonly Color HpMid = QVTheme.HpMid;
+    public static readonly Color HpLow = QVTheme.HpLow;
 }

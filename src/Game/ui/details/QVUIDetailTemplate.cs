@@ -1,0 +1,32 @@
+using Engine;
+using QV.UI.Common;
+using static QV.UI.Common.QVKit;
+
+namespace QV.UI.Details;
+
+/// <summary>The four detail pop-ups: one framed pop-up each around the detail card, in its kind's colour.</summary>
+public static class QVUIDetailTemplate
+{
+    public const string UnitPath = "UI/Details/QVUIInvenDetail";
+    public const string MonsterPath = "UI/Details/QVUIMonsterDetail";
+    public const string TalentPath = "UI/Details/QVUITalentDetail";
+    public const string FancyPath = "UI/Details/QVUIFancyDetail";
+    private const int HeroesTextId = 10365, MonsterTextId = 10730, TalentsTextId = 10702, ItemsTextId = 10701;
+
+    public static SceneObject BuildUnit() => Build<QVUIInvenDetail>("UnitDetail", HeroesTextId, QVTheme.HeroesAccent);
+
+    public static SceneObject BuildMonster() => Build<QVUIMonsterDetail>("MonsterDetail", MonsterTextId, QVTheme.MonsterTint);
+
+    public static SceneObject BuildTalent() => Build<QVUITalentDetail>("TalentDetail", TalentsTextId, QVTheme.TalentTint);
+
+    public static SceneObject BuildFancy() => Build<QVUIFancyDetail>("FancyDetail", ItemsTextId, QVTheme.FancyTint);
+
+    private static SceneObject Build<T>(string name, int titleId, Color accent) where T : Component, new()
+    {
+        var framed = FramedPopup(name, titleId, accent);
+        QVUIDetailCardTemplate.Build(framed.Body, accent);
+        framed.Root.AddComponent<T>();
+        OnClose(framed, () => framed.Root.SetActive(false));
+        return framed.Root;
+    }
+}
