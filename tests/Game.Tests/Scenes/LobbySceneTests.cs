@@ -16,7 +16,7 @@ public sealed class LobbySceneTests
     private static readonly string[] DebugOnly = [];
 #else
     // The developer's cheat is left out of a release build.
-    private static readonly string[] DebugOnly = [nameof(QVGameMaster.m_CheatButton)];
+    private static readonly string[] DebugOnly = [nameof(QVGameMaster.m_HomePanel!.CheatButton)];
 #endif
 
     private static IEnumerable<FieldInfo> SceneReferences() => typeof(QVGameMaster)
@@ -54,18 +54,21 @@ public sealed class LobbySceneTests
         using var f = new GameFixture();
         var flow = f.Flow;
         Assert.Equal(4, flow.m_ReadyPieces.Length);
-        Assert.Equal(4, flow.m_TutorialLockedButtons.Length);
-        Assert.Equal(3, flow.m_HiddenAtStart.Length);
+        Assert.Equal(4, flow.m_HomePanel!.TutorialLockedButtons.Length);
+        Assert.Equal(3, flow.m_HomePanel!.HiddenAtStart.Length);
         Assert.Equal(4, flow.m_ShopTabToggles.Length);
-        Assert.Equal(2, flow.m_BossNameTexts.Length);
+        // The home screen keeps its own figures; the battle's and the shop's are handed to the flow.
         foreach (var pair in new Array[] { flow.m_LevelTexts, flow.m_ExpTexts, flow.m_NextExpTexts, flow.m_ExpFills, flow.m_GoldLabels, flow.m_GemLabels, flow.m_CouponLabels, flow.m_ApLabels })
-            Assert.Equal(2, pair.Length);
+            Assert.Single(pair);
         Assert.Equal(flow.m_ActionButtons.Length, flow.m_ActionIcons.Length);
         // The talent book carries the talent inventory.
         Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentInven!.SceneObject);
-        // Registered as the flow woke: both home texts of each currency.
-        Assert.Equal(flow.m_GoldLabels, flow.m_GoldTexts);
-        Assert.Equal(flow.m_ApLabels, flow.m_ApTexts);
+        // Registered as the flow woke, then the home screen's as it woke: both texts of each currency.
+        var home = flow.m_HomePanel!;
+        Assert.Equal([.. flow.m_GoldLabels, home.GoldText!], flow.m_GoldTexts);
+        Assert.Equal([.. flow.m_GemLabels, home.GemText!], flow.m_GemTexts);
+        Assert.Equal([.. flow.m_CouponLabels, home.CouponText!], flow.m_CouponTexts);
+        Assert.Equal([.. flow.m_ApLabels, home.ApText!], flow.m_ApTexts);
     }
 
     [Fact]
