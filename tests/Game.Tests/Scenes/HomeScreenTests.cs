@@ -224,7 +224,7 @@ public sealed class HomeScreenTests
         f.Flow.m_ShareSheet = new QVDesktopShareSheet(f.Host, folder);
         try
         {
-            f.Tap(f.Flow.m_HomePanel!.Transform.Find("ShareGame")!.SceneObject.GetComponent<UIButton>()!);
+            f.Tap(f.Flow.m_HomePanel!.ShareButton!);
 
             var message = QVApplication.Text(QVGameMaster.ShareSubjectTextId) + "\n" + QVConfig.Static.Values.SocialPageUrl;
             Assert.Equal(message, DeviceShare.Of(f.Host).ClipboardText);

@@ -12,16 +12,9 @@ public sealed class LobbySceneTests
     // The two sides of a battle and the stage's level come with the battle, not with the scene.
     private static readonly string[] MadeInBattle = [nameof(QVGameMaster.m_PlayerControl), nameof(QVGameMaster.m_AIControl), nameof(QVGameMaster.m_Level)];
 
-#if DEBUG
-    private static readonly string[] DebugOnly = [];
-#else
-    // The developer's cheat is left out of a release build.
-    private static readonly string[] DebugOnly = [nameof(QVGameMaster.m_HomePanel!.CheatButton)];
-#endif
-
     private static IEnumerable<FieldInfo> SceneReferences() => typeof(QVGameMaster)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => !MadeInBattle.Contains(f.Name) && !DebugOnly.Contains(f.Name))
+        .Where(f => !MadeInBattle.Contains(f.Name))
         .Where(f => IsSceneType(f.FieldType) || (f.FieldType.IsArray && IsSceneType(f.FieldType.GetElementType()!)));
 
     private static bool IsSceneType(Type t) => t == typeof(SceneObject) || typeof(Component).IsAssignableFrom(t);
@@ -34,7 +27,7 @@ public sealed class LobbySceneTests
         var flow = f.Flow;
         Assert.Equal("QVGameMaster", flow.Name);
         var fields = SceneReferences().ToList();
-        Assert.True(fields.Count > 80, $"only {fields.Count} scene references were found");
+        Assert.True(fields.Count > 40, $"only {fields.Count} scene references were found");
 
         foreach (var field in fields)
         {

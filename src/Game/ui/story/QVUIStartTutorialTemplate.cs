@@ -17,7 +17,7 @@ public static class QVUIStartTutorialTemplate
         dim.RectTransform.Stretch();
         Guide(t);
 
-        var bubble = Image(t, "Bubble", UISkin.Panel, QVTheme.Cream, new Vector2(0.5f, 0), new Vector2(110, 250), new Vector2(700, 190));
+        var bubble = Image(t, "Bubble", UISkin.Panel, QVTheme.Cream, new Vector2(0.5f, 0), new Vector2(110, 250), new Vector2(700, 204));
         bubble.DropShadow = QVTheme.ShadowDeep;
         QVKit.Picture(bubble.Transform, "Tail", "", QVTheme.Cream, new Vector2(0, 0.3f), new Vector2(-18, 0), new Vector2(40, 40)).Sprite = UISkin.Circle;
         var text = UIFactory.Text(bubble.Transform, "Text", "", 30, QVTheme.TextDark);

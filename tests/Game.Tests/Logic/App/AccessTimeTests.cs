@@ -21,7 +21,9 @@ public sealed class AccessTimeTests
             QVHomeTemplates.Register(F.Host);
             var home = F.Host.Templates.Instantiate(QVHomeTemplates.HomePath).GetComponent<QVUIHome>()!;
             Flow.m_HomePanel = home;
+            // Shown, as the flow shows it once the boss battle opens.
             Boss = home.BossGroup!;
+            Boss.SetActive(true);
             Button = home.BossButton!;
             Closed = home.BossClosedSign!;
             Ticket = home.BossTicketBadge!;
