@@ -73,7 +73,7 @@ public sealed class GameFlowTests
         Assert.False(f.Flow.m_StoryScene!.SceneObject.ActiveSelf);
 
         f.Host.RunFor(0.6f);
-        for (var page = 0; page < QVLobbyTexts.TutorialFirst.Length; page++)
+        for (var page = 0; page < QV.UI.Story.QVStoryTexts.TutorialFirst.Length; page++)
         {
             f.Tap(tutorial.NextButton!);
             f.Host.RunFor(0.6f);

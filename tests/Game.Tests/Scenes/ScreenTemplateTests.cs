@@ -3,6 +3,9 @@ using Engine;
 using Game.Tests.Fixtures;
 using QV.Data;
 using QV.UI.Dialogs;
+using QV.UI.Home;
+using QV.UI.Story;
+using QV.UI.Title;
 
 namespace Game.Tests.Scenes;
 
@@ -25,6 +28,35 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QVTitleTemplates.BackdropPath, typeof(QVUIStageBackdrop), ["m_Backdrop"] },
+        { QVTitleTemplates.LoginPath, typeof(QVUILoginPanel), [] },
+        { QVTitleTemplates.StartPath, typeof(QVUIStartPanel), ["TitleGlobal", "TitleKorean", "StartButton"] },
+        { QVTitleTemplates.LoadingPath, typeof(QVUILoadingPanel), ["Picture", "TipText"] },
+        { QVStoryTemplates.StoryPath, typeof(QVUIStoryScene), ["SkipButton"] },
+        { QVStoryTemplates.StartTutorialPath, typeof(QVUIStartTutorial), ["Bubble", "BubbleText", "NextButton", "DoneGroup", "Pointer", "PointedButton"] },
+        { QVHomeTemplates.HomePath, typeof(QVUIHome),
+            ["Team", "NicknameText", "LevelText", "ExpText", "NextExpText", "ExpFill", "ApText", "GoldText", "GemText", "CouponText",
+             "ShopTicketButton", "ShopGoldButton", "ShopGemButton", "ShopItemButton", "LeaderboardButton", "AchievementsButton", "MailButton",
+             "OptionButton", "ShareButton", "UnitButton", "TalentButton", "FancyButton", "ShopButton", "MailNewTag", "UnitNewTag", "TalentNewTag",
+             "FancyNewTag", "ShopBadge", "UnitEmployTutorialButton", "TutorialHand", "PlayButton", "PlayHint", "StageChoiceButton",
+             "ChapterStageHolder", "ChapterText", "StageText", "TeamNotReadyWarning", "BossGroup", "BossImage", "BossNameText", "BossDescText",
+             "BossTicketBadge", "BossButton", "BossClosedSign", "UnitStageGroup", "UnitStagePlayCountText", "TipBox", "TipText"] },
+    };
+
+    // What a screen shows only at times is shown too, so that it is measured with the rest.
+    private static readonly Dictionary<Type, Action<Component>> ShowAll = new()
+    {
+        [typeof(QVUIHome)] = c =>
+        {
+            var home = (QVUIHome)c;
+            home.ShowBossGroup(true);
+            home.ShowTrialGroup(true);
+            home.ShowPlayHint(true);
+            home.ShowTip("Click PLAY to begin your adventure!");
+            home.TeamNotReadyWarning!.SetActive(true);
+            home.UnitEmployTutorialButton!.SceneObject.SetActive(true);
+            home.TutorialHand!.SetActive(true);
+        },
     };
 
     [Theory]
@@ -34,6 +66,9 @@ public class ScreenTemplateTests
         using var host = Hosts.Tables();
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
+        QVTitleTemplates.Register(host);
+        QVStoryTemplates.Register(host);
+        QVHomeTemplates.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);
@@ -41,6 +76,11 @@ public class ScreenTemplateTests
 
         var box = screen.Components.FirstOrDefault(component.IsInstanceOfType);
         Assert.NotNull(box);
+        if (ShowAll.TryGetValue(component, out var show))
+        {
+            show(box);
+            host.RunFrames(2);
+        }
         foreach (var name in widgets)
         {
             var value = Member(component, name).GetValue(box);

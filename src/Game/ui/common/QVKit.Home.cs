@@ -43,17 +43,6 @@ public static partial class QVKit
         return image;
     }
 
-    /// <summary>A row of children side by side with the theme's gap, inside its parent's rectangle.</summary>
-    public static UIHorizontalLayoutGroup Row(Transform parent, string name, float spacing = QVTheme.Space.Small, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var row = UIFactory.Object(name, parent);
-        row.RectTransform!.Stretch();
-        var h = row.AddComponent<UIHorizontalLayoutGroup>();
-        h.Spacing = spacing;
-        h.ChildAlignment = alignment;
-        return h;
-    }
-
     /// <summary>
     /// A box at one point of its parent whose children line up, across or down, the given gap
     /// apart: button rows, columns of side buttons, figures along a bar.

@@ -46,9 +46,9 @@ public static partial class QVUIHomeTemplate
 
     private static void PlayStack(Transform t, QVUIHome home)
     {
-        var hint = QVKit.Picture(t, "PlayHint", QVThemeSprites.SoftDisc, QVTheme.Home.PlayHint, new Vector2(1, 0), new Vector2(4, -40), new Vector2(360, 220));
+        var hint = QVKit.Picture(t, "PlayHint", QVThemeSprites.SoftDisc, QVTheme.Home.PlayHint, new Vector2(1, 0), new Vector2(-6, 4), new Vector2(340, 150));
         Pulse(hint.SceneObject, 1.08f, 0.6f);
-        var arrow = QVKit.Picture(hint.Transform, "Arrow", QVThemeSprites.Pointer, QVTheme.TextLight, new Vector2(0.5f, 1), new Vector2(-90, -6), new Vector2(56, 56));
+        var arrow = QVKit.Picture(hint.Transform, "Arrow", QVThemeSprites.Pointer, QVTheme.TextLight, new Vector2(0.5f, 1), new Vector2(-90, 20), new Vector2(56, 56));
         Bob(arrow.SceneObject, 14, 0.45f);
         hint.SceneObject.SetActive(false);
         home.PlayHint = hint.SceneObject;
@@ -67,7 +67,7 @@ public static partial class QVUIHomeTemplate
         // The stage the play button leads to; pressed, it opens the stage choice.
         var plate = Image(t, "ChapterStage", UISkin.Panel, QVTheme.Home.StagePlate, new Vector2(1, 0), new Vector2(-40, 146), new Vector2(278, 46));
         var stageLabel = Label(plate.Transform, "Label", QVHomeTexts.Stage, 20, QVTheme.Gold, TextAnchor.MiddleLeft);
-        stageLabel.RectTransform.Stretch(18, 0, 150, 0);
+        stageLabel.RectTransform.Stretch(18, 0, 180, 0);
         var chapter = Text(plate.Transform, "Chapter", "1", 26, QVTheme.TextLight, TextAnchor.MiddleRight);
         chapter.RectTransform.Stretch(100, 0, 136, 0);
         Text(plate.Transform, "Dash", "-", 26, QVTheme.TextLight).RectTransform.Stretch(144, 0, 114, 0);
@@ -99,7 +99,7 @@ public static partial class QVUIHomeTemplate
         UIFactory.Place(title, new Vector2(0, 1), new Vector2(108, -8), new Vector2(190, 24));
         title.RectTransform.Pivot = new Vector2(0, 1);
         var name = Text(group.Transform, "Name", "", 24, QVTheme.TextLight, TextAnchor.MiddleLeft);
-        UIFactory.Place(name, new Vector2(0, 1), new Vector2(108, -30), new Vector2(192, 30));
+        UIFactory.Place(name, new Vector2(0, 1), new Vector2(108, -32), new Vector2(192, 28));
         name.RectTransform.Pivot = new Vector2(0, 1);
         var desc = UIFactory.Text(group.Transform, "Desc", "", 14, QVTheme.Home.BossText, TextAnchor.UpperLeft);
         UIFactory.Place(desc, new Vector2(0, 0), new Vector2(108, 8), new Vector2(192, 64));
@@ -136,7 +136,7 @@ public static partial class QVUIHomeTemplate
         UIFactory.Place(title, new Vector2(0, 1), new Vector2(82, -6), new Vector2(210, 34));
         title.RectTransform.Pivot = new Vector2(0, 1);
         var plays = Label(group.Transform, "PlaysLabel", QVHomeTexts.PlaysToday, 16, QVTheme.Home.TrialText, TextAnchor.MiddleLeft);
-        UIFactory.Place(plays, new Vector2(0, 0), new Vector2(82, 8), new Vector2(120, 26));
+        UIFactory.Place(plays, new Vector2(0, 0), new Vector2(82, 8), new Vector2(112, 26));
         plays.RectTransform.Pivot = new Vector2(0, 0);
         var count = Text(group.Transform, "PlayCount", "0 / 0", 22, QVTheme.Gold, TextAnchor.MiddleRight);
         UIFactory.Place(count, new Vector2(1, 0), new Vector2(-14, 8), new Vector2(100, 28));

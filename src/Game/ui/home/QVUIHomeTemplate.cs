@@ -49,26 +49,21 @@ public static partial class QVUIHomeTemplate
         level.Sprite = UISkin.Panel;
         home.LevelText = Text(level.Transform, "Text", "", 18, QVTheme.TextLight);
         var nickname = Text(card.Transform, "Nickname", "", 28, QVTheme.TextLight, TextAnchor.MiddleLeft);
-        UIFactory.Place(nickname, new Vector2(0, 1), new Vector2(106, -6), new Vector2(300, 40));
+        UIFactory.Place(nickname, new Vector2(0, 1), new Vector2(106, -6), new Vector2(300, 32));
         nickname.RectTransform.Pivot = new Vector2(0, 1);
         home.NicknameText = nickname;
         var fill = Bar(card.Transform, "ExpBar", QVTheme.Home.Exp, new Vector2(0, 0), new Vector2(106, 14), new Vector2(300, 28));
         home.ExpFill = fill;
-        // Have / next, centred on the bar around the slash.
-        var figures = QVKit.Row(fill.Transform.Parent!, "Figures", QVTheme.Space.Tight);
-        home.ExpText = Figure(figures.Transform, "Exp", "0", TextAnchor.MiddleRight);
-        Figure(figures.Transform, "Slash", "/", TextAnchor.MiddleCenter);
-        home.NextExpText = Figure(figures.Transform, "NextExp", "0", TextAnchor.MiddleLeft);
+        // Have / next, either side of the slash in the bar's middle.
+        var track = fill.Transform.Parent!;
+        home.ExpText = Text(track, "Exp", "0", 17, QVTheme.TextLight, TextAnchor.MiddleRight);
+        home.ExpText.RectTransform.Stretch(0, 0, 160, 0);
+        Text(track, "Slash", "/", 17, QVTheme.TextLight).RectTransform.Stretch(140, 0, 140, 0);
+        home.NextExpText = Text(track, "NextExp", "0", 17, QVTheme.TextLight, TextAnchor.MiddleLeft);
+        home.NextExpText.RectTransform.Stretch(160, 0, 0, 0);
         var expTag = Label(card.Transform, "ExpTag", QVLabels.ExpTextId, 16, QVTheme.Home.Exp, TextAnchor.MiddleLeft);
-        UIFactory.Place(expTag, new Vector2(0, 0), new Vector2(106, 44), new Vector2(60, 18));
+        UIFactory.Place(expTag, new Vector2(0, 0), new Vector2(106, 42), new Vector2(60, 16));
         expTag.RectTransform.Pivot = new Vector2(0, 0);
-    }
-
-    private static UIText Figure(Transform row, string name, string value, TextAnchor alignment)
-    {
-        var text = Text(row, name, value, 17, QVTheme.TextLight, alignment);
-        text.RectTransform.SizeDelta = new Vector2(alignment == TextAnchor.MiddleCenter ? 10 : 120, 28);
-        return text;
     }
 
     // Action points, gold, gems and coupons along the top right, each with its way into the shop.

@@ -17,6 +17,8 @@ internal static class QVTitleLook
         var plate = UIFactory.Panel(parent, name, QVTheme.Title.LogoPlate, shadow: false);
         UIFactory.Place(plate, new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(760, 170) * scale);
         var text = UIFactory.Text(plate.Transform, "Title", title, 88 * scale, QVTheme.Gold);
+        // Clear of the ribbon across the plate's lower edge.
+        text.RectTransform.Stretch(0, 20 * scale, 0, 20 * scale);
         text.OutlineColor = QVTheme.Ink;
         text.OutlineWidth = 4f * scale;
         text.ShadowColor = QVTheme.Title.LogoShadow;
@@ -30,12 +32,10 @@ internal static class QVTitleLook
     /// <summary>Three dots in a row that blink one after another.</summary>
     public static void Dots(Transform parent, Vector2 at)
     {
-        var holder = UIFactory.Object("Dots", parent);
-        Place(holder, new Vector2(0.5f, 0.5f), at, new Vector2(102, 22));
-        var row = QVKit.Row(holder.Transform, "Row", QVTheme.Space.Medium);
+        var row = QVKit.Strip(parent, "Dots", new Vector2(0.5f, 0.5f), at, new Vector2(102, 22), QVTheme.Space.Medium, TextAnchor.MiddleCenter);
         for (var i = 0; i < 3; i++)
         {
-            var dot = UIFactory.Image(row.Transform, "Dot" + i, UISkin.Circle, QVTheme.TextLight);
+            var dot = UIFactory.Image(row, "Dot" + i, UISkin.Circle, QVTheme.TextLight);
             dot.RectTransform.SizeDelta = new Vector2(22, 22);
             var blink = dot.SceneObject.AddComponent<TweenAlpha>();
             blink.From = 1f;
