@@ -44,11 +44,12 @@ public static partial class QVUIHomeTemplate
         home.TutorialHand = hand.SceneObject;
     }
 
+    // The glow around the play button stays inside the screen: its soft edge shows above the button.
     private static void PlayStack(Transform t, QVUIHome home)
     {
-        var hint = QVKit.Picture(t, "PlayHint", QVThemeSprites.SoftDisc, QVTheme.Home.PlayHint, new Vector2(1, 0), new Vector2(-6, 4), new Vector2(340, 150));
+        var hint = QVKit.Picture(t, "PlayHint", QVThemeSprites.SoftDisc, QVTheme.Home.PlayHint, new Vector2(1, 0), Vector2.Zero, new Vector2(352, 176));
         Pulse(hint.SceneObject, 1.08f, 0.6f);
-        var arrow = QVKit.Picture(hint.Transform, "Arrow", QVThemeSprites.Pointer, QVTheme.TextLight, new Vector2(0.5f, 1), new Vector2(-90, 20), new Vector2(56, 56));
+        var arrow = QVKit.Picture(hint.Transform, "Arrow", QVThemeSprites.Pointer, QVTheme.TextLight, new Vector2(0.5f, 1), new Vector2(-90, -2), new Vector2(56, 56));
         Bob(arrow.SceneObject, 14, 0.45f);
         hint.SceneObject.SetActive(false);
         home.PlayHint = hint.SceneObject;
