@@ -35,13 +35,17 @@ public static partial class QVKit
         return under;
     }
 
-    /// <summary>A picture that takes no touches, anchored and pivoted at one point of its parent.</summary>
-    public static UIImage Picture(Transform parent, string name, string sprite, Color colour, Vector2 anchor, Vector2 position, Vector2 size)
+    /// <summary>A picture that takes no touches, anchored and pivoted at one point of its parent; no sprite is a plain block.</summary>
+    public static UIImage Picture(Transform parent, string name, Sprite? sprite, Color colour, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var image = UIFactory.Place(UIFactory.Image(parent, name, sprite.Length == 0 ? null : QVThemeSprites.Get(sprite), colour), anchor, position, size);
+        var image = UIFactory.Place(UIFactory.Image(parent, name, sprite, colour), anchor, position, size);
         image.RaycastTarget = false;
         return image;
     }
+
+    /// <summary>A picture of the theme's, by its resource path.</summary>
+    public static UIImage Picture(Transform parent, string name, string sprite, Color colour, Vector2 anchor, Vector2 position, Vector2 size)
+        => Picture(parent, name, QVThemeSprites.Get(sprite), colour, anchor, position, size);
 
     /// <summary>
     /// A box at one point of its parent whose children line up, across or down, the given gap

@@ -34,7 +34,7 @@ internal static class QVHomeMeadow
         QVKit.Picture(t, "HillFront", QVThemeSprites.Disc, QVTheme.Home.HillFront, new Vector2(0.85f, 0), new Vector2(0, -520), new Vector2(1500, 840));
         for (var i = 0; i < 5; i++) Tree(t, new Vector2(40 + i * 58, 250 - (i % 2) * 18), 0.8f + (i % 3) * 0.12f);
         for (var i = 0; i < 3; i++) Tree(t, new Vector2(1010 + i * 60, 300 - (i % 2) * 14), 0.7f + (i % 2) * 0.1f);
-        QVKit.Picture(t, "Ground", "", QVTheme.Home.Ground, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1280, 150));
+        Image(t, "Ground", null, QVTheme.Home.Ground, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1280, 150));
         QVKit.Picture(t, "Arena", QVThemeSprites.Disc, QVTheme.Home.Arena, new Vector2(0.5f, 0), new Vector2(-60, 120), new Vector2(760, 130));
         QVKit.Picture(t, "ArenaRim", QVThemeSprites.Disc, QVTheme.Home.ArenaRim, new Vector2(0.5f, 0), new Vector2(-60, 132), new Vector2(700, 104));
     }
@@ -50,7 +50,7 @@ internal static class QVHomeMeadow
 
     private static void Tree(Transform t, Vector2 at, float scale)
     {
-        QVKit.Picture(t, "Trunk", "", QVTheme.Home.Trunk, Vector2.Zero, at + new Vector2(-7, 0) * scale, new Vector2(16, 46) * scale).Sprite = UISkin.Panel;
+        QVKit.Picture(t, "Trunk", UISkin.Panel, QVTheme.Home.Trunk, Vector2.Zero, at + new Vector2(-7, 0) * scale, new Vector2(16, 46) * scale);
         QVKit.Picture(t, "Crown", QVThemeSprites.Disc, QVTheme.Home.TreeCrown, Vector2.Zero, at + new Vector2(-34, 30) * scale, new Vector2(70, 70) * scale);
         QVKit.Picture(t, "Leaves", QVThemeSprites.Disc, QVTheme.Home.TreeLeaves, Vector2.Zero, at + new Vector2(-26, 44) * scale, new Vector2(52, 52) * scale);
     }

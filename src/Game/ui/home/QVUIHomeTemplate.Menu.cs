@@ -74,7 +74,7 @@ public static partial class QVUIHomeTemplate
         Text(plate.Transform, "Dash", "-", 26, QVTheme.TextLight).RectTransform.Stretch(144, 0, 114, 0);
         var stage = Text(plate.Transform, "Stage", "01", 26, QVTheme.TextLight, TextAnchor.MiddleLeft);
         stage.RectTransform.Stretch(166, 0, 50, 0);
-        QVKit.Picture(plate.Transform, "More", "", QVTheme.TextLight, new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(22, 22)).Sprite = UISkin.Arrow;
+        QVKit.Picture(plate.Transform, "More", UISkin.Arrow, QVTheme.TextLight, new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(22, 22));
         var choice = plate.SceneObject.AddComponent<UIButton>();
         choice.OnClick.AddListener(() => Flow?.UI_EVENT_STAGE_CHOICE());
         home.StageChoiceButton = choice;
@@ -82,8 +82,7 @@ public static partial class QVUIHomeTemplate
         home.ChapterText = chapter;
         home.StageText = stage;
 
-        var warning = QVKit.Picture(t, "TeamNotReady", "", QVTheme.Alert, new Vector2(1, 0), new Vector2(-340, 150), new Vector2(250, 42));
-        warning.Sprite = UISkin.Panel;
+        var warning = QVKit.Picture(t, "TeamNotReady", UISkin.Panel, QVTheme.Alert, new Vector2(1, 0), new Vector2(-340, 150), new Vector2(250, 42));
         Label(warning.Transform, "Text", QVHomeTexts.TeamEmpty, 20, QVTheme.TextLight).RectTransform.Stretch(8, 0, 8, 0);
         warning.SceneObject.SetActive(false);
         home.TeamNotReadyWarning = warning.SceneObject;
@@ -93,8 +92,7 @@ public static partial class QVUIHomeTemplate
     {
         var group = Image(t, "BossGroup", UISkin.Panel, QVTheme.Boss, new Vector2(1, 0), new Vector2(-24, 292), new Vector2(310, 132));
         group.DropShadow = QVTheme.ShadowDeep;
-        var frame = QVKit.Picture(group.Transform, "PictureFrame", "", QVTheme.Gold, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(92, 92));
-        frame.Sprite = UISkin.Circle;
+        var frame = QVKit.Picture(group.Transform, "PictureFrame", UISkin.Circle, QVTheme.Gold, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(92, 92));
         var picture = QVKit.Picture(frame.Transform, "Picture", QVThemeSprites.Skull, QVTheme.Home.BossPicture, new Vector2(0.5f), Vector2.Zero, new Vector2(62, 62));
         var title = Label(group.Transform, "Title", QVHomeTexts.WorldBoss, 18, QVTheme.Gold, TextAnchor.MiddleLeft);
         UIFactory.Place(title, new Vector2(0, 1), new Vector2(108, -8), new Vector2(190, 24));
@@ -130,8 +128,7 @@ public static partial class QVUIHomeTemplate
     {
         var group = Image(t, "UnitStageGroup", UISkin.Panel, QVTheme.Trial, new Vector2(1, 0), new Vector2(-24, 206), new Vector2(310, 76));
         group.DropShadow = QVTheme.ShadowDeep;
-        var icon = QVKit.Picture(group.Transform, "IconBack", "", UIFactory.Darker(QVTheme.Trial, 0.6f), new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(58, 58));
-        icon.Sprite = UISkin.Circle;
+        var icon = QVKit.Picture(group.Transform, "IconBack", UISkin.Circle, UIFactory.Darker(QVTheme.Trial, 0.6f), new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(58, 58));
         QVKit.Picture(icon.Transform, "Icon", QVThemeSprites.Sword, QVTheme.TextLight, new Vector2(0.5f), Vector2.Zero, new Vector2(40, 40));
         var title = Label(group.Transform, "Title", QVHomeTexts.HeroTrials, 24, QVTheme.TextLight, TextAnchor.MiddleLeft);
         UIFactory.Place(title, new Vector2(0, 1), new Vector2(82, -6), new Vector2(210, 34));
@@ -153,8 +150,7 @@ public static partial class QVUIHomeTemplate
         var tip = Image(t, "TipBox", UISkin.Panel, QVTheme.Cream, new Vector2(1, 0), new Vector2(-350, 36), new Vector2(386, 90));
         tip.DropShadow = QVTheme.ShadowDeep;
         tip.RaycastTarget = false;
-        var mark = QVKit.Picture(tip.Transform, "Mark", "", QVTheme.Home.TipMark, new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(50, 50));
-        mark.Sprite = UISkin.Circle;
+        var mark = QVKit.Picture(tip.Transform, "Mark", UISkin.Circle, QVTheme.Home.TipMark, new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(50, 50));
         Text(mark.Transform, "Text", "!", 30, QVTheme.TextLight);
         var text = UIFactory.Text(tip.Transform, "Text", "", 22, QVTheme.TextDark, TextAnchor.MiddleLeft);
         text.RectTransform.Stretch(74, 6, 14, 6);

@@ -41,12 +41,10 @@ public static partial class QVUIHomeTemplate
     {
         var card = Image(t, "PlayerCard", UISkin.Panel, QVTheme.Home.Card, new Vector2(0, 1), new Vector2(12, -12), new Vector2(420, 96));
         card.RaycastTarget = false;
-        var ring = QVKit.Picture(card.Transform, "Avatar", "", QVTheme.Gold, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(84, 84));
-        ring.Sprite = UISkin.Circle;
-        QVKit.Picture(ring.Transform, "Face", "", QVTheme.Home.Avatar, new Vector2(0.5f), Vector2.Zero, new Vector2(74, 74)).Sprite = UISkin.Circle;
+        var ring = QVKit.Picture(card.Transform, "Avatar", UISkin.Circle, QVTheme.Gold, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(84, 84));
+        QVKit.Picture(ring.Transform, "Face", UISkin.Circle, QVTheme.Home.Avatar, new Vector2(0.5f), Vector2.Zero, new Vector2(74, 74));
         QVKit.Picture(ring.Transform, "Icon", QVThemeSprites.Crown, QVTheme.Gold, new Vector2(0.5f), new Vector2(0, 2), new Vector2(46, 46));
-        var level = QVKit.Picture(ring.Transform, "Level", "", QVTheme.Home.Level, new Vector2(0.5f, 0), new Vector2(0, -10), new Vector2(84, 26));
-        level.Sprite = UISkin.Panel;
+        var level = QVKit.Picture(ring.Transform, "Level", UISkin.Panel, QVTheme.Home.Level, new Vector2(0.5f, 0), new Vector2(0, -10), new Vector2(84, 26));
         home.LevelText = Text(level.Transform, "Text", "", 18, QVTheme.TextLight);
         var nickname = Text(card.Transform, "Nickname", "", 28, QVTheme.TextLight, TextAnchor.MiddleLeft);
         UIFactory.Place(nickname, new Vector2(0, 1), new Vector2(106, -6), new Vector2(300, 32));

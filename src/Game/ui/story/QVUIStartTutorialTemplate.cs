@@ -19,7 +19,7 @@ public static class QVUIStartTutorialTemplate
 
         var bubble = Image(t, "Bubble", UISkin.Panel, QVTheme.Cream, new Vector2(0.5f, 0), new Vector2(110, 250), new Vector2(700, 204));
         bubble.DropShadow = QVTheme.ShadowDeep;
-        QVKit.Picture(bubble.Transform, "Tail", "", QVTheme.Cream, new Vector2(0, 0.3f), new Vector2(-18, 0), new Vector2(40, 40)).Sprite = UISkin.Circle;
+        QVKit.Picture(bubble.Transform, "Tail", UISkin.Circle, QVTheme.Cream, new Vector2(0, 0.3f), new Vector2(-18, 0), new Vector2(40, 40));
         var text = UIFactory.Text(bubble.Transform, "Text", "", 30, QVTheme.TextDark);
         // Above the next button, so the two never share a line.
         text.RectTransform.Stretch(36, 70, 36, 20);

@@ -21,11 +21,11 @@ public static class QVUIStageBackdropTemplate
         var root = group.Transform;
         QVKit.Gradient(root, "Sky", QVTheme.Sky, QVTheme.Night);
         foreach (var (x, y, size) in Stars)
-            QVKit.Picture(root, "Star", "", QVTheme.Title.Star, new Vector2(x, y), Vector2.Zero, new Vector2(size, size)).Sprite = UISkin.Circle;
+            QVKit.Picture(root, "Star", UISkin.Circle, QVTheme.Title.Star, new Vector2(x, y), Vector2.Zero, new Vector2(size, size));
         QVKit.Picture(root, "Moon", QVThemeSprites.Disc, QVTheme.Title.Moon, new Vector2(0.86f, 0.78f), Vector2.Zero, new Vector2(90, 90));
         QVKit.Picture(root, "HillFar", QVThemeSprites.Disc, QVTheme.Title.HillFar, new Vector2(0.25f, 0), new Vector2(0, -300), new Vector2(1200, 620));
         QVKit.Picture(root, "HillNear", QVThemeSprites.Disc, QVTheme.Title.HillNear, new Vector2(0.8f, 0), new Vector2(0, -380), new Vector2(1400, 620));
-        QVKit.Picture(root, "Ground", "", QVTheme.Title.Ground, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1280, 70));
+        Image(root, "Ground", null, QVTheme.Title.Ground, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1280, 70));
         return holder;
     }
 }
