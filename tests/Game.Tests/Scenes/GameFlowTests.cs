@@ -118,13 +118,16 @@ public sealed class GameFlowTests
         Assert.True(flow.m_HomePanel!.ActiveSelf);
         Assert.False(flow.m_LoadingPanel!.ActiveSelf);
         Assert.False(flow.IsOnTutorial());
-        Assert.All(flow.m_GoldLabels, t => Assert.Equal("5,000", t.Text));
-        Assert.All(flow.m_GemLabels, t => Assert.Equal("100", t.Text));
-        Assert.All(flow.m_ApLabels, t => Assert.Equal("30 / 32", t.Text));
+        Assert.All(flow.m_GoldTexts, t => Assert.Equal("5,000", t.Text));
+        Assert.All(flow.m_GemTexts, t => Assert.Equal("100", t.Text));
+        Assert.All(flow.m_ApTexts, t => Assert.Equal("30 / 32", t.Text));
         Assert.All(flow.m_LevelTexts, t => Assert.Equal("LV. 3", t.Text));
+        Assert.Equal("LV. 3", flow.m_HomePanel.LevelText!.Text);
         Assert.All(flow.m_ExpTexts, t => Assert.Equal("150", t.Text));
         Assert.All(flow.m_NextExpTexts, t => Assert.Equal("300", t.Text));
         Assert.All(flow.m_ExpFills, i => Assert.Equal(0.25f, i.FillAmount, 3));
+        Assert.Equal(("150", "300"), (flow.m_HomePanel.ExpText!.Text, flow.m_HomePanel.NextExpText!.Text));
+        Assert.Equal(0.25f, flow.m_HomePanel.ExpFill!.FillAmount, 3);
         // The plate names the stage to play: past the chapter's last stage, the next chapter's first.
         Assert.Equal(("4", "01"), (flow.m_HomePanel!.ChapterText!.Text, flow.m_HomePanel!.StageText!.Text));
         Assert.Equal("Colossus", flow.m_HomePanel!.BossNameText!.Text);
@@ -246,7 +249,7 @@ public sealed class GameFlowTests
         QVMessenger.Broadcast(QVEvents.EVENT_PAUSE_GM_NEXTSTATE, QVGameState.HOME);
         Assert.True(f.Flow.m_HomePanel!.ActiveSelf);
         Assert.False(f.Flow.m_LoadingPanel.ActiveSelf);
-        Assert.Equal("5,000", f.Flow.m_GoldLabels[0].Text);
+        Assert.Equal("5,000", f.Flow.m_HomePanel!.GoldText!.Text);
 
         // Neither the store's nor the stage choice's routine is left to hand on: home is entered once.
         f.Host.RunFrames(10);
