@@ -166,7 +166,7 @@ public static class CampaignBench
             var newChallenge = record.ChapterRecord < chapter || (record.ChapterRecord == chapter && record.StageRecord < stage);
             // Action points are not what this run looks at; a player would wait for them.
             profile.HaveApTemp = Math.Max(profile.HaveApTemp, 99);
-            Press(flow.m_PlayButton is { Interactable: true } ? flow.m_PlayButton : flow.m_StageChoiceButton!);
+            Press(flow.m_HomePanel!.PlayButton is { Interactable: true } ? flow.m_HomePanel!.PlayButton : flow.m_HomePanel!.StageChoiceButton!);
             Until(() => flow.GetState() == QVGameState.NAVIGATE, 5, "the stage choice");
             var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
             Until(() => picker.SceneObject.ActiveInHierarchy, 2, "the stage tiles");

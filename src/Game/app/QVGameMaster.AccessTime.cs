@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using QV.UI.Home;
 using QV.Backend;
 using QV.Data;
 
@@ -30,7 +31,7 @@ public partial class QVGameMaster
         var profile = QVUserInfo.Static;
         var access = profile.QVAccessTime;
         RepairUnreadableAccessTimes(access, now);
-        if (profile.CheckOneDayReset(now)) SetText(m_UnitStagePlayCountText, profile.QVBattleStageUnitData.GetPlayCountText());
+        if (profile.CheckOneDayReset(now)) Home?.SetPlayCount(profile.QVBattleStageUnitData.GetPlayCountText());
 
         QVTimeText.TryRead(access.LastGetApTimeTemp, out var lastAp);
         var config = QVConfig.Static.Values;
@@ -51,8 +52,8 @@ public partial class QVGameMaster
         var config = QVConfig.Static.Values;
         if (!battle.BossBattleAbleTemp || !config.BossBattleOpen)
         {
-            Show(m_BossClosedSign, true);
-            Show(m_BossGroup, false);
+            Home?.SetBossOpen(false);
+            Home?.ShowBossGroup(false);
             return;
         }
         var now = m_CurrentTime;
@@ -71,10 +72,9 @@ public partial class QVGameMaster
                 battle.BossBattleTicketPayTimeTemp = QVTimeText.Write(now);
                 QVBackend.Instance?.UpdateBattleData();
             }
-            Show(m_BossTicketBadge, battle.BossBattleTicketTemp > 0);
+            Home?.ShowBossTicket(battle.BossBattleTicketTemp > 0);
         }
-        SetInteractable(m_BossButton, open);
-        Show(m_BossClosedSign, !open);
+        Home?.SetBossOpen(open);
         QVMessenger.Broadcast(QVEvents.EVENT_UI_ENABLE_BOSS_BATTLE, open);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
+using QV.UI.Home;
 using QV.Battle;
 using QV.Data;
 
@@ -60,7 +61,7 @@ public partial class QVGameMaster
         boss.BossPlayTime = 0;
         m_BattleHud?.ShowBossScore(true);
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_BGM, QVBgmType.BGM_BATTLE, true);
-        Show(m_ChapterStageHolder, false);
+        Home?.ShowStage(false);
         m_WaveIndex = 0;
         // The boss fights on its own ground; the stage selection stays as it was.
         var row = QVData.Static.GetStageData(config.BossChapter, config.BossStage);

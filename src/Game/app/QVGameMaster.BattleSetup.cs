@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using QV.UI.Home;
 using QV.Battle;
 using QV.Data;
 
@@ -151,7 +152,7 @@ public partial class QVGameMaster
 
     public void SetSelectedChapterStageByRecent(int chapter, int stage)
     {
-        Show(m_ChapterStageHolder, true);
+        Home?.ShowStage(true);
         m_SelectedChapter = chapter;
         m_SelectedStage = stage;
         ShowSelectedChapterStage();
@@ -178,8 +179,7 @@ public partial class QVGameMaster
 
     private void ShowSelectedChapterStage()
     {
-        SetText(m_ChapterText, m_SelectedChapter.ToString(CultureInfo.InvariantCulture));
-        SetText(m_StageText, m_SelectedStage.ToString("00", CultureInfo.InvariantCulture));
+        Home?.SetStage(m_SelectedChapter, m_SelectedStage);
     }
 
     public void UI_EVENT_TEST_UNIT() { }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using QV.UI.Home;
 using QV.Backend;
 using QV.Data;
 using Tz;
@@ -18,14 +19,6 @@ public partial class QVGameMaster
     public readonly List<UIText> m_CouponTexts = new();
     public readonly List<UIText> m_ApTexts = new();
 
-    private void RegisterHomeTexts()
-    {
-        foreach (var t in m_GoldLabels) EVENT_REGISTER_TEXT_GOLD(t);
-        foreach (var t in m_GemLabels) EVENT_REGISTER_TEXT_GEM(t);
-        foreach (var t in m_CouponLabels) EVENT_REGISTER_TEXT_COUPON(t);
-        foreach (var t in m_ApLabels) Register(m_ApTexts, t);
-    }
-
     public void EVENT_REGISTER_TEXT_GOLD(UIText text) => Register(m_GoldTexts, text);
 
     public void EVENT_REGISTER_TEXT_GEM(UIText text) => Register(m_GemTexts, text);
@@ -43,7 +36,6 @@ public partial class QVGameMaster
     public void RefreshUserInfoUI()
     {
         if (!HasStarted) return;
-        SetText(m_NicknameText, Nickname());
         var profile = QVUserInfo.Static;
         var data = QVData.Static;
         var level = profile.GetPlayerLevel();
@@ -63,6 +55,7 @@ public partial class QVGameMaster
         foreach (var t in m_ExpTexts) SetText(t, have);
         foreach (var f in m_ExpFills)
             if (f is { IsDestroyed: false }) f.FillAmount = fill;
+        Home?.SetPlayer(Nickname(), QVLabels.Level(level), have, next, fill);
         RefreshGoodsInfo(level);
     }
 

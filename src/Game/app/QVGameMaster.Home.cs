@@ -4,6 +4,7 @@ using QV.Backend;
 using QV.Data;
 using QV.UI.Collection;
 using QV.UI.Dialogs;
+using QV.UI.Home;
 using QV.UI.Shop;
 using Tz;
 
@@ -18,19 +19,23 @@ public partial class QVGameMaster
     /// <summary>Attached once, when the game flow wakes; handlers bound by the scene come on top.</summary>
     private void RegisterButtonEvent()
     {
+        var home = m_HomePanel;
 #if DEBUG
-        OnClick(m_CheatButton, () => QVCheat.Instance?.Cheat());
+        OnClick(home?.CheatButton, () => QVCheat.Instance?.Cheat());
 #endif
-        OnClick(m_LeaderboardButton, () => SignedIn(games => games.ShowLeaderboard()));
-        OnClick(m_AchievementsButton, () => SignedIn(games => games.ShowAchievements()));
-        OnClick(m_OptionButton, () => Show(m_OptionPanel, true));
+        OnClick(home?.LeaderboardButton, () => SignedIn(games => games.ShowLeaderboard()));
+        OnClick(home?.AchievementsButton, () => SignedIn(games => games.ShowAchievements()));
+        OnClick(home?.OptionButton, () => Show(m_OptionPanel, true));
         OnClick(m_BattleHud?.PauseButton, () => Show(m_PauseScreen, true));
-        OnClick(m_ShopGoldButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GOLD));
-        OnClick(m_ShopGemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GEM));
-        OnClick(m_ShopItemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.ITEM));
-        OnClick(m_ShopTicketButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.TICKET));
-        OnClick(m_StageChoiceButton, UI_EVENT_STAGE_CHOICE);
+        OnClick(home?.ShopGoldButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GOLD));
+        OnClick(home?.ShopGemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.GEM));
+        OnClick(home?.ShopItemButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.ITEM));
+        OnClick(home?.ShopTicketButton, () => EVENT_ACTIVATE_STORE(QVUIShop.ShopItemKind.TICKET));
     }
+
+    private QVUIHome? Home => Alive(m_HomePanel);
+
+    private UIButton[] TutorialLockedButtons => Home?.TutorialLockedButtons ?? [];
 
     /// <summary>From home the play button leads to the stage choice; the team arrangement's start only sets the mode.</summary>
     public void UI_EVENT_PLAY(QVPlayMode mode)
@@ -105,14 +110,14 @@ public partial class QVGameMaster
 
     public void EVENT_LOGIN_SUCCESS()
     {
-        SetInteractable(m_LeaderboardButton, true);
-        SetInteractable(m_AchievementsButton, true);
+        SetInteractable(Home?.LeaderboardButton, true);
+        SetInteractable(Home?.AchievementsButton, true);
     }
 
     public void EVENT_TUTORIAL_DONE()
     {
-        Show(m_UnitEmployTutorialButton, false);
-        if (m_TutorialLockedButtons.Length > 0) SetInteractable(m_TutorialLockedButtons[0], true);
+        Show(Home?.UnitEmployTutorialButton, false);
+        if (TutorialLockedButtons.Length > 0) SetInteractable(TutorialLockedButtons[0], true);
     }
 
     /// <summary>The opening story has ended: the start tutorial takes over.</summary>
@@ -131,32 +136,32 @@ public partial class QVGameMaster
         EVENT_REFRESH_NEW_TAG_FANCY_INVEN();
     }
 
-    public void EVENT_REFRESH_NEW_TAG_TALENT_INVEN() => Show(m_TalentNewTag, QVUserInfo.Static.IsThereNewTalentInven());
+    public void EVENT_REFRESH_NEW_TAG_TALENT_INVEN() => Home?.ShowTalentNew(QVUserInfo.Static.IsThereNewTalentInven());
 
     public void EVENT_REFRESH_NEW_TAG_UNIT_INVEN()
     {
-        Show(m_UnitNewTag, QVUserInfo.Static.IsThereNewDicUnitInven());
+        Home?.ShowUnitNew(QVUserInfo.Static.IsThereNewDicUnitInven());
         Alive(m_UnitInven)?.RefreshTabNewTag();
     }
 
-    public void EVENT_REFRESH_NEW_TAG_FANCY_INVEN() => Show(m_FancyNewTag, QVUserInfo.Static.IsThereNewFancyInven());
+    public void EVENT_REFRESH_NEW_TAG_FANCY_INVEN() => Home?.ShowFancyNew(QVUserInfo.Static.IsThereNewFancyInven());
 
     /// <summary>The mail tag shows while the backend holds an admin post; a request asks the service first.</summary>
     public void UI_EVENT_REFRESH_NEW_POST_TAG(bool request)
     {
         var backend = QVBackend.Instance;
         if (request) backend?.GetPostList(QVPostType.Admin);
-        Show(m_MailNewTag, backend != null && backend.adminPosts.Count > 0);
+        Home?.ShowMailNew(backend != null && backend.adminPosts.Count > 0);
     }
 
     /// <summary>On every entry to home.</summary>
     public void InitializeUI()
     {
-        foreach (var obj in m_HiddenAtStart) Show(obj, false);
-        Show(m_CheatButton, false);
+        foreach (var obj in Home?.HiddenAtStart ?? []) Show(obj, false);
+        Show(Home?.CheatButton, false);
         var signedIn = TzGPGS.Instance?.isLogined == true;
-        SetInteractable(m_LeaderboardButton, signedIn);
-        SetInteractable(m_AchievementsButton, signedIn);
+        SetInteractable(Home?.LeaderboardButton, signedIn);
+        SetInteractable(Home?.AchievementsButton, signedIn);
         m_BattleHud?.ShowPause(false);
     }
 
@@ -166,40 +171,40 @@ public partial class QVGameMaster
         var tutorial = QVUserInfo.Static.QVTutorialData;
         if (!tutorial.DoneStartStory)
         {
-            Show(m_UnitEmployTutorialButton, Alive(m_UnitInven)?.CanEmploy == true);
-            SetInteractable(m_UnitEmployTutorialButton, false);
-            foreach (var b in m_TutorialLockedButtons) SetInteractable(b, false);
-            Show(m_TutorialHand, false);
+            Show(Home?.UnitEmployTutorialButton, Alive(m_UnitInven)?.CanEmploy == true);
+            SetInteractable(Home?.UnitEmployTutorialButton, false);
+            foreach (var b in TutorialLockedButtons) SetInteractable(b, false);
+            Show(Home?.TutorialHand, false);
             ShowTip(TipPlayTextId);
-            SetInteractable(m_PlayButton, true);
-            Show(m_PlayHint, true);
+            SetInteractable(Home?.PlayButton, true);
+            Home?.ShowPlayHint(true);
             return;
         }
-        Show(m_PlayHint, false);
-        Show(m_TipBox, false);
+        Home?.ShowPlayHint(false);
+        Home?.HideTip();
         // A hint the player cannot follow would lock the menu and the play button for good.
         if (tutorial.DoneUnitEmply || Alive(m_UnitInven)?.CanEmploy != true)
         {
             SetDoneUnitEmplyTutorialUI();
             return;
         }
-        SetInteractable(m_UnitEmployTutorialButton, false);
-        if (m_TutorialLockedButtons.Length > 0) SetInteractable(m_TutorialLockedButtons[0], false);
-        Show(m_TutorialHand, true);
+        SetInteractable(Home?.UnitEmployTutorialButton, false);
+        if (TutorialLockedButtons.Length > 0) SetInteractable(TutorialLockedButtons[0], false);
+        Show(Home?.TutorialHand, true);
         if (QVUserInfo.Static.IsAbleEmplyUnit()) ShowTip(TipEmployTextId);
         else
         {
-            Show(m_TipBox, false);
+            Home?.HideTip();
             SetUnitReadyButtonState();
         }
     }
 
     public void SetDoneUnitEmplyTutorialUI()
     {
-        Show(m_UnitEmployTutorialButton, false);
-        foreach (var b in m_TutorialLockedButtons) SetInteractable(b, true);
-        Show(m_TutorialHand, false);
-        Show(m_TipBox, false);
+        Show(Home?.UnitEmployTutorialButton, false);
+        foreach (var b in TutorialLockedButtons) SetInteractable(b, true);
+        Show(Home?.TutorialHand, false);
+        Home?.HideTip();
         SetUnitReadyButtonState();
     }
 
@@ -209,21 +214,20 @@ public partial class QVGameMaster
         var profile = QVUserInfo.Static;
         if (profile.IsReadyTeam())
         {
-            Show(m_TeamNotReadyWarning, false);
-            SetInteractable(m_PlayButton, true);
-            if (!profile.QVTutorialData.DoneStartStory) Show(m_PlayHint, true);
+            Show(Home?.TeamNotReadyWarning, false);
+            SetInteractable(Home?.PlayButton, true);
+            if (!profile.QVTutorialData.DoneStartStory) Home?.ShowPlayHint(true);
             return;
         }
-        Show(m_TeamNotReadyWarning, true);
-        if (m_TeamNotReadyWarning is { IsAlive: true } warning) Pulse(warning);
-        SetInteractable(m_PlayButton, false);
-        Show(m_PlayHint, false);
+        Show(Home?.TeamNotReadyWarning, true);
+        if (Home?.TeamNotReadyWarning is { IsAlive: true } warning) Pulse(warning);
+        SetInteractable(Home?.PlayButton, false);
+        Home?.ShowPlayHint(false);
     }
 
     private void ShowTip(int textId)
     {
-        Show(m_TipBox, true);
-        SetText(m_TipText, QVMsgboxText.LineBreaks(QVApplication.Text(textId)));
+        Home?.ShowTip(QVMsgboxText.LineBreaks(QVApplication.Text(textId)));
     }
 
     private static void Pulse(SceneObject warning)

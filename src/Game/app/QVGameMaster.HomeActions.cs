@@ -39,8 +39,7 @@ public partial class QVGameMaster
         RefreshUserInfoUI();
         m_SelectedChapter = profile.ChapterRecord;
         m_SelectedStage = profile.StageRecord;
-        SetText(m_ChapterText, m_SelectedChapter.ToString(CultureInfo.InvariantCulture));
-        SetText(m_StageText, m_SelectedStage.ToString("00", CultureInfo.InvariantCulture));
+        Home?.SetStage(m_SelectedChapter, m_SelectedStage);
         QVMessenger.Broadcast(QVEvents.EVENT_RESTART_INVEN_DROP);
     }
 #endif

@@ -108,7 +108,8 @@ public partial class QVGameMaster
     /// <summary>Fades the whole loading panel, its texts and pictures together, through its canvas group.</summary>
     public void LoadingCanvasAnimation(float alpha)
     {
-        if (m_LoadingPanel is not { IsAlive: true } panel) return;
+        if (m_LoadingPanel is not { IsAlive: true } loading) return;
+        var panel = loading.SceneObject;
         if (panel.GetComponent<UICanvasGroup>() == null) panel.AddComponent<UICanvasGroup>();
         TweenAlpha.Begin(panel, LoadingFadeSeconds, alpha);
     }
@@ -116,8 +117,9 @@ public partial class QVGameMaster
     /// <summary>A random tip of the seven and the loading picture.</summary>
     public void SetLoadingCanvasTipAndImage()
     {
-        SetText(m_LoadingTipText, QVApplication.Text(Host.Rng.Range(LoadingTipFirstTextId, LoadingTipLastTextId)));
-        if (m_LoadingImage is { IsDestroyed: false } image && Host.Resources.Load<Sprite>(LoadingImagePath) is { } picture) image.Sprite = picture;
+        if (Alive(m_LoadingPanel) is not { } loading) return;
+        loading.SetTip(QVApplication.Text(Host.Rng.Range(LoadingTipFirstTextId, LoadingTipLastTextId)));
+        if (Host.Resources.Load<Sprite>(LoadingImagePath) is { } picture) loading.SetPicture(picture);
     }
 
     // Hidden at full alpha, so that whoever shows the panel next sees it.
@@ -129,7 +131,8 @@ public partial class QVGameMaster
 
     private void SetLoadingAlpha(float alpha)
     {
-        if (m_LoadingPanel is not { IsAlive: true } panel) return;
+        if (m_LoadingPanel is not { IsAlive: true } loading) return;
+        var panel = loading.SceneObject;
         if (panel.GetComponent<TweenAlpha>() is { } tween) tween.Enabled = false;
         var group = panel.GetComponent<UICanvasGroup>() ?? panel.AddComponent<UICanvasGroup>();
         group.Alpha = alpha;

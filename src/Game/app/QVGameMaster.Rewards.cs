@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using QV.UI.Home;
 using QV.Battle;
 using QV.Data;
 using QV.UI.Dialogs;
@@ -44,14 +45,14 @@ public partial class QVGameMaster
             if (profile.ChapterRecord == config.BossOpensAfter.Chapter && profile.StageRecord == config.BossOpensAfter.Stage)
             {
                 profile.QVBattleData.BossBattleAbleTemp = true;
-                Show(m_BossGroup, true);
+                Home?.ShowBossGroup(true);
                 CheckBossMaintenance();
                 PopupProgress(BossOpenTextId);
             }
             if (profile.ChapterRecent == config.UnitStageOpensAfter.Chapter && profile.StageRecord == config.UnitStageOpensAfter.Stage)
             {
                 profile.QVBattleStageUnitData.IsAbleTemp = true;
-                Show(m_UnitStageGroup, true);
+                Home?.ShowTrialGroup(true);
                 PopupProgress(UnitStageOpenTextId);
             }
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using QV.UI.Home;
 using QV.Backend;
 using QV.Data;
 using QV.UI.Collection;
@@ -30,8 +31,7 @@ public partial class QVGameMaster
                 Show(m_LoginPanel, false);
                 Show(m_StartPanel, true);
                 var korean = TzSingleton.Peek<QVData>()?.Language == TitleKoreanLanguage;
-                Show(m_TitleKorean, korean);
-                Show(m_TitleGlobal, !korean);
+                Alive(m_StartPanel)?.ShowTitle(korean);
                 QVBackendUIManager.Instance?.CloseAll();
                 backend.IsServerReady = false;
             }
@@ -55,13 +55,13 @@ public partial class QVGameMaster
             if (HasReached(profile, config.BossOpensAfter))
             {
                 profile.QVBattleData.BossBattleAbleTemp = true;
-                Show(m_BossGroup, true);
+                Home?.ShowBossGroup(true);
                 CheckBossMaintenance();
             }
             if (HasReached(profile, config.UnitStageOpensAfter))
             {
                 profile.QVBattleStageUnitData.IsAbleTemp = true;
-                Show(m_UnitStageGroup, true);
+                Home?.ShowTrialGroup(true);
             }
             next = QVGameState.HOME;
         }
@@ -94,22 +94,22 @@ public partial class QVGameMaster
         Show(m_StartTutorial, false);
         Show(m_LoadingPanel, false);
         Show(m_HomePopupPanel, false);
-        SetInteractable(m_PlayButton, false);
-        SetText(m_UnitStagePlayCountText, profile.QVBattleStageUnitData.GetPlayCountText());
+        var home = Home;
+        SetInteractable(home?.PlayButton, false);
+        home?.SetPlayCount(profile.QVBattleStageUnitData.GetPlayCountText());
         // A picture the resources lack leaves the one the scene drew.
-        if (m_BossImage != null && Host.Resources.Load<Sprite>("Sprite/Boss/" + config.BossPictureName) is { } boss) m_BossImage.Sprite = boss;
-        if (m_BossNameTexts.Length > 0) SetText(m_BossNameTexts[0], QVApplication.Text(config.BossNameStringId));
-        if (m_BossNameTexts.Length > 1) SetText(m_BossNameTexts[1], QVApplication.Text(config.BossDescStringId));
-        Show(m_BossTicketBadge, profile.QVBattleData.BossBattleTicketTemp > 0);
+        home?.SetBoss(Host.Resources.Load<Sprite>("Sprite/Boss/" + config.BossPictureName),
+            QVApplication.Text(config.BossNameStringId), QVApplication.Text(config.BossDescStringId));
+        home?.ShowBossTicket(profile.QVBattleData.BossBattleTicketTemp > 0);
         if (profile.QVBattleData.BossBattleAbleTemp)
         {
-            Show(m_BossGroup, true);
+            home?.ShowBossGroup(true);
             CheckBossMaintenance();
         }
-        else Show(m_BossGroup, false);
-        if (profile.QVBattleStageUnitData.IsAbleTemp) Show(m_UnitStageGroup, true);
+        else home?.ShowBossGroup(false);
+        if (profile.QVBattleStageUnitData.IsAbleTemp) home?.ShowTrialGroup(true);
         var purchases = profile.QVShopData.NumOfGoldApPurchasesTemp;
-        Show(m_ShopBadge, purchases.Length > 0 && purchases[0] > 0);
+        home?.ShowShopBadge(purchases.Length > 0 && purchases[0] > 0);
         ClearControl();
         InitializeUI();
         SetMainTutorialUI();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.UI.Home;
 using QV.Battle;
 using QV.Data;
 using Tz;
@@ -71,7 +72,6 @@ public partial class QVGameMaster : TzState<QVGameState>
     {
         TzSingleton.Set(this);
         foreach (var name in ListenedEvents) QVMessenger.AddListener(name, this);
-        RegisterHomeTexts();
         RegisterButtonEvent();
         // The unit-stage section writes its play count here whenever it commits or rolls back.
         if (TzSingleton.Peek<QVUserInfo>() is { } profile)
@@ -92,7 +92,7 @@ public partial class QVGameMaster : TzState<QVGameState>
         if (TzSingleton.Peek<QVUserInfo>() is { } owner && owner.ServerTimeSource == CurrentServerTime) owner.ServerTimeSource = null;
     }
 
-    private void WritePlayCount(string text) => SetText(m_UnitStagePlayCountText, text);
+    private void WritePlayCount(string text) => Home?.SetPlayCount(text);
 
     public QVControl? GetPlayerControl() => m_PlayerControl;
 
@@ -163,6 +163,8 @@ public partial class QVGameMaster : TzState<QVGameState>
     private static void Show(Component? component, bool show) => Show(component?.SceneObject, show);
 
     private static bool IsShown(SceneObject? obj) => obj is { IsAlive: true, ActiveSelf: true };
+
+    private static bool IsShown(Component? component) => IsShown(component?.SceneObject);
 
     private static void SetText(UIText? text, string value)
     {

@@ -38,20 +38,4 @@ internal static class QVLobbyArt
     public static Sprite Disc => QVThemeSprites.Get(QVThemeSprites.Disc);
     /// <summary>A disc with a soft edge: shadows and glows.</summary>
     public static Sprite SoftDisc => QVThemeSprites.Get(QVThemeSprites.SoftDisc);
-
-    /// <summary>A vertical gradient, top colour first.</summary>
-    public static Sprite Gradient(Color top, Color bottom, string name)
-    {
-        const int h = 256;
-        var px = new byte[h * 4];
-        for (var y = 0; y < h; y++)
-        {
-            var (r, g, b, a) = Color.Lerp(top, bottom, y / (float)(h - 1)).ToBytes();
-            px[y * 4] = r;
-            px[y * 4 + 1] = g;
-            px[y * 4 + 2] = b;
-            px[y * 4 + 3] = a;
-        }
-        return new Sprite(new Texture(1, h, rgba: px), name: name);
-    }
 }

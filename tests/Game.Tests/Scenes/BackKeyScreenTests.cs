@@ -12,12 +12,12 @@ public sealed class BackKeyScreenTests
 {
     public static TheoryData<string, string> Screens => new()
     {
-        { "HomePanel/Heroes", "UnitInven" },
-        { "HomePanel/Talents", "TalentBook" },
-        { "HomePanel/Items", "FancyInven" },
-        { "HomePanel/Shop", "Shop" },
-        { "HomePanel/Options", "Options" },
-        { "HomePanel/Mail", "Mail" },
+        { "HomePanel/Menu/Heroes", "UnitInven" },
+        { "HomePanel/Menu/Talents", "TalentBook" },
+        { "HomePanel/Menu/Items", "FancyInven" },
+        { "HomePanel/Menu/Shop", "Shop" },
+        { "HomePanel/RightButtons/Options", "Options" },
+        { "HomePanel/RightButtons/Mail", "Mail" },
         { PlayerRoads.StagePlate, "Navigation" },
     };
 

@@ -52,7 +52,7 @@ public class ChapterOnePlayTests
             p.WaitForHome();
             // The plate names the stage to play next.
             var (nextChapter, nextStage) = stage < stages ? (1, stage + 1) : (2, 1);
-            Assert.Equal((nextChapter.ToString(), nextStage.ToString("00")), (flow.m_ChapterText!.Text, flow.m_StageText!.Text));
+            Assert.Equal((nextChapter.ToString(), nextStage.ToString("00")), (flow.m_HomePanel!.ChapterText!.Text, flow.m_HomePanel!.StageText!.Text));
         }
         Assert.True(p.TalentsPressed > 0, "no talent was pressed in nine battles");
 

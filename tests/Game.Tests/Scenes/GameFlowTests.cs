@@ -38,8 +38,8 @@ public sealed class GameFlowTests
         Assert.False(QVBackend.Instance.IsServerReady);
         Assert.True(f.Flow.m_StartPanel.ActiveSelf);
         Assert.False(f.Flow.m_LoginPanel.ActiveSelf);
-        Assert.Equal(korean, f.Flow.m_TitleKorean!.ActiveSelf);
-        Assert.Equal(!korean, f.Flow.m_TitleGlobal!.ActiveSelf);
+        Assert.Equal(korean, f.Flow.m_StartPanel!.TitleKorean!.ActiveSelf);
+        Assert.Equal(!korean, f.Flow.m_StartPanel!.TitleGlobal!.ActiveSelf);
         Assert.Equal(["bgm BGM_MAIN"], sounds.Heard);
 
         // Hidden again, the panel stays hidden: the flag was taken once.
@@ -73,7 +73,7 @@ public sealed class GameFlowTests
         Assert.False(f.Flow.m_StoryScene!.SceneObject.ActiveSelf);
 
         f.Host.RunFor(0.6f);
-        for (var page = 0; page < QVLobbyTexts.TutorialFirst.Length; page++)
+        for (var page = 0; page < QV.UI.Story.QVStoryTexts.TutorialFirst.Length; page++)
         {
             f.Tap(tutorial.NextButton!);
             f.Host.RunFor(0.6f);
@@ -87,11 +87,11 @@ public sealed class GameFlowTests
         Assert.False(tutorial.SceneObject.ActiveSelf);
         Assert.False(f.Flow.IsOnTutorial());
         Assert.False(f.Profile.QVBattleData.BossBattleAbleTemp);
-        Assert.True(f.Flow.m_TipBox!.ActiveSelf);
-        Assert.Equal("Tap PLAY to begin your adventure!", f.Flow.m_TipText!.Text);
-        Assert.True(f.Flow.m_PlayHint!.ActiveSelf);
-        Assert.True(f.Flow.m_PlayButton!.Interactable);
-        Assert.All(f.Flow.m_TutorialLockedButtons, b => Assert.False(b.Interactable));
+        Assert.True(f.Flow.m_HomePanel!.TipBox!.ActiveSelf);
+        Assert.Equal("Tap PLAY to begin your adventure!", f.Flow.m_HomePanel!.TipText!.Text);
+        Assert.True(f.Flow.m_HomePanel!.PlayHint!.ActiveSelf);
+        Assert.True(f.Flow.m_HomePanel!.PlayButton!.Interactable);
+        Assert.All(f.Flow.m_HomePanel!.TutorialLockedButtons, b => Assert.False(b.Interactable));
     }
 
     [Fact]
@@ -126,22 +126,22 @@ public sealed class GameFlowTests
         Assert.All(flow.m_NextExpTexts, t => Assert.Equal("300", t.Text));
         Assert.All(flow.m_ExpFills, i => Assert.Equal(0.25f, i.FillAmount, 3));
         // The plate names the stage to play: past the chapter's last stage, the next chapter's first.
-        Assert.Equal(("4", "01"), (flow.m_ChapterText!.Text, flow.m_StageText!.Text));
-        Assert.Equal("Colossus", flow.m_BossNameTexts[0].Text);
-        Assert.Equal("5 / 5", flow.m_UnitStagePlayCountText!.Text);
+        Assert.Equal(("4", "01"), (flow.m_HomePanel!.ChapterText!.Text, flow.m_HomePanel!.StageText!.Text));
+        Assert.Equal("Colossus", flow.m_HomePanel!.BossNameText!.Text);
+        Assert.Equal("5 / 5", flow.m_HomePanel!.UnitStagePlayCountText!.Text);
         // The unit-stage section writes the count itself when it commits.
         f.Profile.QVBattleStageUnitData.MaxAbleTimesTemp = 3;
         f.Profile.QVBattleStageUnitData.ReplaceByTemp();
-        Assert.Equal("3 / 5", flow.m_UnitStagePlayCountText.Text);
+        Assert.Equal("3 / 5", flow.m_HomePanel!.UnitStagePlayCountText.Text);
         // The team drops in one unit a frame.
         f.Host.RunFrames(4);
         var team = flow.m_HomePanel.GetComponentInChildren<QVUIHomeTeam>()!;
         Assert.Equal(["Aldric", "Brenna", "Roland"], team.Figures.Select(u => u.Transform.Find("NamePlate/Name")!.SceneObject.GetComponent<UIText>()!.Text));
         Assert.Equal(1, sounds.Count("fx ON_TITLE"));
         Assert.Contains("bgm BGM_MAIN", sounds.Heard);
-        Assert.True(flow.m_PlayButton!.Interactable);
-        Assert.All(flow.m_TutorialLockedButtons, b => Assert.True(b.Interactable));
-        Assert.False(flow.m_TipBox!.ActiveSelf);
+        Assert.True(flow.m_HomePanel!.PlayButton!.Interactable);
+        Assert.All(flow.m_HomePanel!.TutorialLockedButtons, b => Assert.True(b.Interactable));
+        Assert.False(flow.m_HomePanel!.TipBox!.ActiveSelf);
     }
 
     // The fixture opens the boss battle after stage 3-2 and the unit stages after 2-5.
@@ -157,9 +157,9 @@ public sealed class GameFlowTests
         f.StartReturning(chapter, stage);
 
         Assert.Equal(boss, f.Profile.QVBattleData.BossBattleAbleTemp);
-        Assert.Equal(boss, f.Flow.m_BossGroup!.ActiveSelf);
+        Assert.Equal(boss, f.Flow.m_HomePanel!.BossGroup!.ActiveSelf);
         Assert.Equal(unitStages, f.Profile.QVBattleStageUnitData.IsAbleTemp);
-        Assert.Equal(unitStages, f.Flow.m_UnitStageGroup!.ActiveSelf);
+        Assert.Equal(unitStages, f.Flow.m_HomePanel!.UnitStageGroup!.ActiveSelf);
     }
 
     [Fact]
@@ -169,7 +169,7 @@ public sealed class GameFlowTests
         f.StartReturning(3, 2);
         var flow = f.Flow;
 
-        f.Tap(flow.m_PlayButton!);
+        f.Tap(flow.m_HomePanel!.PlayButton!);
         f.Host.RunFrame();
         Assert.Equal((QVGameState.NAVIGATE, QVPlayMode.P_V_AI), (flow.GetState(), flow.m_PlayMode));
         Assert.True(flow.m_Navigation!.SceneObject.ActiveSelf);
@@ -180,24 +180,24 @@ public sealed class GameFlowTests
         Assert.False(flow.m_Navigation.SceneObject.ActiveSelf);
         Assert.True(flow.m_HomePanel.ActiveSelf);
 
-        f.Tap(flow.m_UnitStageGroup!.GetComponent<UIButton>()!);
+        f.Tap(flow.m_HomePanel!.UnitStageGroup!.GetComponent<UIButton>()!);
         Assert.Equal((QVGameState.NAVIGATE_UNIT, QVPlayMode.P_V_AI_UNIT), (flow.GetState(), flow.m_PlayMode));
         flow.SetNextState(QVGameState.HOME);
         f.Host.RunFrames(2);
 
-        f.Tap(flow.m_StageChoiceButton!);
+        f.Tap(flow.m_HomePanel!.StageChoiceButton!);
         Assert.Equal(QVGameState.NAVIGATE, flow.GetState());
         flow.SetNextState(QVGameState.HOME);
         f.Host.RunFrames(2);
 
-        f.Tap(flow.m_TutorialLockedButtons[0]);
+        f.Tap(flow.m_HomePanel!.TutorialLockedButtons[0]);
         Assert.True(flow.m_UnitInven!.SceneObject.ActiveSelf);
         Assert.Equal(QVUIInven.QVInvenKind.UNIT, flow.m_UnitInven.InvenKind);
         Assert.Equal(QVGameState.HOME, flow.GetState());
         f.Tap(flow.m_UnitInven.SceneObject.Transform.Find("Panel/Close")!.SceneObject.GetComponent<UIButton>()!);
         Assert.False(flow.m_UnitInven.SceneObject.ActiveSelf);
 
-        f.Tap(flow.m_ShopGemButton!);
+        f.Tap(flow.m_HomePanel!.ShopGemButton!);
         Assert.True(flow.m_Shop!.SceneObject.ActiveSelf);
         Assert.Equal(QVUIShop.ShopItemKind.GEM, flow.m_Shop.currentTab);
         Assert.Equal([false, false, true, false], flow.m_Shop.TabToggles.Select(t => t.IsOn));
@@ -246,7 +246,7 @@ public sealed class GameFlowTests
         QVMessenger.Broadcast(QVEvents.EVENT_PAUSE_GM_NEXTSTATE, QVGameState.HOME);
         Assert.True(f.Flow.m_HomePanel!.ActiveSelf);
         Assert.False(f.Flow.m_LoadingPanel.ActiveSelf);
-        Assert.Equal("5,000", f.Flow.m_GoldLabels[0].Text);
+        Assert.Equal("5,000", f.Flow.m_HomePanel!.GoldText!.Text);
 
         // Neither the store's nor the stage choice's routine is left to hand on: home is entered once.
         f.Host.RunFrames(10);

@@ -39,15 +39,15 @@ public sealed class HomeScreenTests
             if (somethingNew) QVBackend.Instance!.adminPosts.Add(new QVPostData());
         });
         var flow = f.Flow;
-        Assert.Equal(somethingNew, flow.m_UnitNewTag!.ActiveSelf);
-        Assert.False(flow.m_FancyNewTag!.ActiveSelf);
+        Assert.Equal(somethingNew, flow.m_HomePanel!.UnitNewTag!.ActiveSelf);
+        Assert.False(flow.m_HomePanel!.FancyNewTag!.ActiveSelf);
         flow.UI_EVENT_REFRESH_NEW_POST_TAG(false);
-        Assert.Equal(somethingNew, flow.m_MailNewTag!.ActiveSelf);
+        Assert.Equal(somethingNew, flow.m_HomePanel!.MailNewTag!.ActiveSelf);
 
         // Seeing the unit takes its tag away at the next refresh.
         f.Profile.GetUnitArrayBySelectedTeam()[0]!.IsNew = false;
         flow.EVENT_REFRESH_ALL_INVEN_NEW_TAG();
-        Assert.False(flow.m_UnitNewTag.ActiveSelf);
+        Assert.False(flow.m_HomePanel!.UnitNewTag.ActiveSelf);
     }
 
     [Fact]
@@ -56,14 +56,14 @@ public sealed class HomeScreenTests
         using var f = new GameFixture();
         StartHome(f, storyDone: false, employDone: false);
         var flow = f.Flow;
-        Assert.True(flow.m_PlayButton!.Interactable);
-        Assert.True(flow.m_PlayHint!.ActiveSelf);
-        Assert.True(flow.m_TipBox!.ActiveSelf);
-        Assert.Equal(QVMsgboxText.LineBreaks(QVApplication.Text(QVGameMaster.TipPlayTextId)), flow.m_TipText!.Text);
-        Assert.All(flow.m_TutorialLockedButtons, b => Assert.False(b.Interactable));
-        Assert.False(flow.m_UnitEmployTutorialButton!.Interactable);
-        Assert.False(flow.m_TutorialHand!.ActiveSelf);
-        Assert.False(flow.m_CheatButton!.SceneObject.ActiveSelf);
+        Assert.True(flow.m_HomePanel!.PlayButton!.Interactable);
+        Assert.True(flow.m_HomePanel!.PlayHint!.ActiveSelf);
+        Assert.True(flow.m_HomePanel!.TipBox!.ActiveSelf);
+        Assert.Equal(QVMsgboxText.LineBreaks(QVApplication.Text(QVGameMaster.TipPlayTextId)), flow.m_HomePanel!.TipText!.Text);
+        Assert.All(flow.m_HomePanel!.TutorialLockedButtons, b => Assert.False(b.Interactable));
+        Assert.False(flow.m_HomePanel!.UnitEmployTutorialButton!.Interactable);
+        Assert.False(flow.m_HomePanel!.TutorialHand!.ActiveSelf);
+        Assert.False(flow.m_HomePanel!.CheatButton!.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -80,19 +80,19 @@ public sealed class HomeScreenTests
             if (!teamReady) foreach (var team in p.TeamDataTemp.Values) Array.Fill(team.Slots, Guid.Empty);
         });
         var flow = f.Flow;
-        Assert.False(flow.m_PlayHint!.ActiveSelf);
-        Assert.True(flow.m_TutorialHand!.ActiveSelf);
-        Assert.False(flow.m_TutorialLockedButtons[0].Interactable);
-        Assert.Equal(employable, flow.m_TipBox!.ActiveSelf);
+        Assert.False(flow.m_HomePanel!.PlayHint!.ActiveSelf);
+        Assert.True(flow.m_HomePanel!.TutorialHand!.ActiveSelf);
+        Assert.False(flow.m_HomePanel!.TutorialLockedButtons[0].Interactable);
+        Assert.Equal(employable, flow.m_HomePanel!.TipBox!.ActiveSelf);
         if (employable)
         {
-            Assert.Equal(QVMsgboxText.LineBreaks(QVApplication.Text(QVGameMaster.TipEmployTextId)), flow.m_TipText!.Text);
+            Assert.Equal(QVMsgboxText.LineBreaks(QVApplication.Text(QVGameMaster.TipEmployTextId)), flow.m_HomePanel!.TipText!.Text);
             return;
         }
         // Nothing to employ: play follows whether the team has a unit, and an empty team pulses its warning.
-        Assert.Equal(teamReady, flow.m_PlayButton!.Interactable);
-        Assert.Equal(!teamReady, flow.m_TeamNotReadyWarning!.ActiveSelf);
-        Assert.Equal(!teamReady, flow.m_TeamNotReadyWarning.GetComponent<TweenScale>() is { Enabled: true });
+        Assert.Equal(teamReady, flow.m_HomePanel!.PlayButton!.Interactable);
+        Assert.Equal(!teamReady, flow.m_HomePanel!.TeamNotReadyWarning!.ActiveSelf);
+        Assert.Equal(!teamReady, flow.m_HomePanel!.TeamNotReadyWarning.GetComponent<TweenScale>() is { Enabled: true });
     }
 
     [Fact]
@@ -102,10 +102,10 @@ public sealed class HomeScreenTests
         StartHome(f, storyDone: true, employDone: false, p => p.CreateNewUnitToInven(1003, 999, 0, true));
         var flow = f.Flow;
         Assert.False(flow.m_UnitInven!.CanEmploy);
-        Assert.False(flow.m_TutorialHand!.ActiveSelf);
-        Assert.False(flow.m_TipBox!.ActiveSelf);
-        Assert.All(flow.m_TutorialLockedButtons, b => Assert.True(b.Interactable));
-        Assert.True(flow.m_PlayButton!.Interactable);
+        Assert.False(flow.m_HomePanel!.TutorialHand!.ActiveSelf);
+        Assert.False(flow.m_HomePanel!.TipBox!.ActiveSelf);
+        Assert.All(flow.m_HomePanel!.TutorialLockedButtons, b => Assert.True(b.Interactable));
+        Assert.True(flow.m_HomePanel!.PlayButton!.Interactable);
     }
 
     [Fact]
@@ -225,7 +225,7 @@ public sealed class HomeScreenTests
         f.Flow.m_ShareSheet = new QVDesktopShareSheet(f.Host, folder);
         try
         {
-            f.Tap(f.Flow.m_HomePanel!.Transform.Find("ShareGame")!.SceneObject.GetComponent<UIButton>()!);
+            f.Tap(f.Flow.m_HomePanel!.ShareButton!);
 
             var message = QVApplication.Text(QVGameMaster.ShareSubjectTextId) + "\n" + QVConfig.Static.Values.SocialPageUrl;
             Assert.Equal(message, DeviceShare.Of(f.Host).ClipboardText);
@@ -271,7 +271,7 @@ public sealed class HomeScreenTests
         f.Host.RunFrames(6);
         Assert.False(f.Profile.QVTutorialData.DoneStartStory);
         Assert.Equal(f.Profile.ChapterRecord, f.Flow.m_SelectedChapter);
-        Assert.Equal(f.Profile.ChapterRecord.ToString(System.Globalization.CultureInfo.InvariantCulture), f.Flow.m_ChapterText!.Text);
+        Assert.Equal(f.Profile.ChapterRecord.ToString(System.Globalization.CultureInfo.InvariantCulture), f.Flow.m_HomePanel!.ChapterText!.Text);
         Assert.True(f.Settings.HasKey(QVSaveGame.Key));
         Assert.NotEmpty(f.Flow.m_DropUnits);
     }

@@ -67,7 +67,7 @@ public sealed class LanguageScreenTests
         game.PressBack();
         game.Host.RunFrames(30);
 
-        game.Tap(flow.m_PlayButton!);
+        game.Tap(flow.m_HomePanel!.PlayButton!);
         game.Host.RunUntil(() => flow.GetState() == QVGameState.NAVIGATE, 2, "the stage choice");
         game.Host.RunFrames(30);
         Look("stage choice");

@@ -12,16 +12,9 @@ public sealed class LobbySceneTests
     // The two sides of a battle and the stage's level come with the battle, not with the scene.
     private static readonly string[] MadeInBattle = [nameof(QVGameMaster.m_PlayerControl), nameof(QVGameMaster.m_AIControl), nameof(QVGameMaster.m_Level)];
 
-#if DEBUG
-    private static readonly string[] DebugOnly = [];
-#else
-    // The developer's cheat is left out of a release build.
-    private static readonly string[] DebugOnly = [nameof(QVGameMaster.m_CheatButton)];
-#endif
-
     private static IEnumerable<FieldInfo> SceneReferences() => typeof(QVGameMaster)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => !MadeInBattle.Contains(f.Name) && !DebugOnly.Contains(f.Name))
+        .Where(f => !MadeInBattle.Contains(f.Name))
         .Where(f => IsSceneType(f.FieldType) || (f.FieldType.IsArray && IsSceneType(f.FieldType.GetElementType()!)));
 
     private static bool IsSceneType(Type t) => t == typeof(SceneObject) || typeof(Component).IsAssignableFrom(t);
@@ -34,7 +27,7 @@ public sealed class LobbySceneTests
         var flow = f.Flow;
         Assert.Equal("QVGameMaster", flow.Name);
         var fields = SceneReferences().ToList();
-        Assert.True(fields.Count > 40, $"only {fields.Count} scene references were found");
+        Assert.True(fields.Count > 20, $"only {fields.Count} scene references were found");
 
         foreach (var field in fields)
         {
@@ -54,21 +47,22 @@ public sealed class LobbySceneTests
         using var f = new GameFixture();
         var flow = f.Flow;
         Assert.Equal(4, flow.m_BattleHud!.ReadyPieces.Length);
-        Assert.Equal(4, flow.m_TutorialLockedButtons.Length);
-        Assert.Equal(3, flow.m_HiddenAtStart.Length);
+        Assert.Equal(4, flow.m_HomePanel!.TutorialLockedButtons.Length);
+        Assert.Equal(3, flow.m_HomePanel!.HiddenAtStart.Length);
         Assert.Equal(4, flow.m_Shop!.TabToggles.Length);
-        Assert.Equal(2, flow.m_BossNameTexts.Length);
+        // The home screen keeps its own figures; the battle's are handed to the flow.
         foreach (var pair in new Array[] { flow.m_LevelTexts, flow.m_ExpTexts, flow.m_NextExpTexts, flow.m_ExpFills })
-            Assert.Equal(2, pair.Length);
+            Assert.Single(pair);
         Assert.Equal(flow.m_BattleHud!.ActionButtons.Length, flow.m_BattleHud!.ActionIcons.Length);
         // The talent book carries the talent inventory.
         Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
         // Registered as the screens woke: the home's text of each currency, then the shop's.
+        var home = flow.m_HomePanel!;
         var shop = flow.m_Shop!;
-        Assert.Equal([.. flow.m_GoldLabels, shop.GoldText!], flow.m_GoldTexts);
-        Assert.Equal([.. flow.m_GemLabels, shop.GemText!], flow.m_GemTexts);
-        Assert.Equal([.. flow.m_CouponLabels, shop.CouponText!], flow.m_CouponTexts);
-        Assert.Equal([.. flow.m_ApLabels, shop.ApText!], flow.m_ApTexts);
+        Assert.Equal([home.GoldText!, shop.GoldText!], flow.m_GoldTexts);
+        Assert.Equal([home.GemText!, shop.GemText!], flow.m_GemTexts);
+        Assert.Equal([home.CouponText!, shop.CouponText!], flow.m_CouponTexts);
+        Assert.Equal([home.ApText!, shop.ApText!], flow.m_ApTexts);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class NewPlayerRoadTests
                 Assert.False(game.Profile.QVTutorialData.DoneStartStory);
 
                 // Home's play button, the stage tile and the arrangement's start, as the player presses them.
-                game.Tap(flow.m_PlayButton!);
+                game.Tap(flow.m_HomePanel!.PlayButton!);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.NAVIGATE, 2, "the stage choice");
                 var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
                 Assert.Equal("1-1", picker.StageTexts[0].Text);

@@ -12,6 +12,8 @@ using QV.UI.Home;
 using QV.UI.Mail;
 using QV.UI.Navigation;
 using QV.UI.Shop;
+using QV.UI.Story;
+using QV.UI.Title;
 
 namespace Game.Tests.Scenes;
 
@@ -50,6 +52,35 @@ public class ScreenTemplateTests
         { QVUIDetailTemplate.MonsterPath, typeof(QVUIMonsterDetail), [] },
         { QVUIDetailTemplate.TalentPath, typeof(QVUITalentDetail), [] },
         { QVUIDetailTemplate.FancyPath, typeof(QVUIFancyDetail), [] },
+        { QVTitleTemplates.BackdropPath, typeof(QVUIStageBackdrop), ["m_Backdrop"] },
+        { QVTitleTemplates.LoginPath, typeof(QVUILoginPanel), [] },
+        { QVTitleTemplates.StartPath, typeof(QVUIStartPanel), ["TitleGlobal", "TitleKorean", "StartButton"] },
+        { QVTitleTemplates.LoadingPath, typeof(QVUILoadingPanel), ["Picture", "TipText"] },
+        { QVStoryTemplates.StoryPath, typeof(QVUIStoryScene), ["SkipButton"] },
+        { QVStoryTemplates.StartTutorialPath, typeof(QVUIStartTutorial), ["Bubble", "BubbleText", "NextButton", "DoneGroup", "Pointer", "PointedButton"] },
+        { QVHomeTemplates.HomePath, typeof(QVUIHome),
+            ["Team", "NicknameText", "LevelText", "ExpText", "NextExpText", "ExpFill", "ApText", "GoldText", "GemText", "CouponText",
+             "ShopTicketButton", "ShopGoldButton", "ShopGemButton", "ShopItemButton", "LeaderboardButton", "AchievementsButton", "MailButton",
+             "OptionButton", "ShareButton", "UnitButton", "TalentButton", "FancyButton", "ShopButton", "MailNewTag", "UnitNewTag", "TalentNewTag",
+             "FancyNewTag", "ShopBadge", "UnitEmployTutorialButton", "TutorialHand", "PlayButton", "PlayHint", "StageChoiceButton",
+             "ChapterStageHolder", "ChapterText", "StageText", "TeamNotReadyWarning", "BossGroup", "BossImage", "BossNameText", "BossDescText",
+             "BossTicketBadge", "BossButton", "BossClosedSign", "UnitStageGroup", "UnitStagePlayCountText", "TipBox", "TipText"] },
+    };
+
+    // What a screen shows only at times is shown too, so that it is measured with the rest.
+    private static readonly Dictionary<Type, Action<Component>> ShowAll = new()
+    {
+        [typeof(QVUIHome)] = c =>
+        {
+            var home = (QVUIHome)c;
+            home.ShowBossGroup(true);
+            home.ShowTrialGroup(true);
+            home.ShowPlayHint(true);
+            home.ShowTip("Click PLAY to begin your adventure!");
+            home.TeamNotReadyWarning!.SetActive(true);
+            home.UnitEmployTutorialButton!.SceneObject.SetActive(true);
+            home.TutorialHand!.SetActive(true);
+        },
     };
 
     [Theory]
@@ -61,6 +92,9 @@ public class ScreenTemplateTests
         TableFixtures.LoadAll();
         QVMsgboxTemplates.Register(host);
         QVScreenTemplates.Register(host);
+        QVTitleTemplates.Register(host);
+        QVStoryTemplates.Register(host);
+        QVHomeTemplates.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);
@@ -68,6 +102,11 @@ public class ScreenTemplateTests
 
         var box = screen.Components.FirstOrDefault(component.IsInstanceOfType);
         Assert.NotNull(box);
+        if (ShowAll.TryGetValue(component, out var show))
+        {
+            show(box);
+            host.RunFrames(2);
+        }
         foreach (var name in widgets)
         {
             var value = Member(component, name).GetValue(box);

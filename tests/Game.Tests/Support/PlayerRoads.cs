@@ -51,7 +51,7 @@ public static class PlayerRoads
     {
         var flow = p.Flow;
         p.ReadBoxes();
-        if (flow.GetState() == QVGameState.HOME) p.Click(flow.m_PlayButton!.Interactable ? "HomePanel/Play" : StagePlate);
+        if (flow.GetState() == QVGameState.HOME) p.Click(flow.m_HomePanel!.PlayButton!.Interactable ? "HomePanel/Play" : StagePlate);
         p.WaitFor(() => flow.GetState() is QVGameState.NAVIGATE or QVGameState.NAVIGATE_STAGE, 5, "the stage choice");
         var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
         p.WaitFor(() => picker.SceneObject.ActiveInHierarchy, 2, "the stage tiles");

@@ -135,7 +135,7 @@ public sealed class ScriptedPlayer
         var open = FullScreens.Where(n => Visible(Lobby(n))).ToList();
         if (hud && Visible(Flow.m_PauseScreen) == false && open.Count > 0) faults.Add($"{string.Join(", ", open)} over the battle");
         if (open.Count > 1) faults.Add($"two full screens at once: {string.Join(", ", open)}");
-        if (hud && Visible(Flow.m_HomePanel)) faults.Add("the home screen and the battle HUD at once");
+        if (hud && Visible(Flow.m_HomePanel?.SceneObject)) faults.Add("the home screen and the battle HUD at once");
         foreach (var t in Texts())
         {
             if (t.Text.Contains("/n")) faults.Add($"'{t.Text}' shows a /n ({PathOf(t.SceneObject)})");

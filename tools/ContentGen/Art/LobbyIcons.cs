@@ -72,6 +72,25 @@ public static class LobbyIcons
             Polygon(x, y, [new(80, 154), new(118, 226), new(138, 226), new(176, 154), new(154, 134), new(138, 156), new(118, 132), new(100, 152)]));
         Add(set, "disc", 256, (x, y) => Circle(x, y, new(128, 128), 126));
         Add(set, "soft_disc", 128, (x, y) => (Circle(x, y, new(64, 64), 40) + 10) / 24f, soft: true);
+        set.Add(Folder + "fade.png", () => PngEncoder.Encode(FadeWidth, FadeHeight, Fade()));
+    }
+
+    private const int FadeWidth = 16;
+    private const int FadeHeight = 256;
+
+    // White, opaque at the top and clear at the bottom: tinted over a solid colour it makes a
+    // vertical gradient from the tint down to that colour.
+    private static byte[] Fade()
+    {
+        var px = new byte[FadeWidth * FadeHeight * 4];
+        for (var y = 0; y < FadeHeight; y++)
+        for (var x = 0; x < FadeWidth; x++)
+        {
+            var i = (y * FadeWidth + x) * 4;
+            px[i] = px[i + 1] = px[i + 2] = 255;
+            px[i + 3] = (byte)MathF.Round(255f * (FadeHeight - 1 - y) / (FadeHeight - 1));
+        }
+        return px;
     }
 
     private static void Add(OutputSet set, string name, int size, Func<float, float, float> distance, bool soft = false)

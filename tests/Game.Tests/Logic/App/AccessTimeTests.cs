@@ -3,6 +3,7 @@ using Game.Tests.Fixtures;
 using QV.App;
 using QV.Data;
 using QV.UI.Dialogs;
+using QV.UI.Home;
 
 namespace Game.Tests.Logic.App;
 
@@ -17,14 +18,15 @@ public sealed class AccessTimeTests
         {
             F = new FlowFixture();
             Backend = F.Tables.AttachBackend(useServer: false);
-            Boss = new SceneObject("BossGroup");
-            Button = new SceneObject("BossButton").AddComponent<UIButton>();
-            Closed = new SceneObject("BossClosed");
-            Ticket = new SceneObject("BossTicket");
-            Flow.m_BossGroup = Boss;
-            Flow.m_BossButton = Button;
-            Flow.m_BossClosedSign = Closed;
-            Flow.m_BossTicketBadge = Ticket;
+            QVHomeTemplates.Register(F.Host);
+            var home = F.Host.Templates.Instantiate(QVHomeTemplates.HomePath).GetComponent<QVUIHome>()!;
+            Flow.m_HomePanel = home;
+            // Shown, as the flow shows it once the boss battle opens.
+            Boss = home.BossGroup!;
+            Boss.SetActive(true);
+            Button = home.BossButton!;
+            Closed = home.BossClosedSign!;
+            Ticket = home.BossTicketBadge!;
             Heard = new SceneObject("boss screens").AddComponent<BossLog>();
         }
 
@@ -181,8 +183,7 @@ public sealed class AccessTimeTests
     public void The_daily_reset_runs_once_on_a_later_day_and_the_play_count_label_follows()
     {
         using var r = new Rig();
-        var label = UIFactory.Text(UIFactory.Canvas("c").Transform, "count", "", 20, Color.White);
-        r.Flow.m_UnitStagePlayCountText = label;
+        var label = r.Flow.m_HomePanel!.UnitStagePlayCountText!;
         var stageUnits = r.Profile.QVBattleStageUnitData;
         var access = r.Profile.QVAccessTime;
         access.LastGetApTimeTemp = QVTimeText.Write(Server(30, 23, 59));

@@ -1,5 +1,6 @@
 using Engine;
 using QV.App;
+using QV.UI.Story;
 using QV.Battle;
 
 namespace QV.Tests.Logic.App;

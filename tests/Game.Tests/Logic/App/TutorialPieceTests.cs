@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.UI.Story;
 
 namespace QV.Tests.Logic.App;
 

@@ -1,9 +1,10 @@
 using System.Collections;
 using Engine;
+using QV.App;
 using QV.Battle;
 using Tz;
 
-namespace QV.App;
+namespace QV.UI.Story;
 
 /// <summary>
 /// The opening story of a new player: a screen skeleton whose animation events show and hide the

@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using QV.App;
 using QV.Data;
 using QV.UI.Dialogs;
 
-namespace QV.App;
+namespace QV.UI.Story;
 
 /// <summary>The speech-bubble tutorial after the opening story: pages of texts, then a pointer at the button to press.</summary>
 public sealed class QVUIStartTutorial : Component

@@ -1,7 +1,7 @@
 using Engine;
 using QV.App;
 
-namespace QV.Scenes;
+namespace QV.UI.Title;
 
 /// <summary>Hides the Lobby's own backdrop while a stage scene is loaded, so the stage shows through the screens.</summary>
 public sealed class QVUIStageBackdrop : Component

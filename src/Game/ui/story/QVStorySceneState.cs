@@ -1,3 +1,3 @@
-namespace QV.App;
+namespace QV.UI.Story;
 
 public enum QVStorySceneState { IDLE = 0, STOP = 1, END = 2 }
