@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using QV.Backend;
 using QV.Data;
@@ -36,6 +37,12 @@ public sealed class QVBackendGameData : IQVBackendData
         => QVBackend.Instance is { UseServer: false }
             ? new JsonObject()
             : throw new NotSupportedException($"The player's row column \"{column}\" cannot be built yet.");
+
+    public void SetTableByChart(int kind, JsonArray rows)
+    {
+        using var document = JsonDocument.Parse(rows.ToJsonString());
+        QVData.Static.SetTableByChart((QVTableKind)kind, document.RootElement.Clone());
+    }
 
     public void SetAllCustomerDataFromDB(JsonNode row)
         => QVUserInfo.Static.SetAllCustomerDataFromDB(row, QVBackend.Instance?.IsNewUser() ?? false);

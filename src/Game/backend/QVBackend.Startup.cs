@@ -17,7 +17,7 @@ public sealed partial class QVBackend
 
     private string appVersion = "";
 
-    /// <summary>The start-up reached the token login; the login proper picks up from here.</summary>
+    /// <summary>The start-up passed its checks and reached the token login.</summary>
     public bool IsLoginHandedOver { get; private set; }
 
     public IEnumerator CoroutineInitialize()
@@ -123,12 +123,6 @@ public sealed partial class QVBackend
             ShowProcessing(false);
         }
     }
-
-    /// <summary>
-    /// The token login. For now the desktop signs the install in on its own worker; this marks the
-    /// start-up as passed so that the application's signed-in login opens the start screen.
-    /// </summary>
-    public void BackendLoginWithTokenSync() => IsLoginHandedOver = true;
 
     public string GetCurrentVertion() => appVersion;
 
