@@ -24,15 +24,17 @@ public static class QVSaveGame
     /// <summary>The store of the current host; a plain one over its settings unless one was set.</summary>
     public static IQVSavedSettings Prefs
     {
-        get
-        {
-            var host = CurrentHost;
-            if (host.Items.TryGetValue(typeof(IQVSavedSettings), out var set)) return (IQVSavedSettings)set;
-            var plain = new QVPlainPrefs(host.Settings);
-            host.Items[typeof(IQVSavedSettings)] = plain;
-            return plain;
-        }
+        get => PrefsOf(CurrentHost);
         set => CurrentHost.Items[typeof(IQVSavedSettings)] = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The store of a given host, for callers that hold the host rather than run in it.</summary>
+    public static IQVSavedSettings PrefsOf(EngineHost host)
+    {
+        if (host.Items.TryGetValue(typeof(IQVSavedSettings), out var set)) return (IQVSavedSettings)set;
+        var plain = new QVPlainPrefs(host.Settings);
+        host.Items[typeof(IQVSavedSettings)] = plain;
+        return plain;
     }
 
     /// <summary>Commits the profile's working copy and answers the document of it.</summary>

@@ -51,7 +51,7 @@ public sealed partial class QVBackend
 
     /// <summary>Shown at once, so several failures of one pass leave one box: OK loads every table again, Cancel quits.</summary>
     public void LoadChartErrorPopup(bool isSync)
-        => ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10353, 10354, () => LoadChartList(isSync), Quit);
+        => ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10353, 10354, () => Guarded(() => LoadChartList(isSync)), Quit);
 
     /// <summary>The first pass of the two-pass road: pick the wanted tables, then fetch them one by one.</summary>
     public void LoadCharts(bool isSync, QVServiceResult result)

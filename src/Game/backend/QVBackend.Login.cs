@@ -227,7 +227,7 @@ public sealed partial class QVBackend
     {
         if (!result.IsSuccess)
         {
-            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10353, 10354, () => GetUserInfo(isSync), Quit);
+            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10353, 10354, () => Guarded(() => GetUserInfo(isSync)), Quit);
             return;
         }
         var row = result.Json?["row"] as JsonObject ?? throw new InvalidDataException("The user information has no \"row\".");

@@ -91,7 +91,8 @@ public sealed partial class QVBackend
     {
         if (!result.IsSuccess)
         {
-            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10136, 10138, () => CheckAppVersion(true, SuccessCallback), Quit);
+            // The answer comes after the start-up's guard has closed: the retry carries its own.
+            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10136, 10138, () => Guarded(() => CheckAppVersion(true, SuccessCallback)), Quit);
             return;
         }
         var version = ReadText(result.Json?["version"]) ?? throw new InvalidDataException("The latest-version answer has no \"version\".");
