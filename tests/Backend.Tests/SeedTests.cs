@@ -35,7 +35,7 @@ public class SeedTests
     public void The_seed_names_the_rank_the_game_posts_to_and_two_notices_with_pictures()
     {
         var seed = ServiceSeed.Load();
-        var config = seed["charts"]![0]!["rows"]!.AsArray().Single(r => r!["key"]!["S"]!.GetValue<string>() == "default_boss_info")!;
+        var config = seed["charts"]![0]!["rows"]!.AsArray().Single(r => r!["table_id"]!["S"]!.GetValue<string>() == "default_boss_info")!;
         Assert.Equal(config["value4"]!["S"]!.GetValue<string>(), seed["ranks"]![0]!["rankId"]!.GetValue<string>());
         var notices = seed["notices"]!.AsArray();
         Assert.Equal(2, notices.Count);

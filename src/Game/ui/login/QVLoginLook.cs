@@ -52,6 +52,17 @@ public static class QVLoginLook
         return field;
     }
 
+    /// <summary>A field in a rim that stands out of the cream panel, placed by its rim.</summary>
+    public static UIInputField RimmedField(Transform parent, string name, int placeholderTextId, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rim = UIFactory.Image(parent, name + "Rim", UISkin.Field, QVTheme.WellRim);
+        UIFactory.Place(rim, anchor, position, size);
+        var field = Field(rim.Transform, name, placeholderTextId, size);
+        field.RectTransform.Stretch(3, 3, 3, 3);
+        field.GetComponent<UIImage>()!.Color = Color.White;
+        return field;
+    }
+
     /// <summary>A small red line under a field, hidden until a guide is put in it.</summary>
     public static UIText Guide(Transform parent, string name, Vector2 anchor, Vector2 position, float width)
     {

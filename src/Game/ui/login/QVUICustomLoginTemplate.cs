@@ -11,13 +11,11 @@ public static class QVUICustomLoginTemplate
     public static SceneObject Build()
     {
         var (root, panel, inside, _) = QVLoginLook.Window("QVUICustomLogin", new Vector2(700, 520), 10925);
-        var id = QVLoginLook.Field(inside, "Id", 10927, QVLoginLook.FieldSize);
-        UIFactory.Place(id, new Vector2(0.5f, 1), new Vector2(0, -84), QVLoginLook.FieldSize);
+        var id = QVLoginLook.RimmedField(inside, "Id", 10927, new Vector2(0.5f, 1), new Vector2(0, -84), QVLoginLook.FieldSize);
         id.CharacterLimit = 64;
         var idGuide = QVLoginLook.Guide(inside, "IdGuide", new Vector2(0.5f, 1), new Vector2(0, -166), QVLoginLook.FieldSize.X);
 
-        var password = QVLoginLook.Field(inside, "Password", 10928, QVLoginLook.FieldSize);
-        UIFactory.Place(password, new Vector2(0.5f, 1), new Vector2(0, -206), QVLoginLook.FieldSize);
+        var password = QVLoginLook.RimmedField(inside, "Password", 10928, new Vector2(0.5f, 1), new Vector2(0, -206), QVLoginLook.FieldSize);
         password.ContentType = InputContentType.Password;
         password.CharacterLimit = 128;
         var passwordGuide = QVLoginLook.Guide(inside, "PasswordGuide", new Vector2(0.5f, 1), new Vector2(0, -288), QVLoginLook.FieldSize.X);

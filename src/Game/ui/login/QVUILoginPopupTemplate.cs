@@ -14,9 +14,9 @@ public static class QVUILoginPopupTemplate
         column.SceneObject.RectTransform!.Stretch(QVTheme.Space.Wide, QVTheme.Space.Large, QVTheme.Space.Wide, 64);
 
         var heading = QVLoginLook.Label(column, "Heading", 10921, QVTheme.Font.Label, QVTheme.Body);
-        heading.RectTransform.SizeDelta = new Vector2(560, 40);
+        UIFactory.Place(heading, new Vector2(0.5f), Vector2.Zero, new Vector2(560, 40));
         var note = QVLoginLook.Label(column, "ChangeNote", 10941, QVTheme.Font.Small, QVTheme.Body);
-        note.RectTransform.SizeDelta = new Vector2(560, 30);
+        UIFactory.Place(note, new Vector2(0.5f), Vector2.Zero, new Vector2(560, 30));
 
         var accounts = UIFactory.Object("Accounts", column);
         var stack = accounts.AddComponent<UIVerticalLayoutGroup>();

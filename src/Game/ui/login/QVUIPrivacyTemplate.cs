@@ -23,15 +23,19 @@ public static class QVUIPrivacyTemplate
         other.RectTransform!.Stretch(QVTheme.Space.Large, QVTheme.Space.Medium, QVTheme.Space.Large, QVTheme.Space.Medium);
         var lead = QVLoginLook.Label(other.Transform, "Lead", 10937, QVTheme.Font.Label, QVTheme.TextDark, TextAnchor.UpperLeft);
         lead.RectTransform.Stretch();
-        lead.RectTransform.AnchorMin = new Vector2(0, 0.72f);
+        lead.RectTransform.AnchorMin = new Vector2(0, 0.8f);
         Fit(lead);
         var body = QVLoginLook.Label(other.Transform, "Body", 10936, QVTheme.Font.Small + 2, QVTheme.Body, TextAnchor.UpperLeft);
         body.RectTransform.Stretch();
-        body.RectTransform.AnchorMax = new Vector2(1, 0.7f);
+        body.RectTransform.AnchorMax = new Vector2(1, 0.76f);
         Fit(body);
 
         var toggle = UIFactory.Toggle(inside, "Consent", "");
         UIFactory.Place(toggle, new Vector2(0.5f, 1), new Vector2(0, -64 - (WellHeight - ToggleHeight) - 10), new Vector2(860, ToggleHeight - 10));
+        // The check box stands out of the cream panel in the panel's frame colours.
+        var box = toggle.SceneObject.Transform.Find("Box")!.SceneObject.GetComponent<UIImage>()!;
+        box.Color = QVTheme.WellRim;
+        toggle.CheckMark!.GetComponent<UIImage>()!.Color = QVTheme.Ok;
         var label = toggle.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<UIText>()!;
         label.Color = QVTheme.Body;
         label.ShadowColor = Color.Clear;
