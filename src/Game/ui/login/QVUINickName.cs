@@ -123,5 +123,6 @@ public sealed class QVUINickName : Component
 
     private void ShowCurrentName() => inputField?.SetTextWithoutNotify(QVBackend.Instance?.GetNickName() ?? "");
 
-    private static string Text(int textId) => QVMsgboxText.Title(textId);
+    // Through the backend's texts, as the rest of its road reports.
+    private static string Text(int textId) => QVMsgboxText.LineBreaks(QVBackend.Instance?.GetText(textId) ?? QVMsgboxText.Title(textId));
 }
