@@ -25,6 +25,12 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QV.Backend.QVBackendUIManagerTemplate.LoginPopupPath, typeof(QV.UI.Login.QVUILoginPopup), ["titleText"] },
+        { QV.Backend.QVBackendUIManagerTemplate.CustomLoginPath, typeof(QV.UI.Login.QVUICustomLogin), ["idInput", "passwordInput", "idGuide", "passwordGuide"] },
+        { QV.Backend.QVBackendUIManagerTemplate.NickNamePath, typeof(QV.UI.Login.QVUINickName),
+            ["inputObject", "exitButton", "messageObject", "inputField", "inputImage", "messageText"] },
+        { QV.Backend.QVBackendUIManagerTemplate.PrivacyPath, typeof(QV.UI.Login.QVUIPrivacy),
+            ["confirmButton", "confirmToggle", "koreanText", "otherText", "textPanel", "toggleRect"] },
     };
 
     [Theory]
@@ -34,6 +40,7 @@ public class ScreenTemplateTests
         using var host = Hosts.Tables();
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
+        QV.Backend.QVBackendUIManagerTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);
