@@ -222,12 +222,13 @@ public sealed partial class QVBackend
         if (kindName == "facebook" && Social.CurrentAccessToken is { } token) LoadSocialPicture(token);
     }
 
-    /// <summary>The support page of the configuration; only an https address is opened.</summary>
-    public string SupportAddress { get; set; } = "";
+    /// <summary>The support page; the configuration's unless set. Only an https address is opened.</summary>
+    public string? SupportAddress { get; set; }
 
     private void OpenSupportPage()
     {
-        if (Uri.TryCreate(SupportAddress, UriKind.Absolute, out var u) && u.Scheme == Uri.UriSchemeHttps && u.Host.Length > 0)
+        var address = SupportAddress ?? QV.Data.QVConfig.Static.SupportPageUrl;
+        if (Uri.TryCreate(address, UriKind.Absolute, out var u) && u.Scheme == Uri.UriSchemeHttps && u.Host.Length > 0)
             Host.Application.OpenUrl(u.AbsoluteUri);
     }
 }
