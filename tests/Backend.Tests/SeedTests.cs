@@ -26,7 +26,7 @@ public class SeedTests
             Assert.True(packed.Rows.Count == rows.Count, $"{chart}: the seed is stale; run dotnet run --project tools/ServerSeed");
             for (var r = 0; r < rows.Count; r++)
                 for (var c = 0; c < packed.Columns.Length && c < packed.Rows[r].Length; c++)
-                    Assert.True(packed.Rows[r][c] == rows[r]![packed.Columns[c]]?["S"]?.GetValue<string>(),
+                    Assert.True(packed.Rows[r][c] == rows[r]![PackedTable.ServerColumn(chart, packed.Columns[c], c)]?["S"]?.GetValue<string>(),
                         $"{chart} row {r} column {packed.Columns[c]}: the seed is stale; run dotnet run --project tools/ServerSeed");
         }
     }

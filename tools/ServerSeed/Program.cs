@@ -54,9 +54,6 @@ public static class Program
         return 0;
     }
 
-    // The game reads a server configuration row's key from "table_id", where the packed text names its first column "key".
-    private static string ServerColumn(string chart, string column, int index) => chart == "CONFIG" && index == 0 ? "table_id" : column;
-
     private static JsonArray ChartsJson(string tables)
     {
         var charts = new JsonArray();
@@ -68,7 +65,7 @@ public static class Program
             foreach (var row in table.Rows)
             {
                 var o = new JsonObject();
-                for (var c = 0; c < table.Columns.Length && c < row.Length; c++) o[ServerColumn(chart, table.Columns[c], c)] = S(row[c]);
+                for (var c = 0; c < table.Columns.Length && c < row.Length; c++) o[PackedTable.ServerColumn(chart, table.Columns[c], c)] = S(row[c]);
                 rows.Add(o);
             }
             charts.Add(new JsonObject { ["name"] = chart, ["fileId"] = Invariant(++id), ["explain"] = file, ["rows"] = rows });

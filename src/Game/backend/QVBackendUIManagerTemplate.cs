@@ -18,6 +18,8 @@ public static class QVBackendUIManagerTemplate
     public const string CustomLoginPath = "UI/Backend/QVUICustomLogin";
     public const string NickNamePath = "UI/Backend/QVUINickName";
     public const string PrivacyPath = "UI/Backend/QVUIPrivacy";
+    /// <summary>The older login panel: made by path, opened by nothing in the game.</summary>
+    public const string LoginPanelPath = "UI/Backend/QVUILogin";
 
     /// <summary>Over the screens, under the message boxes.</summary>
     public const int SortingOrder = QVMsgboxTemplates.SortingOrder - 20;
@@ -29,6 +31,7 @@ public static class QVBackendUIManagerTemplate
         host.Templates.Register(CustomLoginPath, QVUICustomLoginTemplate.Build);
         host.Templates.Register(NickNamePath, QVUINickNameTemplate.Build);
         host.Templates.Register(PrivacyPath, QVUIPrivacyTemplate.Build);
+        host.Templates.Register(LoginPanelPath, QVUILoginTemplate.Build);
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
         host.Templates.Register(ManagerPath, () => Build(host));
     }

@@ -29,6 +29,8 @@ public class ScreenTemplateTests
         { QV.Backend.QVBackendUIManagerTemplate.CustomLoginPath, typeof(QV.UI.Login.QVUICustomLogin), ["idInput", "passwordInput", "idGuide", "passwordGuide"] },
         { QV.Backend.QVBackendUIManagerTemplate.NickNamePath, typeof(QV.UI.Login.QVUINickName),
             ["inputObject", "exitButton", "messageObject", "inputField", "inputImage", "messageText"] },
+        { QV.Backend.QVBackendUIManagerTemplate.LoginPanelPath, typeof(QV.UI.Login.QVUILogin),
+            ["loadingObject", "titleText", "gamesText", "socialText", "gamesToggle", "socialToggle", "startButton", "secondPanel", "closeButton"] },
         { QV.Backend.QVBackendUIManagerTemplate.PrivacyPath, typeof(QV.UI.Login.QVUIPrivacy),
             ["confirmButton", "confirmToggle", "koreanText", "otherText", "textPanel", "toggleRect"] },
     };

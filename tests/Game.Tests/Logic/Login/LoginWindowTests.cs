@@ -195,4 +195,35 @@ public sealed class LoginWindowTests : IDisposable
         Assert.True(popup.objects[4]!.ActiveSelf);
         Assert.Equal([1, 1, 1, 1, 1], popup.buttons.Select(b => b!.OnClick.ListenerCount));
     }
+
+    [Fact]
+    public void The_older_panel_connects_each_toggle_through_its_stand_in_and_answers_the_login_events()
+    {
+        new SceneObject("games").AddComponent<Tz.TzGPGS>();
+        var panel = new SceneObject("panel", true).AddComponent(new QVUILogin
+        {
+            loadingObject = new SceneObject("loading"),
+            titleText = new SceneObject("title", true).AddComponent<UIText>(),
+            gamesText = new SceneObject("games text", true).AddComponent<UIText>(),
+            socialText = new SceneObject("social text", true).AddComponent<UIText>(),
+            gamesToggle = new SceneObject("games toggle", true).AddComponent<UIToggle>(),
+            socialToggle = new SceneObject("social toggle", true).AddComponent<UIToggle>(),
+            startButton = new SceneObject("start", true).AddComponent<UIButton>(),
+        });
+        f.Host.RunFrame();
+        Assert.Equal(("Google" + QVUILogin.NotConnected, QVUILogin.SocialNotConnected), (panel.gamesText!.Text, panel.socialText!.Text));
+        Assert.False(panel.startButton!.Interactable);
+
+        QV.App.QVMessenger.Broadcast(QV.App.QVEvents.EVENT_UI_SET_LOGIN_TEXT, "hello");
+        QV.App.QVMessenger.Broadcast(QV.App.QVEvents.EVENT_UI_SET_LOGIN_LOADING_UI, true);
+        Assert.Equal("hello", panel.titleText!.Text);
+        Assert.True(panel.loadingObject!.ActiveSelf);
+
+        panel.socialToggle!.IsOn = true;
+        Assert.Equal((QVLoginType.FACEBOOK, QVUILogin.SocialConnected, true), (panel.chosenKind, panel.socialText.Text, panel.startButton.Interactable));
+        Assert.False(panel.loadingObject.ActiveSelf);
+        panel.gamesToggle!.IsOn = true;
+        Assert.Equal((QVLoginType.GOOGLE, "Google" + QVUILogin.Connected), (panel.chosenKind, panel.gamesText.Text));
+        Assert.True(Tz.TzGPGS.Instance!.isLogined);
+    }
 }
