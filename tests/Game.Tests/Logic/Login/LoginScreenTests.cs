@@ -6,7 +6,7 @@ using QV.UI.Login;
 namespace Game.Tests.Logic.Login;
 
 /// <summary>The login windows' own rules, on bare widgets over the scripted service.</summary>
-public sealed class LoginWindowTests : IDisposable
+public sealed class LoginScreenTests : IDisposable
 {
     private readonly BackendFixture f = new();
 
