@@ -77,6 +77,8 @@ public sealed partial class QVBackend
         }
         if (failed)
         {
+            // The box's answers may never bring a window that would hide the spinner.
+            ShowProcessing(false);
             ShowHttpErrorMessageBox(callback);
             return;
         }
@@ -160,10 +162,17 @@ public sealed partial class QVBackend
         DispatcherAction(() => QVBackendUIManager.Instance?.ShowLoginUI(false));
     }
 
-    /// <summary>Links this custom account to a platform account; the next window shown takes the spinner away.</summary>
+    /// <summary>Links this custom account to a platform account.</summary>
     public void ChangeCustomToFederation(QVLoginType kind)
     {
         ShowProcessing(true);
+        // The spinner holds the pointer over the login window it was started from: it goes off with the answer.
+        try { ChangeAccount(kind); }
+        finally { ShowProcessing(false); }
+    }
+
+    private void ChangeAccount(QVLoginType kind)
+    {
         var token = GetTokens(kind, false);
         // Without a platform token there is no account to link: refused as the service would.
         var result = token == null

@@ -76,6 +76,19 @@ public sealed class AccountUpkeepTests : IDisposable
     }
 
     [Fact]
+    public void A_silent_games_sign_in_that_fails_opens_the_network_box_with_the_spinner_off()
+    {
+        new SceneObject("games").AddComponent(new Tz.TzGPGS { Service = new ScriptedGamesService { SignInSucceeds = false } });
+        f.Host.Settings.SetInt(QVBackend.FederationKey, 0);
+        f.Service.Answer("RefreshTheBackendToken", QVServiceResult.Failure("401", "BadUnauthorizedException"));
+        f.Backend.RefreshBackendToken(() => ran++);
+        f.Host.RunFrame();
+        Assert.Equal((QVUIMsgboxOkCancel.Kind.OK_CANCEL, 1, 0), (f.ImmediateBox.kind, f.Backend.NetworkErrorCount, ran));
+        Assert.False(f.UI.processingObject!.ActiveSelf);
+        Assert.Equal(0, f.Service.CountOf("AuthorizeFederation"));
+    }
+
+    [Fact]
     public void An_expired_session_without_a_kept_kind_opens_the_network_box()
     {
         f.Service.Answer("RefreshTheBackendToken", QVServiceResult.Failure("401", "BadUnauthorizedException"));
@@ -135,8 +148,12 @@ public sealed class AccountUpkeepTests : IDisposable
 
         f.Service.Answer("ChangeCustomToFederation", QVServiceResult.Failure("409", "DuplicatedParameterException"), QVServiceResult.Success());
         f.Backend.FacebookLogin(null, null, false);
+        f.UI.ShowLoginUI(false);
         f.Backend.ChangeCustomToFederation(QVLoginType.FACEBOOK);
+        f.Host.RunFrame();
         Assert.Equal(-1, f.StoredKind);
+        Assert.False(f.UI.processingObject!.ActiveSelf);
+        Assert.True(f.UI.loginPopupWindow!.ActiveSelf);
         f.Backend.ChangeCustomToFederation(QVLoginType.FACEBOOK);
         Assert.Equal(1, f.StoredKind);
         Assert.Equal((QVUIMsgboxOkCancel.Kind.OK, 10125, "text10330"), (f.ImmediateBox.kind, f.ImmediateBox.titleTextId, f.ImmediateBox.message));
