@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
-using Engine;
 using QV.UI.Dialogs;
 
 namespace QV.Backend;

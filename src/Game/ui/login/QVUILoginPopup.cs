@@ -1,6 +1,5 @@
 using Engine;
 using QV.Backend;
-using QV.Data;
 using QV.UI.Dialogs;
 
 namespace QV.UI.Login;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using QV.UI.Common;
-using QV.UI.Dialogs;
 
 namespace QV.UI.Login;
 
@@ -14,7 +13,7 @@ public static class QVUILoginTemplate
         var games = Row(inside, "Games", -96, out var gamesText);
         var social = Row(inside, "Social", -196, out var socialText);
 
-        var loading = QVLoginLook.Label(inside, "Loading", QVUIProcessingText, QVTheme.Font.Label, QVTheme.Body);
+        var loading = QVLoginLook.Label(inside, "Loading", QV.Backend.QVUIProcessingTemplate.ConnectingTextId, QVTheme.Font.Label, QVTheme.Body);
         UIFactory.Place(loading, new Vector2(0.5f, 0), new Vector2(0, 128), new Vector2(560, 36));
 
         var row = QVKit.ButtonRow(inside, QVTheme.Size.BoxButton.Y);
@@ -41,8 +40,6 @@ public static class QVUILoginTemplate
         root.SetActive(false);
         return root;
     }
-
-    private const int QVUIProcessingText = QV.Backend.QVUIProcessingTemplate.ConnectingTextId;
 
     private static UIToggle Row(Transform inside, string name, float top, out UIText state)
     {
