@@ -98,6 +98,24 @@ public sealed class AccountUpkeepTests : IDisposable
     }
 
     [Fact]
+    public void The_blocking_refresh_retries_a_network_failure_for_a_while_and_then_offers_only_quitting()
+    {
+        f.Backend.BlockingRetrySeconds = 0.01f;
+        f.Backend.BlockingGiveUpSeconds = 0.3f;
+        f.Service.Answer("RefreshTheBackendToken", Network, Network, QVServiceResult.Success());
+        Assert.True(f.Backend.RefreshBackendToken());
+        Assert.Equal(3, f.Service.CountOf("RefreshTheBackendToken"));
+
+        f.Service.AnswerAlways("RefreshTheBackendToken", Network);
+        Assert.False(f.Backend.RefreshBackendToken());
+        Assert.Equal((QVUIMsgboxOkCancel.Kind.OK, 10358, "text10359"), (f.ImmediateBox.kind, f.ImmediateBox.titleTextId, f.ImmediateBox.message));
+        f.AnswerBox(Result.OK);
+        Assert.True(f.App.QuitRequested);
+        f.Host.RunFrame();
+        Assert.False(f.UI.processingObject!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_logout_quits_a_second_later_and_keeps_the_login_kind_a_failed_one_stays()
     {
         f.Host.Settings.SetInt(QVBackend.FederationKey, 1);
