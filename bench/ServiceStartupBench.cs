@@ -10,8 +10,9 @@ namespace QV.Bench;
 
 /// <summary>
 /// What the embedded service adds to the start: fresh processes run to the title screen's start
-/// button in local mode and with --embedded (a first run that creates and seeds the database, and
-/// returning runs that log in by the kept token), side by side in one run.
+/// button in local mode and with --embedded (a first run that creates and seeds the database and
+/// signs a guest in before the game starts, and returning runs that log in by the kept token), side
+/// by side in one run.
 /// </summary>
 public static class ServiceStartupBench
 {
@@ -24,7 +25,7 @@ public static class ServiceStartupBench
         Directory.CreateDirectory(root);
         try
         {
-            var results = new Dictionary<string, List<(double Ready, double Service)>> { ["local"] = [], ["embedded-first"] = [], ["embedded"] = [] };
+            var results = new Dictionary<string, List<double>> { ["local"] = [], ["embedded-first"] = [], ["embedded"] = [] };
             Launch("local", Path.Combine(root, "warm-up"));
             for (var i = 0; i < runs; i++)
             {
@@ -34,20 +35,18 @@ public static class ServiceStartupBench
                 results["embedded"].Add(Launch("embedded", first));
             }
             Console.WriteLine($"service start-up benchmark: {runs} run(s) of each, process start to the start button");
-            var local = Stats.Median(results["local"].Select(r => r.Ready).ToList());
+            var local = Stats.Median(results["local"]);
             foreach (var (mode, list) in results)
             {
-                var ready = Stats.Median(list.Select(r => r.Ready).ToList());
-                var service = Stats.Median(list.Select(r => r.Service).ToList());
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{mode,-15} {ready,7:F0} ms to the start button (+{ready - local:F0} ms on local), opening the service and signing in {service:F0} ms"));
+                var ready = Stats.Median(list);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{mode,-15} {ready,7:F0} ms to the start button (+{ready - local:F0} ms on local)"));
             }
             return 0;
         }
         finally { Directory.Delete(root, recursive: true); }
     }
 
-    private static (double Ready, double Service) Launch(string mode, string folder)
+    private static double Launch(string mode, string folder)
     {
         Directory.CreateDirectory(folder);
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("No path to this program.");
@@ -57,13 +56,9 @@ public static class ServiceStartupBench
         info.ArgumentList.Add(mode);
         info.ArgumentList.Add(folder);
         using var child = Process.Start(info) ?? throw new InvalidOperationException("The start-up run did not start.");
-        (double, double)? result = null;
+        double? result = null;
         while (child.StandardOutput.ReadLine() is { } line)
-        {
-            if (!line.StartsWith(ReadyLine, StringComparison.Ordinal)) continue;
-            var parts = line[ReadyLine.Length..].Split(' ');
-            result = (double.Parse(parts[0], CultureInfo.InvariantCulture), double.Parse(parts[1], CultureInfo.InvariantCulture));
-        }
+            if (line.StartsWith(ReadyLine, StringComparison.Ordinal)) result = double.Parse(line[ReadyLine.Length..], CultureInfo.InvariantCulture);
         child.WaitForExit();
         return child.ExitCode == 0 && result is { } r ? r : throw new InvalidOperationException($"The {mode} run failed (exit code {child.ExitCode}).");
     }
@@ -78,11 +73,17 @@ public static class ServiceStartupBench
             Settings = new FileSettings(Path.Combine(folder, "settings.json")),
         });
         EngineLog.Of(host).Echo = false;
-        if (service.Client != null)
+        if (service.Client is { } client)
         {
-            var connection = host.GetSystem<QVServiceConnection>();
-            connection.Service = service.Client;
-            connection.SignIn = service.SignIn;
+            host.GetSystem<QVServiceConnection>().Service = client;
+            service.TokenStore!.Attach(host);
+            // A first run has no account yet: a named guest stands in for the player's own choices in the login windows.
+            if (service.TokenStore.Load() == null)
+            {
+                client.Initialize();
+                if (!client.GuestLogin().IsSuccess || !client.UpdateNickname("Bench" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture)).IsSuccess)
+                    throw new InvalidOperationException("The embedded service did not sign the guest in.");
+            }
         }
         QVGame.Register(host);
         QVGame.Start(host);
@@ -92,8 +93,7 @@ public static class ServiceStartupBench
             host.RunFrame();
         }
         var ready = (DateTime.Now - started).TotalMilliseconds;
-        if (service.SignIn is { } signIn && !signIn.Result) throw new InvalidOperationException("The embedded service did not sign the install in.");
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ReadyLine}{ready:F1} {service.StartSeconds * 1000:F1}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{ReadyLine}{ready:F1}"));
         host.Dispose();
         return 0;
     }

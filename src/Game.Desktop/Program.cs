@@ -65,7 +65,7 @@ public static class Program
         {
             var connection = host.GetSystem<QV.Backend.QVServiceConnection>();
             connection.Service = service.Client;
-            connection.SignIn = service.SignIn;
+            service.TokenStore?.Attach(host);
         }
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();

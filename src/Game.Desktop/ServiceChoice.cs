@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using QV.Backend.Client;
 using QV.Backend.Contract;
+using QV.Backend;
 using QV.Service;
 
 namespace QV.Desktop;
@@ -8,8 +8,8 @@ namespace QV.Desktop;
 /// <summary>
 /// Which service the desktop plays against: none (local mode, the default), the service on this
 /// computer (--embedded, its data in the user's data folder) or a server (--server URL). The
-/// install signs in by its kept token, else as its guest account, on a worker while the window and
-/// the title scene come up; the login waits for it.
+/// embedded service opens on a worker while the window comes up; the game's own login road signs
+/// the player in, and the refresh token it earns is kept in the saved settings.
 /// </summary>
 public sealed class ServiceChoice : IDisposable
 {
@@ -19,11 +19,8 @@ public sealed class ServiceChoice : IDisposable
 
     public QVServiceClient? Client { get; private set; }
 
-    /// <summary>Ends true once the install is signed in; null in local mode.</summary>
-    public Task<bool>? SignIn { get; private set; }
-
-    /// <summary>Seconds the worker spent opening the service and signing in.</summary>
-    public double StartSeconds { get; private set; }
+    /// <summary>Where the client keeps its refresh token; attached to the host once it exists.</summary>
+    public QVServiceTokenStore? TokenStore { get; private set; }
 
     public static ServiceChoice Parse(string[] args, string dataPath)
     {
@@ -34,16 +31,15 @@ public sealed class ServiceChoice : IDisposable
             throw new ArgumentException("--server needs an address such as http://127.0.0.1:5099");
         if (!embedded && at < 0) return choice;
 
-        var watch = Stopwatch.StartNew();
         Task<IServiceTransport> opening;
-        string tokenFile;
+        string tokenKey;
         if (at >= 0)
         {
             var address = new Uri(args[at + 1].TrimEnd('/') + "/");
             var http = new HttpServiceTransport(address);
             choice.owned.Add(http);
             opening = Task.FromResult<IServiceTransport>(http);
-            tokenFile = Path.Combine(dataPath, "service", $"token-{address.Host}-{address.Port}");
+            tokenKey = $"SERVICE_TOKEN_{address.Host}_{address.Port}";
         }
         else
         {
@@ -59,42 +55,20 @@ public sealed class ServiceChoice : IDisposable
                 if (maintenance != null) EmbeddedMaintenance.Apply(transport, operatorId!, maintenance);
                 return transport;
             });
-            tokenFile = Path.Combine(dataPath, "service", "token-embedded");
+            tokenKey = "SERVICE_TOKEN_EMBEDDED";
         }
-        var client = new QVServiceClient(new DeferredTransport(opening), new FileTokenStore(tokenFile)) { DeviceId = DeviceId(Path.Combine(dataPath, "service", "device")) };
+        choice.TokenStore = new QVServiceTokenStore(tokenKey);
+        var client = new QVServiceClient(new DeferredTransport(opening), new SavedTokenStore(choice.TokenStore))
+            { DeviceId = DeviceId(Path.Combine(dataPath, "service", "device")) };
         choice.owned.Add(client);
         choice.Client = client;
-        choice.SignIn = Task.Run(() =>
-        {
-            try { return SignInInstall(client); }
-            catch (Exception e)
-            {
-                Console.Error.WriteLine("The game service could not be opened: " + e.Message);
-                return false;
-            }
-            finally { choice.StartSeconds = watch.Elapsed.TotalSeconds; }
-        });
         return choice;
     }
 
     public void Dispose()
     {
-        SignIn?.Wait(TimeSpan.FromSeconds(30));
         lock (owned)
             for (var i = owned.Count - 1; i >= 0; i--) owned[i].Dispose();
-    }
-
-    private static bool SignInInstall(QVServiceClient client)
-    {
-        client.Initialize();
-        if (!client.LoginWithTheBackendToken().IsSuccess && !client.GuestLogin().IsSuccess) return false;
-        var info = client.GetUserInfo();
-        if (!info.IsSuccess) return false;
-        if (info.Json?["row"]?["nickname"] != null) return true;
-        // A new account gets a name of its own until the game offers the player to choose one.
-        for (var i = 0; i < 8; i++)
-            if (client.UpdateNickname("Player" + Random.Shared.Next(1000, 10000)).IsSuccess) return true;
-        return false;
     }
 
     private static string DeviceId(string path)
@@ -105,4 +79,16 @@ public sealed class ServiceChoice : IDisposable
         File.WriteAllText(path, id);
         return id;
     }
+}
+
+/// <summary>The client's token store over the game's saved settings.</summary>
+internal sealed class SavedTokenStore : ITokenStore
+{
+    private readonly QVServiceTokenStore store;
+
+    public SavedTokenStore(QVServiceTokenStore store) => this.store = store;
+
+    public string? Load() => store.Load();
+
+    public void Save(string? refreshToken) => store.Save(refreshToken);
 }

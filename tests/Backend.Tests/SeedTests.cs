@@ -26,7 +26,7 @@ public class SeedTests
             Assert.True(packed.Rows.Count == rows.Count, $"{chart}: the seed is stale; run dotnet run --project tools/ServerSeed");
             for (var r = 0; r < rows.Count; r++)
                 for (var c = 0; c < packed.Columns.Length && c < packed.Rows[r].Length; c++)
-                    Assert.True(packed.Rows[r][c] == rows[r]![packed.Columns[c]]?["S"]?.GetValue<string>(),
+                    Assert.True(packed.Rows[r][c] == rows[r]![PackedTable.ServerColumn(chart, packed.Columns[c], c)]?["S"]?.GetValue<string>(),
                         $"{chart} row {r} column {packed.Columns[c]}: the seed is stale; run dotnet run --project tools/ServerSeed");
         }
     }
@@ -35,7 +35,7 @@ public class SeedTests
     public void The_seed_names_the_rank_the_game_posts_to_and_two_notices_with_pictures()
     {
         var seed = ServiceSeed.Load();
-        var config = seed["charts"]![0]!["rows"]!.AsArray().Single(r => r!["key"]!["S"]!.GetValue<string>() == "default_boss_info")!;
+        var config = seed["charts"]![0]!["rows"]!.AsArray().Single(r => r!["table_id"]!["S"]!.GetValue<string>() == "default_boss_info")!;
         Assert.Equal(config["value4"]!["S"]!.GetValue<string>(), seed["ranks"]![0]!["rankId"]!.GetValue<string>());
         var notices = seed["notices"]!.AsArray();
         Assert.Equal(2, notices.Count);

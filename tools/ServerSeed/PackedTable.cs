@@ -48,4 +48,7 @@ internal sealed class PackedTable
     }
 
     private static string Clean(string cell) => cell.Trim('"').Replace("\\", "");
+
+    /// <summary>A column's name in the server's copy: the game reads a configuration row's key from "table_id", where the packed text names it "key".</summary>
+    public static string ServerColumn(string chart, string column, int index) => chart == "CONFIG" && index == 0 ? "table_id" : column;
 }

@@ -65,7 +65,7 @@ public static class Program
             foreach (var row in table.Rows)
             {
                 var o = new JsonObject();
-                for (var c = 0; c < table.Columns.Length && c < row.Length; c++) o[table.Columns[c]] = S(row[c]);
+                for (var c = 0; c < table.Columns.Length && c < row.Length; c++) o[PackedTable.ServerColumn(chart, table.Columns[c], c)] = S(row[c]);
                 rows.Add(o);
             }
             charts.Add(new JsonObject { ["name"] = chart, ["fileId"] = Invariant(++id), ["explain"] = file, ["rows"] = rows });

@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 using QV.Backend;
 using QV.Data;
@@ -17,18 +16,20 @@ public sealed partial class QVApplication
     }
 
     /// <summary>
-    /// The desktop signs the install in itself, so once the start-up has passed its status and
-    /// version checks and that sign-in went through, the login counts as done: the packed tables stand for the server's and the
-    /// start screen opens. A failed sign-in leaves the start screen closed.
+    /// Online the packed tables come first and the server's copies replace them during the login;
+    /// a table the server does not list keeps its packed copy.
     /// </summary>
-    private IEnumerator CoroutineSignedInLogin(QVBackend backend)
+    private void LoadPackedTablesForServer()
     {
-        if (Host.GetSystem<QVServiceConnection>().SignIn is not { } signIn) yield break;
-        while (!signIn.IsCompleted || !backend.IsLoginHandedOver) yield return null;
-        if (!signIn.IsCompletedSuccessfully || !signIn.Result) yield break;
-        if (TextLoadError != null) yield break;
-        QVData.Static.Load();
-        QVConfig.Static.SetDefaultConfig();
-        backend.IsServerReady = true;
+        if (TextLoadError != null) return;
+        try
+        {
+            QVData.Static.Load();
+            QVConfig.Static.SetDefaultConfig();
+        }
+        catch (QVTableException e)
+        {
+            EngineLog.Of(Host).Error("The packed tables could not be read: " + e.Message);
+        }
     }
 }

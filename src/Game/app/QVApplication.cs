@@ -136,8 +136,8 @@ public sealed partial class QVApplication : Component, IQVGameStart
         {
             if (backend != null)
             {
+                LoadPackedTablesForServer();
                 StartRoutine(backend.CoroutineInitialize());
-                StartRoutine(CoroutineSignedInLogin(backend));
             }
         }
         else

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using QV.Backend;
 using QV.Data;
@@ -27,6 +28,12 @@ public sealed class QVBackendGameData : IQVBackendData
     public int GetFancyTableIndex(int fancyTableId) => QVData.Static.GetFancyTableIndex(fancyTableId);
 
     public object BuildCustomerColumn(string column) => QVUserInfo.Static.BuildCustomerColumn(column);
+
+    public void SetTableByChart(int kind, JsonArray rows)
+    {
+        using var document = JsonDocument.Parse(rows.ToJsonString());
+        QVData.Static.SetTableByChart((QVTableKind)kind, document.RootElement.Clone());
+    }
 
     public void SetAllCustomerDataFromDB(JsonNode row)
         => QVUserInfo.Static.SetAllCustomerDataFromDB(row, QVBackend.Instance?.IsNewUser() ?? false);

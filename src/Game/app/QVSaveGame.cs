@@ -25,9 +25,13 @@ public static class QVSaveGame
     /// <summary>The store of the current host; the one with check values unless another was set.</summary>
     public static IQVSavedSettings Prefs
     {
-        get => CurrentHost.Items.TryGetValue(typeof(IQVSavedSettings), out var set) ? (IQVSavedSettings)set : QVSecurePrefs.Store;
+        get => PrefsOf(CurrentHost);
         set => CurrentHost.Items[typeof(IQVSavedSettings)] = value ?? throw new ArgumentNullException(nameof(value));
     }
+
+    /// <summary>The store of a given host, for callers that hold the host rather than run in it.</summary>
+    public static IQVSavedSettings PrefsOf(EngineHost host)
+        => host.Items.TryGetValue(typeof(IQVSavedSettings), out var set) ? (IQVSavedSettings)set : QVSecurePrefs.StoreOf(host);
 
     /// <summary>Commits the profile's working copy and answers the document of it.</summary>
     public static string DataToXML()

@@ -20,6 +20,9 @@ public interface IQVBackendData
     /// <summary>One column of the player's row from the profile's working copy, in the service's typed form.</summary>
     object BuildCustomerColumn(string column);
 
+    /// <summary>Puts a server table's rows in place of the table of that kind (0 the configuration); malformed rows raise.</summary>
+    void SetTableByChart(int kind, JsonArray rows);
+
     /// <summary>Fills the profile from the player's row; a malformed row raises.</summary>
     void SetAllCustomerDataFromDB(JsonNode row);
 

@@ -1,15 +1,12 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using QV.UI.Dialogs;
 
 namespace QV.Backend;
 
-// The server time and the access token. A local game has no server: its server time is the device
+// The server time. A local game has no server: its server time is the device
 // clock, answered in the service's own form so the game flow reads both alike.
 public sealed partial class QVBackend
 {
-    private int networkErrorCount;
-
     /// <summary>Blocking server time; the answer's "utcTime" is the time as date-time text.</summary>
     public QVServiceResult GetServerTime()
     {
@@ -38,52 +35,4 @@ public sealed partial class QVBackend
 
     private QVServiceResult LocalServerTime()
         => QVServiceResult.Success(new JsonObject { ["utcTime"] = Clock.UtcNow.ToUniversalTime().ToString("o", CultureInfo.InvariantCulture) });
-
-    /// <summary>Refreshes the access token, then runs the action; local mode runs it at once.</summary>
-    public void RefreshBackendToken(Action action)
-    {
-        ArgumentNullException.ThrowIfNull(action);
-        if (!UseServer)
-        {
-            action();
-            return;
-        }
-        var result = Service?.RefreshTheBackendToken() ?? QVServiceResult.Failure("503", "NoService");
-        lastResult = result;
-        if (result.IsSuccess)
-        {
-            networkErrorCount = 0;
-            action();
-            return;
-        }
-        if (result.StatusCode == "403")
-        {
-            // The account is refused: say why and start over.
-            networkErrorCount = 0;
-            QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK, 10015, result.ErrorKind, _ => ReloadGame(), immediate: true);
-            return;
-        }
-        // Signing in again with the stored linked account comes with the login road.
-        ShowHttpErrorMessageBox(action);
-    }
-
-    /// <summary>Three retries in a row are offered; after that only the reload.</summary>
-    public void ShowHttpErrorMessageBox(Action successCallback)
-    {
-        if (networkErrorCount > 3)
-        {
-            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK, 10358, 10360, () =>
-            {
-                networkErrorCount = 0;
-                ReloadGame();
-            }, null);
-            return;
-        }
-        networkErrorCount++;
-        ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10358, 10360, () => RefreshBackendToken(successCallback), () =>
-        {
-            networkErrorCount = 0;
-            ReloadGame();
-        });
-    }
 }

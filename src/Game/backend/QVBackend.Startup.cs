@@ -17,7 +17,7 @@ public sealed partial class QVBackend
 
     private string appVersion = "";
 
-    /// <summary>The start-up reached the token login; the login proper picks up from here.</summary>
+    /// <summary>The start-up passed its checks and reached the token login.</summary>
     public bool IsLoginHandedOver { get; private set; }
 
     public IEnumerator CoroutineInitialize()
@@ -91,7 +91,8 @@ public sealed partial class QVBackend
     {
         if (!result.IsSuccess)
         {
-            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10136, 10138, () => CheckAppVersion(true, SuccessCallback), Quit);
+            // The answer comes after the start-up's guard has closed: the retry carries its own.
+            ErrorCallbackPopup(QVUIMsgboxOkCancel.Kind.OK_CANCEL, 10136, 10138, () => Guarded(() => CheckAppVersion(true, SuccessCallback)), Quit);
             return;
         }
         var version = ReadText(result.Json?["version"]) ?? throw new InvalidDataException("The latest-version answer has no \"version\".");
@@ -123,12 +124,6 @@ public sealed partial class QVBackend
             ShowProcessing(false);
         }
     }
-
-    /// <summary>
-    /// The token login. For now the desktop signs the install in on its own worker; this marks the
-    /// start-up as passed so that the application's signed-in login opens the start screen.
-    /// </summary>
-    public void BackendLoginWithTokenSync() => IsLoginHandedOver = true;
 
     public string GetCurrentVertion() => appVersion;
 

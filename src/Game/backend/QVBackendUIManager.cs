@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine;
 using QV.App;
+using QV.UI.Login;
 using Tz;
 
 namespace QV.Backend;
@@ -79,13 +80,22 @@ public class QVBackendUIManager : Component
     {
         CloseUI(privacyWindow);
         ShowUI(loginPopupWindow);
+        loginPopupWindow?.GetComponent<QVUILoginPopup>()?.Init(flag);
     }
 
     public void ShowCustomLoginUI() => ShowUI(customLoginWindow);
 
-    public void ShowNickNameUI(bool showExit) => ShowUI(nickNameWindow);
+    public void ShowNickNameUI(bool showExit)
+    {
+        ShowUI(nickNameWindow);
+        nickNameWindow?.GetComponent<QVUINickName>()?.SetExitButtonActive(showExit);
+    }
 
-    public void ShowPrivacyUI(bool withConfirm) => ShowUI(privacyWindow);
+    public void ShowPrivacyUI(bool withConfirm)
+    {
+        ShowUI(privacyWindow);
+        privacyWindow?.GetComponent<QVUIPrivacy>()?.SetActiveConfirmCheckBox(withConfirm);
+    }
 
     public void ShowUpdateUI(bool isForced)
     {

@@ -1,6 +1,7 @@
 using Engine;
 using QV.App;
 using QV.UI.Dialogs;
+using QV.UI.Login;
 
 namespace QV.Backend;
 
@@ -13,6 +14,12 @@ public static class QVBackendUIManagerTemplate
     public const string ManagerPath = "UI/Backend/QVBackendUIManager";
     public const string UpdatePath = "UI/Backend/QVUIUpdate";
     public const string ProcessingPath = "UI/Backend/Processing";
+    public const string LoginPopupPath = "UI/Backend/QVUILoginPopup";
+    public const string CustomLoginPath = "UI/Backend/QVUICustomLogin";
+    public const string NickNamePath = "UI/Backend/QVUINickName";
+    public const string PrivacyPath = "UI/Backend/QVUIPrivacy";
+    /// <summary>The older login panel: made by path, opened by nothing in the game.</summary>
+    public const string LoginPanelPath = "UI/Backend/QVUILogin";
 
     /// <summary>Over the screens, under the message boxes.</summary>
     public const int SortingOrder = QVMsgboxTemplates.SortingOrder - 20;
@@ -20,6 +27,11 @@ public static class QVBackendUIManagerTemplate
     public static void Register(EngineHost host)
     {
         host.Templates.Register(UpdatePath, QVUIUpdateTemplate.Build);
+        host.Templates.Register(LoginPopupPath, QVUILoginPopupTemplate.Build);
+        host.Templates.Register(CustomLoginPath, QVUICustomLoginTemplate.Build);
+        host.Templates.Register(NickNamePath, QVUINickNameTemplate.Build);
+        host.Templates.Register(PrivacyPath, QVUIPrivacyTemplate.Build);
+        host.Templates.Register(LoginPanelPath, QVUILoginTemplate.Build);
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
         host.Templates.Register(ManagerPath, () => Build(host));
     }
@@ -34,6 +46,10 @@ public static class QVBackendUIManagerTemplate
     {
         var canvas = UIFactory.Canvas("UIBackend", SortingOrder);
         var manager = canvas.SceneObject.AddComponent<QVBackendUIManager>();
+        manager.loginPopupWindow = Window(host, LoginPopupPath, canvas.Transform);
+        manager.customLoginWindow = Window(host, CustomLoginPath, canvas.Transform);
+        manager.nickNameWindow = Window(host, NickNamePath, canvas.Transform);
+        manager.privacyWindow = Window(host, PrivacyPath, canvas.Transform);
         manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
         manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
         return canvas.SceneObject;

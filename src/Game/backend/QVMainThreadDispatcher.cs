@@ -11,15 +11,15 @@ public sealed class QVMainThreadDispatcher
     private readonly List<Action> pendingActions = new();
 
     public static QVMainThreadDispatcher Instance
+        => Of(EngineHost.Current ?? throw new InvalidOperationException("The dispatcher needs a current engine host."));
+
+    /// <summary>The dispatcher of a given host; call it on the main thread once, then hand the instance on.</summary>
+    public static QVMainThreadDispatcher Of(EngineHost host)
     {
-        get
-        {
-            var host = EngineHost.Current ?? throw new InvalidOperationException("The dispatcher needs a current engine host.");
-            if (host.Items.TryGetValue(typeof(QVMainThreadDispatcher), out var found)) return (QVMainThreadDispatcher)found;
-            var made = new QVMainThreadDispatcher();
-            host.Items[typeof(QVMainThreadDispatcher)] = made;
-            return made;
-        }
+        if (host.Items.TryGetValue(typeof(QVMainThreadDispatcher), out var found)) return (QVMainThreadDispatcher)found;
+        var made = new QVMainThreadDispatcher();
+        host.Items[typeof(QVMainThreadDispatcher)] = made;
+        return made;
     }
 
     public void Invoke(Action action)

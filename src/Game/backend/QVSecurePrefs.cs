@@ -15,15 +15,15 @@ public static class QVSecurePrefs
 {
     /// <summary>The current host's store, made on first use over its settings.</summary>
     public static QVSecurePrefsStore Store
+        => StoreOf(EngineHost.Current ?? throw new InvalidOperationException("The saved-settings store needs a current engine host."));
+
+    /// <summary>A given host's store, for callers that hold the host rather than run in it.</summary>
+    public static QVSecurePrefsStore StoreOf(EngineHost host)
     {
-        get
-        {
-            var host = EngineHost.Current ?? throw new InvalidOperationException("The saved-settings store needs a current engine host.");
-            if (host.Items.TryGetValue(typeof(QVSecurePrefsStore), out var store)) return (QVSecurePrefsStore)store;
-            var made = QVSecurePrefsStore.For(host);
-            host.Items[typeof(QVSecurePrefsStore)] = made;
-            return made;
-        }
+        if (host.Items.TryGetValue(typeof(QVSecurePrefsStore), out var store)) return (QVSecurePrefsStore)store;
+        var made = QVSecurePrefsStore.For(host);
+        host.Items[typeof(QVSecurePrefsStore)] = made;
+        return made;
     }
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);

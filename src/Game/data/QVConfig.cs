@@ -28,6 +28,9 @@ public sealed class QVConfig : Component
     /// <summary>The page the update prompt opens; the desktop build has no store to send the player to.</summary>
     public string UpdatePageUrl { get; set; } = "https://questvalley.example/download";
 
+    /// <summary>The service's support page, opened where the platform has no support view of its own.</summary>
+    public string SupportPageUrl { get; set; } = "https://questvalley.example/support";
+
     public void SetDefaultConfig() => Load(ResourcePath, 0);
 
     public void Load(string path, int keyColumn)

@@ -11,6 +11,7 @@ public sealed class LocalGamesService : IGamesService
 {
     private const string AchievementKeyPrefix = "GS_ACH_";
     private const string ScoreKeyPrefix = "GS_SCORE_";
+    private const string LocalPlayerKey = "GS_LOCAL_PLAYER";
     private readonly ISettings settings;
     private readonly string folder;
     private readonly Func<IReadOnlyList<(string Id, string Title)>> achievements;
@@ -33,10 +34,20 @@ public sealed class LocalGamesService : IGamesService
     public bool IsAuthenticated => signedIn;
     // The computer's account name is not the player's to show; the game names a local player itself.
     public string? PlayerName => null;
-    public string? IdToken => null;
+    /// <summary>The local player's own mark, so the game service can link an account to this player.</summary>
+    public string? IdToken => signedIn ? "local-player-" + LocalPlayerId() : null;
     public Texture? PlayerPicture => null;
 
     public void Initialize() { }
+
+    private string LocalPlayerId()
+    {
+        var id = settings.GetString(LocalPlayerKey, "");
+        if (id.Length > 0) return id;
+        id = Guid.NewGuid().ToString("N");
+        settings.SetString(LocalPlayerKey, id);
+        return id;
+    }
 
     public void Authenticate(Action<bool> done)
     {

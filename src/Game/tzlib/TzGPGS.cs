@@ -82,7 +82,12 @@ public sealed class TzGPGS : Component
     public void Login(Action<bool>? callback)
     {
         loginCallback = callback;
-        if (ServiceOrLocal.IsAuthenticated) return;
+        if (ServiceOrLocal.IsAuthenticated)
+        {
+            // Already signed in (a wrapper made anew over a live service): the caller still hears so.
+            if (!isLogined) LoginCallBack(loginCallback, true);
+            return;
+        }
         // A failed sign-in is reported too, so a caller waiting on it is never left hanging.
         ServiceOrLocal.Authenticate(ok => LoginCallBack(loginCallback, ok));
     }

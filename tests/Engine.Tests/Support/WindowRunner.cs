@@ -52,7 +52,23 @@ public static class WindowRunner
         }
     }
 
-    private static Png RunAlone(string dll, int frames, string[] args)
+    /// <summary>Why a window test that plays with xdotool cannot run here, or null when it can.</summary>
+    public static string? PlayerUnavailable() => Unavailable() ?? (FindOnPath("xdotool") == null ? "xdotool is not installed" : null);
+
+    /// <summary>
+    /// As <see cref="Run"/>, with a player: once the window shows, the shell lines of
+    /// <paramref name="player"/> run (xdotool clicks and typing, sleeps between them) while the
+    /// build counts its frames.
+    /// </summary>
+    public static Png RunWithPlayer(string dll, int frames, string player, params string[] args)
+    {
+        if (!File.Exists(dll)) throw new FileNotFoundException("The desktop build is missing; build the solution first.", dll);
+        using var turn = TakeTurn();
+        var script = "dotnet \"$0\" \"$@\" & game=$!; xdotool search --sync --onlyvisible --name . >/dev/null; " + player + "; wait $game";
+        return RunAlone(dll, frames, args, ["sh", "-c", script]);
+    }
+
+    private static Png RunAlone(string dll, int frames, string[] args, string[]? launcher = null)
     {
         var shot = Path.Combine(Path.GetTempPath(), $"qv-window-{Guid.NewGuid():N}.png");
         var start = new ProcessStartInfo("xvfb-run")
@@ -61,7 +77,9 @@ public static class WindowRunner
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", dll }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24" }) start.ArgumentList.Add(a);
+        foreach (var a in launcher ?? ["dotnet"]) start.ArgumentList.Add(a);
+        start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var a in new[] { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot })
             start.ArgumentList.Add(a);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Support;
 using QV.Backend;
 using QV.UI.Dialogs;
 
@@ -12,10 +13,24 @@ public sealed class BackendFixture : IDisposable
 {
     public BackendFixture(bool useServer = true, string appVersion = "1.0.0")
     {
-        Host = new HeadlessHost(new HostOptions { Seed = 1, Application = new HeadlessApplicationServices(version: appVersion) });
+        // The fixture tables carry the configuration the saved-settings store reads its salts from.
+        Host = new HeadlessHost(new HostOptions
+        {
+            Seed = 1,
+            Application = new HeadlessApplicationServices(version: appVersion),
+            Resources = new Resources([Path.Combine(TableFixtures.FixtureRoot, "Tables")]),
+        });
         Host.Scenes.Register("Lobby", _ => { });
         Boxes = new SceneObject("boxes").AddComponent<MsgboxRecorder>();
-        UI = new SceneObject("backend ui").AddComponent(new QVBackendUIManager { updateWindow = Window("update"), processingObject = Window("processing") });
+        UI = new SceneObject("backend ui").AddComponent(new QVBackendUIManager
+        {
+            loginPopupWindow = Window("login"),
+            customLoginWindow = Window("custom login"),
+            nickNameWindow = Window("nickname"),
+            privacyWindow = Window("privacy"),
+            updateWindow = Window("update"),
+            processingObject = Window("processing"),
+        });
         Backend = new SceneObject("backend").AddComponent<QVBackend>();
         Backend.UseServer = useServer;
         Backend.Service = Service;
@@ -23,6 +38,11 @@ public sealed class BackendFixture : IDisposable
         Backend.GameData = Data;
         Backend.LocalSave = () => LocalSaves++;
         UI.updateWindow!.AddComponent<QV.App.QVUIUpdate>();
+        // Bare windows: the road only needs their verbs and what they show.
+        Nick = UI.nickNameWindow!.AddComponent(new QV.UI.Login.QVUINickName { exitButton = new SceneObject("exit") });
+        Privacy = UI.privacyWindow!.AddComponent(new QV.UI.Login.QVUIPrivacy());
+        Privacy.confirmToggle = new SceneObject("consent").AddComponent<UIToggle>();
+        Privacy.confirmToggle.SceneObject.SetActive(false);
     }
 
     public HeadlessApplicationServices App => (HeadlessApplicationServices)Host.Application;
@@ -35,6 +55,20 @@ public sealed class BackendFixture : IDisposable
     public RecordingProfile Profile { get; } = new();
     public FakeBackendData Data { get; } = new();
     public int LocalSaves { get; private set; }
+    public QV.UI.Login.QVUINickName Nick { get; }
+    public QV.UI.Login.QVUIPrivacy Privacy { get; }
+
+    /// <summary>The login kind kept under "FEDERATION", -1 when none.</summary>
+    public int StoredKind => Host.Settings.GetInt(QVBackend.FederationKey, -1);
+
+    public static QVServiceResult Json(string json) => QVServiceResult.Success(System.Text.Json.Nodes.JsonNode.Parse(json));
+
+    /// <summary>A service whose user information names the player, so a login completes.</summary>
+    public BackendFixture Named(string nickname = "Hero")
+    {
+        Service.AnswerAlways("GetUserInfo", Json($$$"""{"row":{"nickname":"{{{nickname}}}","inDate":"acc-1"}}"""));
+        return this;
+    }
 
     /// <summary>The box last sent to be shown at once, as an OK/Cancel record.</summary>
     public QVMsgboxOkCancelData ImmediateBox => Assert.IsType<QVMsgboxOkCancelData>(Boxes.Immediate);

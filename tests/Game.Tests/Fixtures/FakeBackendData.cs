@@ -20,6 +20,11 @@ public sealed class FakeBackendData : IQVBackendData
 
     public object BuildCustomerColumn(string column) => new QVBackendParam().Add("column", column);
 
+    /// <summary>The server tables handed over, in order: kind and the rows as sent.</summary>
+    public List<(int Kind, string Rows)> Charts { get; } = new();
+
+    public void SetTableByChart(int kind, JsonArray rows) => Charts.Add((kind, rows.ToJsonString()));
+
     public void SetAllCustomerDataFromDB(JsonNode row)
     {
         if (RefuseRows != null) throw RefuseRows;

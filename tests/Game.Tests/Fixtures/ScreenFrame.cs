@@ -30,7 +30,8 @@ public static class ScreenFrame
         }
         var buttons = root.GetComponentsInChildren<UIButton>().Where(b => b.SceneObject.ActiveInHierarchy).ToList();
         Pairs(buttons.Select(b => b.SceneObject).ToList(), "buttons", problems);
-        var texts = graphics.OfType<UIText>().Select(t => t.SceneObject).ToList();
+        // An empty text draws nothing: an input field's text and its placeholder share one place.
+        var texts = graphics.OfType<UIText>().Where(t => t.Text.Length > 0).Select(t => t.SceneObject).ToList();
         Pairs(texts, "texts", problems);
         return problems;
     }

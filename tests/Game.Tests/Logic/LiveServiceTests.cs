@@ -110,6 +110,59 @@ public sealed class LiveServiceTests : IDisposable
         Assert.Equal(("LiveOne", "31337", "1"), (mine["nickname"]!.ToString(), mine["score"]!.ToString(), mine["rank"]!.ToString()));
     }
 
+    [Fact]
+    public void Every_server_table_of_the_services_seed_replaces_the_games_own_reader_at_login()
+    {
+        f.Backend.GameData = new QV.App.QVBackendGameData();
+        f.Backend.SuccessLogin();
+
+        Assert.Null(f.Boxes.Immediate);
+        Assert.NotEmpty(QVData.Static.UnitTable.GetKeyColumnList());
+        Assert.NotEmpty(QVData.Static.TalentTable.GetKeyColumnList());
+        Assert.True(QVConfig.Static.Values.BossRankingTable.Length > 0);
+        Assert.True(f.Backend.IsServerReady);
+        Assert.Equal("LiveOne", f.Backend.GetNickName());
+    }
+
+    [Fact]
+    public void A_login_keeps_only_the_refresh_token_in_the_saved_settings_written_on_the_main_thread()
+    {
+        var store = new QVServiceTokenStore("SERVICE_TOKEN_TEST");
+        store.Attach(f.Host);
+        using var own = new QVServiceClient(new InProcessTransport(service), new StoreAdapter(store));
+        own.Initialize();
+        own.Async(s => s.CustomSignUp("hero01", "pa55word-kept-nowhere"), _ => { });
+        RunUntil(() => f.Host.Settings.HasKey("SERVICE_TOKEN_TEST"));
+
+        var kept = f.Host.Settings.GetString("SERVICE_TOKEN_TEST");
+        Assert.Equal(kept, store.Load());
+        var all = string.Join("\n", ((Engine.MemorySettings)f.Host.Settings).Keys.Select(k => k + "=" + f.Host.Settings.GetString(k)));
+        Assert.DoesNotContain("pa55word", all);
+
+        // The next run logs in by the kept token alone.
+        using var next = new QVServiceClient(new InProcessTransport(service), new StoreAdapter(store));
+        next.Initialize();
+        Assert.True(next.LoginWithTheBackendToken().IsSuccess);
+    }
+
+    // The client answers from its worker; the token is written on the main thread, in a frame.
+    private void RunUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException("the sign-up was not answered");
+            Thread.Sleep(5);
+            f.Host.RunFrame();
+        }
+    }
+
+    private sealed class StoreAdapter(QVServiceTokenStore store) : ITokenStore
+    {
+        public string? Load() => store.Load();
+        public void Save(string? refreshToken) => store.Save(refreshToken);
+    }
+
     private bool Load()
     {
         var ok = false;

@@ -65,6 +65,14 @@ public class ScreenTemplateTests
              "FancyNewTag", "ShopBadge", "UnitEmployTutorialButton", "TutorialHand", "PlayButton", "PlayHint", "StageChoiceButton",
              "ChapterStageHolder", "ChapterText", "StageText", "TeamNotReadyWarning", "BossGroup", "BossImage", "BossNameText", "BossDescText",
              "BossTicketBadge", "BossButton", "BossClosedSign", "UnitStageGroup", "UnitStagePlayCountText", "TipBox", "TipText"] },
+        { QV.Backend.QVBackendUIManagerTemplate.LoginPopupPath, typeof(QV.UI.Login.QVUILoginPopup), ["titleText"] },
+        { QV.Backend.QVBackendUIManagerTemplate.CustomLoginPath, typeof(QV.UI.Login.QVUICustomLogin), ["idInput", "passwordInput", "idGuide", "passwordGuide"] },
+        { QV.Backend.QVBackendUIManagerTemplate.NickNamePath, typeof(QV.UI.Login.QVUINickName),
+            ["inputObject", "exitButton", "messageObject", "inputField", "inputImage", "messageText"] },
+        { QV.Backend.QVBackendUIManagerTemplate.LoginPanelPath, typeof(QV.UI.Login.QVUILogin),
+            ["loadingObject", "titleText", "gamesText", "socialText", "gamesToggle", "socialToggle", "startButton", "secondPanel", "closeButton"] },
+        { QV.Backend.QVBackendUIManagerTemplate.PrivacyPath, typeof(QV.UI.Login.QVUIPrivacy),
+            ["confirmButton", "confirmToggle", "koreanText", "otherText", "textPanel", "toggleRect"] },
     };
 
     // What a screen shows only at times is shown too, so that it is measured with the rest.
@@ -95,6 +103,7 @@ public class ScreenTemplateTests
         QVTitleTemplates.Register(host);
         QVStoryTemplates.Register(host);
         QVHomeTemplates.Register(host);
+        QV.Backend.QVBackendUIManagerTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

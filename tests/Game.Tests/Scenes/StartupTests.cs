@@ -136,6 +136,7 @@ public sealed class StartupTests
         service.Rows("GetMyData", ScriptedBackendService.Row("row-1"));
         service.AnswerAlways("GetServerStatus", QVServiceResult.Success(new System.Text.Json.Nodes.JsonObject { ["serverStatus"] = 0 }));
         service.AnswerAlways("GetLatestVersion", QVServiceResult.Success(new System.Text.Json.Nodes.JsonObject { ["version"] = "1.0.0", ["type"] = 0 }));
+        service.AnswerAlways("GetUserInfo", QVServiceResult.Success(System.Text.Json.Nodes.JsonNode.Parse("""{"row":{"nickname":"Hero"}}""")));
         var data = new FakeBackendData();
         using var f = new GameFixture(global: g =>
         {
@@ -146,10 +147,6 @@ public sealed class StartupTests
         });
         f.Host.RunUntil(() => QVBackend.Instance!.IsLoginHandedOver, 5, "the start-up reaching the login");
         Assert.Equal(1, service.CountOf("Initialize"));
-        // The rest of the backend's start-up: the server tables are in and the login has finished.
-        QVData.Static.Load();
-        QVConfig.Static.SetDefaultConfig();
-        QVBackend.Instance!.IsServerReady = true;
 
         f.TouchStart();
 

@@ -119,6 +119,19 @@ public static partial class QVTheme
     public static readonly Color SkillRim = Color.FromHex("#C9831B");
     public static readonly Color SkillCore = Color.FromHex("#FFE08A");
 
+    // The login window's buttons: each account kind in its own colour.
+    public static readonly Color LoginGoogle = Color.FromHex("#3B7DE9");
+    public static readonly Color LoginApple = Color.FromHex("#22242B");
+    public static readonly Color LoginFacebook = Color.FromHex("#3D5FB8");
+    public static readonly Color LoginId = Color.FromHex("#F39A3B");
+    public static readonly Color LoginGuest = Color.FromHex("#7C8AA8");
+    public static readonly Color Guide = Color.FromHex("#D93A3A");
+
+    // The nickname window's field and message: normal, error and passed.
+    public static readonly Color NickNormal = Color.FromBytes(191, 191, 191, 255);
+    public static readonly Color NickError = Color.FromBytes(255, 0, 0, 255);
+    public static readonly Color NickOk = Color.FromBytes(255, 251, 226, 255);
+
     // Shadows under raised widgets, lightest first.
     public static readonly Color ShadowSoft = new(0, 0, 0, 0.25f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);

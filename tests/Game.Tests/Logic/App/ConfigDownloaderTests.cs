@@ -31,11 +31,18 @@ public class ConfigDownloaderTests
         public void EVENT_CONFIG_DOWNLOAD_SUCCESS() => Heard++;
     }
 
+    // Reads a "picture" that starts with its mark; anything else is not an image.
+    private sealed class MarkedPictures : IImageDecoder
+    {
+        public Texture? Decode(byte[] data, string extension)
+            => Encoding.UTF8.GetString(data).StartsWith("PICTURE", StringComparison.Ordinal) ? new Texture(8, 4) : null;
+    }
+
     private static (HeadlessHost Host, ScriptedHttp Http, QVConfigDownloader Config, SuccessListener Listener, Component Runner) Setup(string appLink, SystemLanguage language = SystemLanguage.English)
     {
         var http = new ScriptedHttp();
         http.Answers["https://cfg.test/app.xml"] = $"<CONFIG><VERSION active=\"1\"/>{appLink}</CONFIG>";
-        var host = new HeadlessHost(new HostOptions { Http = http });
+        var host = new HeadlessHost(new HostOptions { Http = http, Images = new MarkedPictures() });
         QVData.Static.Language = language;
         var listener = new SceneObject("listener").AddComponent<SuccessListener>();
         var runner = new SceneObject("runner").AddComponent<SuccessListener>();
@@ -82,6 +89,20 @@ public class ConfigDownloaderTests
         Assert.Contains(expected, http.Asked);
         Assert.Equal(1, listener.Heard);
         Assert.False(config.HasAppLinkPicture); // a headless host decodes no pictures
+    }
+
+    [Theory]
+    [InlineData("PICTURE of the promotion", true)]
+    [InlineData("<html>not found</html>", false)]
+    public void The_quit_box_picture_is_decoded_as_an_image_or_left_out(string answer, bool shown)
+    {
+        var (host, http, config, _, runner) = Setup("<APP_LINK active=\"1\" link_android=\"https://store.test/qv\" url_image=\"https://cfg.test/ad\"/>");
+        using var _ = host;
+        http.Answers["https://cfg.test/ad.jpg"] = answer;
+        runner.StartRoutine(config.CoroutineDownload(runner));
+        host.RunFrames(3);
+        Assert.True(config.m_AppLinkActive);
+        Assert.Equal(shown, config.HasAppLinkPicture);
     }
 
     [Fact]
