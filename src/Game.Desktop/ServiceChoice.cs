@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using QV.Backend.Client;
+using QV.Backend.Client.Chat;
 using QV.Backend.Contract;
+using QV.Backend.Contract.Chat;
 using QV.Service;
+using QV.Service.Chat;
 
 namespace QV.Desktop;
 
@@ -21,6 +24,12 @@ public sealed class ServiceChoice : IDisposable
 
     /// <summary>Ends true once the install is signed in; null in local mode.</summary>
     public Task<bool>? SignIn { get; private set; }
+
+    /// <summary>Makes the chat client of the chosen service; null in local mode.</summary>
+    public Func<IChatClient>? ChatClient { get; private set; }
+
+    /// <summary>Where notice pictures are fetched by key, for a server; empty otherwise.</summary>
+    public string NoticeImageBaseUrl { get; private set; } = "";
 
     /// <summary>Seconds the worker spent opening the service and signing in.</summary>
     public double StartSeconds { get; private set; }
@@ -44,6 +53,8 @@ public sealed class ServiceChoice : IDisposable
             choice.owned.Add(http);
             opening = Task.FromResult<IServiceTransport>(http);
             tokenFile = Path.Combine(dataPath, "service", $"token-{address.Host}-{address.Port}");
+            choice.ChatClient = () => new SignalRChatClient(new Uri(address, "chat"));
+            choice.NoticeImageBaseUrl = new Uri(address, "images/").AbsoluteUri;
         }
         else
         {
@@ -55,11 +66,20 @@ public sealed class ServiceChoice : IDisposable
                 var options = new ServiceOptions { DatabasePath = databasePath, OperatorIds = operatorId != null ? [operatorId] : [] };
                 var service = GameService.OpenSqlite(options);
                 lock (choice.owned) choice.owned.Add(service);
+                // The chat server lives beside the service on this computer, as the hub does beside a server's.
+                service.Chat = new ChatService(new ServiceChatDirectory(service));
                 var transport = new InProcessTransport(service);
                 if (maintenance != null) EmbeddedMaintenance.Apply(transport, operatorId!, maintenance);
                 return transport;
             });
             tokenFile = Path.Combine(dataPath, "service", "token-embedded");
+            var embeddedOpening = opening;
+            choice.ChatClient = () =>
+            {
+                var transport = embeddedOpening.GetAwaiter().GetResult();
+                var chat = ((InProcessTransport)transport).Service.Chat ?? throw new InvalidOperationException("The embedded service has no chat.");
+                return new InProcessChatClient(chat);
+            };
         }
         var client = new QVServiceClient(new DeferredTransport(opening), new FileTokenStore(tokenFile)) { DeviceId = DeviceId(Path.Combine(dataPath, "service", "device")) };
         choice.owned.Add(client);

@@ -1,6 +1,8 @@
 using Engine;
 using QV.App;
+using QV.UI.Chat;
 using QV.UI.Dialogs;
+using QV.UI.Notice;
 
 namespace QV.Backend;
 
@@ -21,6 +23,8 @@ public static class QVBackendUIManagerTemplate
     {
         host.Templates.Register(UpdatePath, QVUIUpdateTemplate.Build);
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
+        QVUINoticeTemplate.Register(host);
+        QVUIChatTemplate.Register(host);
         host.Templates.Register(ManagerPath, () => Build(host));
     }
 
@@ -34,6 +38,13 @@ public static class QVBackendUIManagerTemplate
     {
         var canvas = UIFactory.Canvas("UIBackend", SortingOrder);
         var manager = canvas.SceneObject.AddComponent<QVBackendUIManager>();
+        manager.noticeListWindow = Window(host, QVUINoticeTemplate.ListPath, canvas.Transform);
+        manager.noticeWindow = manager.noticeListWindow.Transform.Find("Panel/Inside/Detail")!.SceneObject;
+        var chat = canvas.SceneObject.AddComponent<QVBackendChatManager>();
+        manager.chatWindow = Window(host, QVUIChatTemplate.ChatPath, canvas.Transform);
+        QVUIChatTemplate.Wire(manager.chatWindow, manager, chat);
+        manager.reportWindow = Window(host, QVUIChatTemplate.ReportPath, canvas.Transform);
+        QVUIReportTemplate.Wire(manager.reportWindow, manager);
         manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
         manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
         return canvas.SceneObject;

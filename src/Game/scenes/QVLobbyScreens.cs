@@ -5,6 +5,7 @@ using QV.Battle;
 using QV.UI.Collection;
 using QV.UI.Dialogs;
 using QV.UI.Navigation;
+using QV.UI.Options;
 using QV.UI.Shop;
 using static QV.Scenes.QVLobbyKit;
 
@@ -20,7 +21,6 @@ internal static class QVLobbyScreens
     private static readonly Color Purple = Color.FromHex("#8E5AD8");
     private static readonly Color Orange = Color.FromHex("#D9822B");
     private static readonly Color Green = Color.FromHex("#35B36B");
-    private static readonly Color Grey = Color.FromHex("#7A869E");
 
     public static void Build(Transform root, QVGameMaster flow, UIButton mailButton)
     {
@@ -46,16 +46,14 @@ internal static class QVLobbyScreens
 
         Shop(root, flow);
 
-        var options = Screen(root, "Options", QVLobbyTexts.Options, Grey, null, out var optionBody);
-        var option = options.AddComponent<QVUIOption>();
-        var mask = UIFactory.Image(optionBody, "BackupMask", null, Ink.WithAlpha(0.6f));
-        mask.RectTransform.Stretch();
-        mask.SceneObject.SetActive(false);
-        option.m_BackupMask = mask.SceneObject;
+        QVUIOptionTemplate.Register(root.SceneObject.Host);
+        var options = root.SceneObject.Host.Templates.Instantiate(QVUIOptionTemplate.Path, root);
+        options.RectTransform!.Stretch();
         flow.m_OptionPanel = options;
 #if DEBUG
         // A developer's way back to a new player; release builds have no such button.
-        var reset = Image(optionBody, "ClearSaved", UISkin.Button, Alert, new Vector2(1, 0), new Vector2(-130, 40), new Vector2(220, 48));
+        var optionBody = options.Transform.Find("Panel/Inside")!;
+        var reset = Image(optionBody, "ClearSaved", UISkin.Button, Alert, new Vector2(0, 0), new Vector2(140, 40), new Vector2(220, 48));
         Label(reset.Transform, "Caption", QVLobbyTexts.ResetSave, 20, Color.White).RectTransform.Stretch(8, 2, 8, 0);
         reset.SceneObject.AddComponent<UIButton>().OnClick.AddListener(flow.UI_EVENT_CLEAR_SAVED);
 #endif
