@@ -2,7 +2,10 @@ using System.Reflection;
 using Engine;
 using Game.Tests.Fixtures;
 using QV.Data;
+using QV.UI.Chat;
 using QV.UI.Dialogs;
+using QV.UI.Notice;
+using QV.UI.Options;
 
 namespace Game.Tests.Scenes;
 
@@ -25,6 +28,17 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QVMsgboxTemplates.NoticePath, typeof(QVUIMsgboxNotice),
+            ["popPanel", "titleText", "contentText", "dateText", "authorText", "image", "linkButton", "linkButtonText", "closeButton"] },
+        { QVUIOptionTemplate.Path, typeof(QVUIOption),
+            ["m_SoundFxToggle", "m_PushToggle", "m_LanguageDropdown", "m_MusicToggle", "m_HighQualityToggle", "m_LowQualityToggle", "m_PrivacyButton",
+             "m_NoticeButton", "m_ChatButton", "m_LogoutButton", "m_AccountLinkButton", "m_CloseButton", "m_AccountText", "m_BackupMask"] },
+        { QVUINoticeTemplate.ListPath, typeof(QVUINoticeScroll), ["content", "emptyHint"] },
+        { QVUINoticeTemplate.ListPath, typeof(QVUINotice), ["panel", "titleText", "contentText", "dateText", "moreButton"] },
+        { QVUIChatTemplate.ChatPath, typeof(QVUIChatParts),
+            ["close", "scroll", "input", "send", "players", "filterButton", "filter", "filterImage", "userList", "userListContent",
+             "cmdPanel", "cmdPanelText", "cmdClose", "whisper", "block", "report"] },
+        { QVUIChatTemplate.ReportPath, typeof(QVUIReportParts), ["close", "target", "detail", "send"] },
     };
 
     [Theory]
@@ -34,6 +48,9 @@ public class ScreenTemplateTests
         using var host = Hosts.Tables();
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
+        QVUIOptionTemplate.Register(host);
+        QVUINoticeTemplate.Register(host);
+        QVUIChatTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -19,7 +19,7 @@ public static partial class QVKit
         row.RaycastTarget = false;
         var caption = UIFactory.Text(row.Transform, "Caption", "", QVTheme.Font.Label, QVTheme.Body, TextAnchor.MiddleLeft);
         caption.RectTransform.AnchorMin = Vector2.Zero;
-        caption.RectTransform.AnchorMax = new Vector2(0.5f, 1);
+        caption.RectTransform.AnchorMax = new Vector2(0.42f, 1);
         caption.RectTransform.SizeDelta = new Vector2(-QVTheme.Space.Medium, 0);
         caption.RectTransform.AnchoredPosition = new Vector2(QVTheme.Space.Medium, 0);
         caption.RectTransform.Pivot = new Vector2(0, 0.5f);
