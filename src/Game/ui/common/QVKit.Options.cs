@@ -62,7 +62,7 @@ public static partial class QVKit
         var lit = UIFactory.Image(face.Transform, "On", UISkin.Button, QVTheme.Primary);
         lit.RectTransform.Stretch();
         lit.RaycastTarget = false;
-        var caption = Outlined(UIFactory.Text(face.Transform, "Caption", "", QVTheme.Font.Small, Color.White), QVTheme.Font.Small);
+        var caption = Outlined(UIFactory.Text(face.Transform, "Caption", "", QVTheme.Font.Label, Color.White), QVTheme.Font.Label);
         caption.RectTransform.Stretch(QVTheme.Space.Tight, 0, QVTheme.Space.Tight, 0);
         caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = captionId;
         var toggle = face.SceneObject.AddComponent<UIToggle>();

@@ -27,12 +27,12 @@ public static class QVUIOptionTemplate
     public const int NoticesTextId = 11021;
     public const int ChatTextId = 11022;
 
-    private static readonly Vector2 RowSize = new(470, 76);
+    private static readonly Vector2 RowSize = new(470, 80);
     private static readonly Vector2 ButtonSize = new(222, 66);
     private const float Left = 30;
     private const float Right = 516;
     private const float Top = 66;
-    private const float Step = 92;
+    private const float Step = 96;
 
     public static void Register(EngineHost host)
     {
@@ -41,7 +41,7 @@ public static class QVUIOptionTemplate
 
     public static SceneObject Build()
     {
-        var (root, _, inside, close) = QVKit.Window("Options", new Vector2(1040, 610), TitleTextId);
+        var (root, _, inside, close) = QVKit.Window("Options", new Vector2(1040, 560), TitleTextId);
         var option = new QVUIOption { m_CloseButton = close };
 
         option.m_SoundFxToggle = QVKit.Switch(QVKit.SettingRow(inside, "SoundFx", SoundTextId, new Vector2(Left, Top), RowSize), "Toggle");
