@@ -89,9 +89,9 @@ public static class QVUIChatTemplate
         QVKit.AtTopLeft(filterRow, new Vector2(848, 418), new Vector2(228, 64));
         filterRow.RaycastTarget = false;
         parts.filterButton = QVKit.TextButton(filterRow.Transform, "FilterButton", FilterTextId, QVTheme.Cancel, new Vector2(100, 48), QVTheme.Font.Small);
-        UIFactory.Place(parts.filterButton, new Vector2(0, 0.5f), new Vector2(QVTheme.Space.Tight + 50, 0), new Vector2(100, 48));
+        UIFactory.Place(parts.filterButton, new Vector2(0, 0.5f), new Vector2(QVTheme.Space.Tight, 0), new Vector2(100, 48));
         var slider = UIFactory.Slider(filterRow.Transform, "FilterSlider", QVTheme.ChatFilterOn);
-        UIFactory.Place(slider, new Vector2(1, 0.5f), new Vector2(-QVTheme.Space.Tight - 50, 0), new Vector2(100, 40));
+        UIFactory.Place(slider, new Vector2(1, 0.5f), new Vector2(-QVTheme.Space.Small, 0), new Vector2(96, 40));
         slider.MinValue = 0;
         slider.MaxValue = 1;
         slider.WholeNumbers = true;
