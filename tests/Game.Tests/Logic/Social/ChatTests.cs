@@ -95,6 +95,12 @@ public sealed class ChatTests
         f.UI.WhisperButtonClick();
         Assert.Equal("/w Bob ", f.UI.chatInput!.Text);
         Assert.False(f.UI.cmdPanel.ActiveSelf);
+
+        f.Lines[0].SceneObject.GetComponent<UIButton>()!.OnClick.Invoke();
+        f.UI.ReportButtonClick();
+        Assert.True(f.UI.reportWindow!.ActiveSelf);
+        Assert.Equal("Bob", f.UI.reportTargetText!.Text);
+        Assert.False(f.UI.cmdPanel.ActiveSelf);
     }
 
     [Fact]
