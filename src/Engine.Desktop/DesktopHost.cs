@@ -152,12 +152,13 @@ public sealed class DesktopHost : EngineHost
 
     private Raylib_cs.RenderTexture2D? reducedTarget;
 
-    // The game's requested width below the window's: a canvas of that width, the window's shape.
+    // A width asked for below the reference and the window's: a canvas of that width in the window's
+    // shape. The reference width itself draws at the window's own size, however large.
     private Raylib_cs.RenderTexture2D? ReducedTarget()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var asked = Screen.RequestedResolution.Width;
-        if (asked <= 0 || asked >= w || w <= 0 || h <= 0) return null;
+        if (asked <= 0 || asked >= w || asked >= Screen.ReferenceWidth || w <= 0 || h <= 0) return null;
         var height = Math.Max(1, (int)((long)h * asked / w));
         if (reducedTarget is { } kept && kept.Texture.Width == asked && kept.Texture.Height == height) return kept;
         if (reducedTarget is { } old) Raylib.UnloadRenderTexture(old);

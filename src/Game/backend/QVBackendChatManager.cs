@@ -73,7 +73,10 @@ public sealed partial class QVBackendChatManager : Component
     protected override void OnDestroy()
     {
         Host.ApplicationQuitting -= LeaveChatServer;
-        if (Client != null) Client.Received -= OnReceived;
+        if (Client == null) return;
+        // A lobby loaded anew makes a new manager; this one's session must not linger in the channel.
+        Client.Received -= OnReceived;
+        Client.Dispose();
     }
 
     public bool EnterChatServer() => GetChatStatus();

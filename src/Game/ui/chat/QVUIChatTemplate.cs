@@ -149,11 +149,11 @@ public static class QVUIChatTemplate
         name.RectTransform.AnchorMin = Vector2.Zero;
         name.RectTransform.AnchorMax = new Vector2(0, 1);
         name.RectTransform.Pivot = new Vector2(0, 0.5f);
-        name.RectTransform.SizeDelta = new Vector2(170, 0);
+        name.RectTransform.SizeDelta = new Vector2(150, 0);
         name.RectTransform.AnchoredPosition = new Vector2(QVTheme.Space.Tight, 0);
         QVKit.Outlined(name, QVTheme.Font.Small);
         var text = UIFactory.Text(row.Transform, "Text", "", QVTheme.Font.Small, QVTheme.ChatText, TextAnchor.MiddleLeft);
-        text.RectTransform.Stretch(186, 0, QVTheme.Space.Tight, 0);
+        text.RectTransform.Stretch(166, 0, QVTheme.Space.Tight, 0);
         text.Wrap = false;
         text.BestFit = true;
         text.MinSize = QVTheme.Font.Least;
