@@ -6,12 +6,12 @@ using QV.Backend.Contract.Chat;
 namespace Game.Tests.Fixtures;
 
 /// <summary>
-/// The backend windows from their template with the chat manager over a scripted chat client,
-/// in server mode, connected and joined as "Me".
+/// The backend windows from their template with the chat manager in server mode, connected: over
+/// a scripted chat client joined as "Me", or over a given client that joins with the token.
 /// </summary>
 public sealed class ChatFixture : IDisposable
 {
-    public ChatFixture()
+    public ChatFixture(IChatClient? client = null, string? token = null)
     {
         Host = Hosts.Tables();
         QV.Data.QVData.Static.LoadLocalTable();
@@ -21,11 +21,12 @@ public sealed class ChatFixture : IDisposable
         Service.AnswerAlways("GetChatStatus", QVServiceResult.Success(new JsonObject { ["chatServerStatus"] = new JsonObject { ["chatServer"] = "y" } }));
         UI = QVBackendUIManagerTemplate.Create(Host);
         Chat = UI.GetComponent<QVBackendChatManager>()!;
-        Chat.Client = Client;
+        if (token != null) Host.GetSystem<QVServiceConnection>().ChatToken = () => token;
+        Chat.Client = client ?? Client;
         Host.RunFrame();
         Assert.True(Chat.GetChatStatus());
-        Client.Event(new ChatEvent { Kind = ChatEventKind.JoinChannel, Session = Me });
-        Host.RunFrame();
+        if (client == null) Client.Event(new ChatEvent { Kind = ChatEventKind.JoinChannel, Session = Me });
+        Host.RunFrames(2);
         UI.ShowChatUI();
     }
 

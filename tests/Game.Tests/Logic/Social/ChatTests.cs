@@ -122,3 +122,48 @@ public sealed class ChatTests
         Assert.Equal("[안내] Bob님을 신고하였습니다.", f.LineText(f.Lines[^1]));
     }
 }
+
+public sealed class ChatServiceRoadTests
+{
+    private sealed class Directory : QV.Service.Chat.IChatDirectory
+    {
+        private readonly QV.Service.Chat.ChatAccount[] accounts = [new("a1", "Ann", false), new("b1", "Ben", false)];
+
+        public QV.Service.Chat.ChatAccount? FindByToken(string accessToken) => accounts.FirstOrDefault(a => "t" + a.Nickname == accessToken);
+        public QV.Service.Chat.ChatAccount? FindByNickname(string nickname) => accounts.FirstOrDefault(a => a.Nickname == nickname);
+        public void SaveReport(QV.Service.Chat.ChatReport report) { }
+    }
+
+    [Fact]
+    public void Two_players_over_the_chat_service_see_each_other_whisper_and_a_block_silences_one()
+    {
+        var service = new QV.Service.Chat.ChatService(new Directory());
+        using var ben = new QV.Service.Chat.InProcessChatClient(service);
+        var benHeard = new List<ChatEvent>();
+        ben.Received += benHeard.Add;
+        ben.Connect("tBen");
+        using var f = new ChatFixture(new QV.Service.Chat.InProcessChatClient(service), "tAnn");
+
+        Assert.Equal("Ann", f.Chat.myNickname);
+        Assert.Equal(["Ben", "Ann"], f.Chat.userNames);
+        ben.Poll();
+        Assert.Contains(benHeard, e => e is { Kind: ChatEventKind.JoinChannel, IsRemote: true, Session.Nickname: "Ann" });
+
+        ben.ChatToChannel(ChatChannelType.Public, "hi Ann");
+        f.Host.RunFrame();
+        Assert.Equal("[Ben] hi Ann", f.LineText(f.Lines[^1]));
+
+        f.Chat.ChatToChannel("/w Ben psst");
+        ben.Poll();
+        Assert.Contains(benHeard, e => e is { Kind: ChatEventKind.Whisper, IsRemote: true, Text: "psst" });
+
+        f.Chat.ChatToChannel("/b Ben");
+        f.Chat.ChatToChannel("/b Nobody");
+        f.Host.RunFrames(3);
+        Assert.Equal(["[안내] Ben님을 차단합니다.", "[안내] 존재하지 않는 닉네임입니다."], f.Lines.TakeLast(2).Select(f.LineText));
+        var before = f.Lines.Count;
+        ben.ChatToChannel(ChatChannelType.Public, "still there?");
+        f.Host.RunFrames(2);
+        Assert.Equal(before, f.Lines.Count);
+    }
+}
