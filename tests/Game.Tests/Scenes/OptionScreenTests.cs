@@ -37,6 +37,23 @@ public sealed class OptionScreenTests
         Assert.Equal(QVUIOption.NeedLogin, option.m_AccountText!.Text);
     }
 
+    [Theory]
+    [InlineData("abc", QVUIOption.NeedLogin)]
+    [InlineData("abcd", "abcd")]
+    public void A_signed_in_name_shows_when_longer_than_three_characters_and_log_out_clears_it(string name, string shown)
+    {
+        using var host = Hosts.Tables();
+        QVData.Static.LoadLocalTable();
+        var games = new Tz.TzGPGS { Service = new ScriptedGamesService { Name = name } };
+        new SceneObject("games").AddComponent(games);
+        games.Login(null);
+        var option = Open(host);
+        Assert.Equal(shown, option.m_AccountText!.Text);
+        option.m_LogoutButton!.OnClick.Invoke();
+        Assert.Equal("", option.m_AccountText.Text);
+        Assert.False(games.isLogined);
+    }
+
     [Fact]
     public void Opened_in_chinese_the_drop_down_shows_chinese_and_names_every_language_in_its_own_words()
     {
