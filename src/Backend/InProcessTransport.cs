@@ -14,6 +14,8 @@ public sealed class InProcessTransport : IServiceTransport
 
     public InProcessTransport(GameService service) => this.service = service;
 
+    public GameService Service => service;
+
     public QVServiceResult Send(string operation, string? token, JsonObject args)
     {
         var copy = (JsonObject)JsonNode.Parse(args.ToJsonString())!;

@@ -90,11 +90,31 @@ public sealed class DesktopHost : EngineHost
                 FramesRun++;
                 var updated = System.Diagnostics.Stopwatch.GetTimestamp();
 
+                var bg = DesktopRenderer.ToRaylib(Draw.ClearColor);
+                var reduced = ReducedTarget();
+                if (reduced is { } low)
+                {
+                    // A lower resolution asked for by the game: the frame is drawn at that size and stretched over the window.
+                    var inner = Viewport.Fit(low.Texture.Width, low.Texture.Height, Screen.Width, Screen.Height);
+                    Raylib.BeginTextureMode(low);
+                    Raylib.ClearBackground(Raylib_cs.Color.Black);
+                    Raylib.DrawRectangle((int)inner.OffsetX, (int)inner.OffsetY, (int)MathF.Ceiling(Screen.Width * inner.Scale), (int)MathF.Ceiling(Screen.Height * inner.Scale), bg);
+                    renderer.Play(Draw, inner);
+                    Raylib.EndTextureMode();
+                }
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
-                var bg = DesktopRenderer.ToRaylib(Draw.ClearColor);
-                Raylib.DrawRectangle((int)view.OffsetX, (int)view.OffsetY, (int)MathF.Ceiling(Screen.Width * view.Scale), (int)MathF.Ceiling(Screen.Height * view.Scale), bg);
-                renderer.Play(Draw, view);
+                if (reduced is { } shown)
+                {
+                    var source = new Raylib_cs.Rectangle(0, 0, shown.Texture.Width, -shown.Texture.Height);
+                    var whole = new Raylib_cs.Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    Raylib.DrawTexturePro(shown.Texture, source, whole, System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+                }
+                else
+                {
+                    Raylib.DrawRectangle((int)view.OffsetX, (int)view.OffsetY, (int)MathF.Ceiling(Screen.Width * view.Scale), (int)MathF.Ceiling(Screen.Height * view.Scale), bg);
+                    renderer.Play(Draw, view);
+                }
                 CoverBars(view);
                 var last = desktop.Frames.HasValue && FramesRun >= desktop.Frames.Value;
                 if (last && desktop.Screenshot != null) Shoot(desktop.Screenshot);
@@ -119,6 +139,7 @@ public sealed class DesktopHost : EngineHost
                 for (var i = 0; i < floor.Frames && !Raylib.WindowShouldClose(); i++) floorTimes.Add(bare.Frame(floor.Profile, fonts));
             }
             NotifyApplicationQuitting();
+            if (reducedTarget is { } made) Raylib.UnloadRenderTexture(made);
             return 0;
         }
         finally
@@ -127,6 +148,24 @@ public sealed class DesktopHost : EngineHost
             Raylib.CloseWindow();
             Settings.Save();
         }
+    }
+
+    private Raylib_cs.RenderTexture2D? reducedTarget;
+
+    // A width asked for below the reference and the window's: a canvas of that width in the window's
+    // shape. The reference width itself draws at the window's own size, however large.
+    private Raylib_cs.RenderTexture2D? ReducedTarget()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var asked = Screen.RequestedResolution.Width;
+        if (asked <= 0 || asked >= w || asked >= Screen.ReferenceWidth || w <= 0 || h <= 0) return null;
+        var height = Math.Max(1, (int)((long)h * asked / w));
+        if (reducedTarget is { } kept && kept.Texture.Width == asked && kept.Texture.Height == height) return kept;
+        if (reducedTarget is { } old) Raylib.UnloadRenderTexture(old);
+        var made = Raylib.LoadRenderTexture(asked, height);
+        Raylib.SetTextureFilter(made.Texture, Raylib_cs.TextureFilter.Bilinear);
+        reducedTarget = made;
+        return made;
     }
 
     private static void Shoot(string path)

@@ -66,6 +66,9 @@ public static class Program
             var connection = host.GetSystem<QV.Backend.QVServiceConnection>();
             connection.Service = service.Client;
             service.TokenStore?.Attach(host);
+            connection.ChatClient = service.ChatClient;
+            connection.ChatToken = service.Client.ChatAccessToken;
+            connection.NoticeImageBaseUrl = service.NoticeImageBaseUrl;
         }
         QVGame.Register(host);
         if (autoStart) host.GetSystem<QVAutoStart>();

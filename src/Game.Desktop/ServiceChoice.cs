@@ -1,7 +1,10 @@
 using QV.Backend.Client;
+using QV.Backend.Client.Chat;
 using QV.Backend.Contract;
 using QV.Backend;
+using QV.Backend.Contract.Chat;
 using QV.Service;
+using QV.Service.Chat;
 
 namespace QV.Desktop;
 
@@ -22,6 +25,12 @@ public sealed class ServiceChoice : IDisposable
     /// <summary>Where the client keeps its refresh token; attached to the host once it exists.</summary>
     public QVServiceTokenStore? TokenStore { get; private set; }
 
+    /// <summary>Makes the chat client of the chosen service; null in local mode.</summary>
+    public Func<IChatClient>? ChatClient { get; private set; }
+
+    /// <summary>Where notice pictures are fetched by key, for a server; empty otherwise.</summary>
+    public string NoticeImageBaseUrl { get; private set; } = "";
+
     public static ServiceChoice Parse(string[] args, string dataPath)
     {
         var choice = new ServiceChoice();
@@ -40,6 +49,8 @@ public sealed class ServiceChoice : IDisposable
             choice.owned.Add(http);
             opening = Task.FromResult<IServiceTransport>(http);
             tokenKey = $"SERVICE_TOKEN_{address.Host}_{address.Port}";
+            choice.ChatClient = () => new SignalRChatClient(new Uri(address, "chat"));
+            choice.NoticeImageBaseUrl = new Uri(address, "images/").AbsoluteUri;
         }
         else
         {
@@ -51,11 +62,20 @@ public sealed class ServiceChoice : IDisposable
                 var options = new ServiceOptions { DatabasePath = databasePath, OperatorIds = operatorId != null ? [operatorId] : [] };
                 var service = GameService.OpenSqlite(options);
                 lock (choice.owned) choice.owned.Add(service);
+                // The chat server lives beside the service on this computer, as the hub does beside a server's.
+                service.Chat = new ChatService(new ServiceChatDirectory(service));
                 var transport = new InProcessTransport(service);
                 if (maintenance != null) EmbeddedMaintenance.Apply(transport, operatorId!, maintenance);
                 return transport;
             });
             tokenKey = "SERVICE_TOKEN_EMBEDDED";
+            var embeddedOpening = opening;
+            choice.ChatClient = () =>
+            {
+                var transport = embeddedOpening.GetAwaiter().GetResult();
+                var chat = ((InProcessTransport)transport).Service.Chat ?? throw new InvalidOperationException("The embedded service has no chat.");
+                return new InProcessChatClient(chat);
+            };
         }
         choice.TokenStore = new QVServiceTokenStore(tokenKey);
         var client = new QVServiceClient(new DeferredTransport(opening), new SavedTokenStore(choice.TokenStore))

@@ -13,6 +13,7 @@ public sealed partial class QVApplication
         if (connection.Service == null) return;
         m_UseServer = true;
         backend.Service ??= connection.Service;
+        if (backend.noticeImageBaseUrl.Length == 0) backend.noticeImageBaseUrl = connection.NoticeImageBaseUrl;
     }
 
     /// <summary>

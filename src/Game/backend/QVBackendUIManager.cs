@@ -11,7 +11,7 @@ namespace QV.Backend;
 /// included. Callers on a service road reach it through the dispatcher. It also pauses the send
 /// queue while the application is in the background and drains it when the application quits.
 /// </summary>
-public class QVBackendUIManager : Component
+public partial class QVBackendUIManager : Component
 {
     public SceneObject? loginPopupWindow;
     public SceneObject? customLoginWindow;

@@ -1,7 +1,9 @@
 using Engine;
 using QV.App;
+using QV.UI.Chat;
 using QV.UI.Dialogs;
 using QV.UI.Login;
+using QV.UI.Notice;
 
 namespace QV.Backend;
 
@@ -33,6 +35,8 @@ public static class QVBackendUIManagerTemplate
         host.Templates.Register(PrivacyPath, QVUIPrivacyTemplate.Build);
         host.Templates.Register(LoginPanelPath, QVUILoginTemplate.Build);
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
+        QVUINoticeTemplate.Register(host);
+        QVUIChatTemplate.Register(host);
         host.Templates.Register(ManagerPath, () => Build(host));
     }
 
@@ -50,6 +54,13 @@ public static class QVBackendUIManagerTemplate
         manager.customLoginWindow = Window(host, CustomLoginPath, canvas.Transform);
         manager.nickNameWindow = Window(host, NickNamePath, canvas.Transform);
         manager.privacyWindow = Window(host, PrivacyPath, canvas.Transform);
+        manager.noticeListWindow = Window(host, QVUINoticeTemplate.ListPath, canvas.Transform);
+        manager.noticeWindow = manager.noticeListWindow.Transform.Find("Panel/Inside/Detail")!.SceneObject;
+        var chat = canvas.SceneObject.AddComponent<QVBackendChatManager>();
+        manager.chatWindow = Window(host, QVUIChatTemplate.ChatPath, canvas.Transform);
+        QVUIChatTemplate.Wire(manager.chatWindow, manager, chat);
+        manager.reportWindow = Window(host, QVUIChatTemplate.ReportPath, canvas.Transform);
+        QVUIReportTemplate.Wire(manager.reportWindow, manager);
         manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
         manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
         return canvas.SceneObject;

@@ -11,6 +11,7 @@ using QV.UI.Dialogs;
 using QV.UI.Home;
 using QV.UI.Mail;
 using QV.UI.Navigation;
+using QV.UI.Options;
 using QV.UI.Shop;
 using static QV.Scenes.QVLobbyKit;
 
@@ -23,7 +24,6 @@ namespace QV.Scenes;
 internal static class QVLobbyScreens
 {
     private static readonly Color Blue = QVTheme.HeroesAccent;
-    private static readonly Color Grey = QVTheme.OptionsAccent;
 
     public static void Build(Transform root, QVGameMaster flow, UIButton mailButton)
     {
@@ -58,16 +58,14 @@ internal static class QVLobbyScreens
 
     private static void OptionsScreen(Transform root, QVGameMaster flow)
     {
-        var options = Screen(root, "Options", QVLobbyTexts.Options, Grey, null, out var optionBody);
-        var option = options.AddComponent<QVUIOption>();
-        var mask = UIFactory.Image(optionBody, "BackupMask", null, Ink.WithAlpha(0.6f));
-        mask.RectTransform.Stretch();
-        mask.SceneObject.SetActive(false);
-        option.m_BackupMask = mask.SceneObject;
+        QVUIOptionTemplate.Register(root.SceneObject.Host);
+        var options = root.SceneObject.Host.Templates.Instantiate(QVUIOptionTemplate.Path, root);
+        options.RectTransform!.Stretch();
         flow.m_OptionPanel = options;
 #if DEBUG
         // A developer's way back to a new player; release builds have no such button.
-        var reset = Image(optionBody, "ClearSaved", UISkin.Button, Alert, new Vector2(1, 0), new Vector2(-130, 40), new Vector2(220, 48));
+        var optionBody = options.Transform.Find("Panel/Inside")!;
+        var reset = Image(optionBody, "ClearSaved", UISkin.Button, Alert, new Vector2(0, 0), new Vector2(140, 40), new Vector2(220, 48));
         Label(reset.Transform, "Caption", QVLobbyTexts.ResetSave, 20, Color.White).RectTransform.Stretch(8, 2, 8, 0);
         reset.SceneObject.AddComponent<UIButton>().OnClick.AddListener(flow.UI_EVENT_CLEAR_SAVED);
 #endif

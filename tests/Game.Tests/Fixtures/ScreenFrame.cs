@@ -66,7 +66,15 @@ public static class ScreenFrame
             }
     }
 
-    private static bool Related(SceneObject a, SceneObject b) => IsUnder(a, b) || IsUnder(b, a);
+    // An input field's hint and its text share its box by design: one widget.
+    private static bool Related(SceneObject a, SceneObject b) => IsUnder(a, b) || IsUnder(b, a) || (Field(a) is { } f && f == Field(b));
+
+    private static UIInputField? Field(SceneObject obj)
+    {
+        for (var t = obj.Transform.Parent; t != null; t = t.Parent)
+            if (t.SceneObject.GetComponent<UIInputField>() is { } field) return field;
+        return null;
+    }
 
     private static bool IsUnder(SceneObject child, SceneObject parent)
     {

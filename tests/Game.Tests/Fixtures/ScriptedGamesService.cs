@@ -12,7 +12,8 @@ public sealed class ScriptedGamesService : IGamesService
     public Func<byte[]?>? ReadAnswer { get; set; }
 
     public bool IsAuthenticated { get; private set; }
-    public string? PlayerName => IsAuthenticated ? "tester" : null;
+    public string Name { get; set; } = "tester";
+    public string? PlayerName => IsAuthenticated ? Name : null;
     public string? IdToken => null;
     public Texture? PlayerPicture => null;
 

@@ -3,14 +3,18 @@ using Engine;
 using Game.Tests.Fixtures;
 using Game.Tests.Support;
 using QV.Battle;
+using QV.Data;
 using QV.UI;
 using QV.UI.Battle;
+using QV.UI.Chat;
 using QV.UI.Collection;
 using QV.UI.Details;
 using QV.UI.Dialogs;
 using QV.UI.Home;
 using QV.UI.Mail;
 using QV.UI.Navigation;
+using QV.UI.Notice;
+using QV.UI.Options;
 using QV.UI.Shop;
 using QV.UI.Story;
 using QV.UI.Title;
@@ -73,6 +77,17 @@ public class ScreenTemplateTests
             ["loadingObject", "titleText", "gamesText", "socialText", "gamesToggle", "socialToggle", "startButton", "secondPanel", "closeButton"] },
         { QV.Backend.QVBackendUIManagerTemplate.PrivacyPath, typeof(QV.UI.Login.QVUIPrivacy),
             ["confirmButton", "confirmToggle", "koreanText", "otherText", "textPanel", "toggleRect"] },
+        { QVMsgboxTemplates.NoticePath, typeof(QVUIMsgboxNotice),
+            ["popPanel", "titleText", "contentText", "dateText", "authorText", "image", "linkButton", "linkButtonText", "closeButton"] },
+        { QVUIOptionTemplate.Path, typeof(QVUIOption),
+            ["m_SoundFxToggle", "m_PushToggle", "m_LanguageDropdown", "m_MusicToggle", "m_HighQualityToggle", "m_LowQualityToggle", "m_PrivacyButton",
+             "m_NoticeButton", "m_ChatButton", "m_LogoutButton", "m_AccountLinkButton", "m_CloseButton", "m_AccountText", "m_BackupMask"] },
+        { QVUINoticeTemplate.ListPath, typeof(QVUINoticeScroll), ["content", "emptyHint"] },
+        { QVUINoticeTemplate.ListPath, typeof(QVUINotice), ["panel", "titleText", "contentText", "dateText", "moreButton"] },
+        { QVUIChatTemplate.ChatPath, typeof(QVUIChatParts),
+            ["close", "scroll", "input", "send", "players", "filterButton", "filter", "filterImage", "userList", "userListContent",
+             "cmdPanel", "cmdPanelText", "cmdClose", "whisper", "block", "report"] },
+        { QVUIChatTemplate.ReportPath, typeof(QVUIReportParts), ["close", "target", "detail", "send"] },
     };
 
     // What a screen shows only at times is shown too, so that it is measured with the rest.
@@ -104,6 +119,9 @@ public class ScreenTemplateTests
         QVStoryTemplates.Register(host);
         QVHomeTemplates.Register(host);
         QV.Backend.QVBackendUIManagerTemplate.Register(host);
+        QVUIOptionTemplate.Register(host);
+        QVUINoticeTemplate.Register(host);
+        QVUIChatTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -132,6 +132,15 @@ public static partial class QVTheme
     public static readonly Color NickError = Color.FromBytes(255, 0, 0, 255);
     public static readonly Color NickOk = Color.FromBytes(255, 251, 226, 255);
 
+    // The chat: its line colours by kind and the filter switch lit or not.
+    public static readonly Color ChatSystem = new(246 / 255f, 94 / 255f, 94 / 255f);
+    public static readonly Color ChatWhisper = new(144 / 255f, 151 / 255f, 1f);
+    public static readonly Color ChatGlobal = new(246 / 255f, 187 / 255f, 67 / 255f);
+    public static readonly Color ChatText = Color.White;
+    public static readonly Color ChatName = Color.FromHex("#FFD98A");
+    public static readonly Color ChatFilterOn = new(100 / 255f, 108 / 255f, 224 / 255f);
+    public static readonly Color ChatFilterOff = Color.White;
+
     // Shadows under raised widgets, lightest first.
     public static readonly Color ShadowSoft = new(0, 0, 0, 0.25f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);

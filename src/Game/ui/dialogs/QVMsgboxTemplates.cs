@@ -12,6 +12,7 @@ public static class QVMsgboxTemplates
     public const string OkCancelPath = "UI/Msgbox/QVUIMsgboxOkCancel";
     public const string QuitWithLinkPath = "UI/Msgbox/QVUIMsgboxQuitWithLink";
     public const string TempNoticePath = "UI/Msgbox/QVUIMsgboxTempNotice";
+    public const string NoticePath = "UI/Msgbox/QVUIMsgboxNotice";
     public const string TutSkillTargetPath = "UI/Msgbox/NoUIMsgboxTutSkillTarget";
     public const string RewardPath = "UI/Msgbox/QVUIMsgboxReward";
     public const string ResultPath = "UI/Msgbox/QVUIMsgboxResult";
@@ -26,6 +27,7 @@ public static class QVMsgboxTemplates
         host.Templates.Register(OkCancelPath, QVUIMsgboxOkCancelTemplate.Build);
         host.Templates.Register(QuitWithLinkPath, QVUIMsgboxQuitWithLinkTemplate.Build);
         host.Templates.Register(TempNoticePath, QVUIMsgboxTempNoticeTemplate.Build);
+        host.Templates.Register(NoticePath, QVUIMsgboxNoticeTemplate.Build);
         host.Templates.Register(TutSkillTargetPath, NoUIMsgboxTutSkillTargetTemplate.Build);
         host.Templates.Register(RewardPath, QVUIMsgboxRewardTemplate.Build);
         host.Templates.Register(ResultPath, QVUIMsgboxResultTemplate.Build);
@@ -50,6 +52,7 @@ public static class QVMsgboxTemplates
             Box<QVUIMsgboxOkCancel>(host, OkCancelPath, canvas.Transform),
             Box<QVUIMsgboxQuitWithLink>(host, QuitWithLinkPath, canvas.Transform),
             Box<QVUIMsgboxTempNotice>(host, TempNoticePath, canvas.Transform),
+            Box<QVUIMsgboxNotice>(host, NoticePath, canvas.Transform),
             Box<NoUIMsgboxTutSkillTarget>(host, TutSkillTargetPath, canvas.Transform),
             Box<QVUIMsgboxReward>(host, RewardPath, canvas.Transform),
             Box<QVUIMsgboxResult>(host, ResultPath, canvas.Transform),

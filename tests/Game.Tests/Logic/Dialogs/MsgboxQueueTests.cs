@@ -106,7 +106,7 @@ public sealed class MsgboxQueueTests : IDisposable
         Assert.Equal(0, f.Manager.GetMessageCount(typeof(QVMsgboxData)));
         Assert.Same(f.OkCancel, f.Manager.GetMessagebox(typeof(QVUIMsgboxOkCancel)));
         Assert.Null(f.Manager.GetMessagebox(typeof(QVUIMsgboxBase)));
-        Assert.Null(f.Manager.GetMessagebox(typeof(QVUIMsgboxNotice)));
+        Assert.IsType<QVUIMsgboxNotice>(f.Manager.GetMessagebox(typeof(QVUIMsgboxNotice)));
 
         f.Host.RunFrame();
         // "a" is shown and "b" waits: the box is active for its record type.
