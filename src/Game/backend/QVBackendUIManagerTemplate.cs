@@ -1,6 +1,7 @@
 using Engine;
 using QV.App;
 using QV.UI.Dialogs;
+using QV.UI.Mail;
 
 namespace QV.Backend;
 
@@ -21,6 +22,7 @@ public static class QVBackendUIManagerTemplate
     {
         host.Templates.Register(UpdatePath, QVUIUpdateTemplate.Build);
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
+        QVUIPostBoxTemplate.Register(host);
         host.Templates.Register(ManagerPath, () => Build(host));
     }
 
@@ -35,6 +37,7 @@ public static class QVBackendUIManagerTemplate
         var canvas = UIFactory.Canvas("UIBackend", SortingOrder);
         var manager = canvas.SceneObject.AddComponent<QVBackendUIManager>();
         manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
+        manager.postBoxWindow = Window(host, QVUIPostBoxTemplate.WindowPath, canvas.Transform);
         manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
         return canvas.SceneObject;
     }

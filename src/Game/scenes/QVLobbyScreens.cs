@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.Backend;
 using QV.Battle;
 using QV.UI.Collection;
 using QV.UI.Dialogs;
@@ -60,8 +61,7 @@ internal static class QVLobbyScreens
         reset.SceneObject.AddComponent<UIButton>().OnClick.AddListener(flow.UI_EVENT_CLEAR_SAVED);
 #endif
 
-        var mail = Screen(root, "Mail", QVLobbyTexts.Mailbox, Color.FromHex("#3FA9F5"), null, out _);
-        mailButton.OnClick.AddListener(() => mail.SetActive(true));
+        mailButton.OnClick.AddListener(() => QVBackend.Instance?.PopupPostBox());
 
         flow.m_UnitDetail = Detail<QVUIInvenDetail>(root, "UnitDetail", QVLobbyTexts.Heroes, Blue);
         flow.m_MonsterDetail = Detail<QVUIMonsterDetail>(root, "MonsterDetail", QVLobbyTexts.Monster, Color.FromHex("#B0413E"));
