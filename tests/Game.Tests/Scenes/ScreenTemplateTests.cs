@@ -3,6 +3,7 @@ using Engine;
 using Game.Tests.Fixtures;
 using QV.Data;
 using QV.UI.Dialogs;
+using QV.UI.Mail;
 
 namespace Game.Tests.Scenes;
 
@@ -25,6 +26,9 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QVUIPostBoxTemplate.WindowPath, typeof(QVUIPostBox),
+            ["listContent", "receiveAllButton", "closeButton", "goldText", "gemText", "couponText", "apText", "apTimeText", "confirmButton",
+             "receivedItemContent", "receivedPanel", "mask", "emptyHint", "contents"] },
     };
 
     [Theory]
@@ -34,6 +38,7 @@ public class ScreenTemplateTests
         using var host = Hosts.Tables();
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
+        QVUIPostBoxTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -22,7 +22,8 @@ public static class QVUIPostBoxTemplate
     public const int ReceivedTextId = 11043;
 
     private const float RowHeight = 116;
-    private const float RowItemSize = 76;
+    private const float RowItemSize = 64;
+    private const int RowItemsShown = 5;
     private const float ReceivedItemSize = 104;
 
     public static void Register(EngineHost host)
@@ -153,9 +154,14 @@ public static class QVUIPostBoxTemplate
         post.expirationText = Line(face, "Expiry", QVTheme.Font.Tiny, QVTheme.Muted, -32, 22);
 
         var items = UIFactory.Object("Items", face);
-        Place(items, new Vector2(1, 0.5f), new Vector2(-236, 0), new Vector2(4 * RowItemSize + 3 * QVTheme.Space.Tight, RowItemSize));
+        // Room for five; a longer list is clipped rather than run under the text.
+        Place(items, new Vector2(1, 0.5f), new Vector2(-224, 0), new Vector2(RowItemsShown * RowItemSize + (RowItemsShown - 1) * 6, RowItemSize));
+        var clip = items.AddComponent<UIImage>();
+        clip.Color = Color.Clear;
+        clip.RaycastTarget = false;
+        items.AddComponent<UIMask>();
         var h = items.AddComponent<UIHorizontalLayoutGroup>();
-        h.Spacing = QVTheme.Space.Tight;
+        h.Spacing = 6;
         h.ChildAlignment = TextAnchor.MiddleRight;
         post.itemContent = items.Transform;
 
@@ -181,7 +187,7 @@ public static class QVUIPostBoxTemplate
     private static UIText Line(Transform face, string name, float size, Color colour, float y, float height)
     {
         var text = UIFactory.Text(face, name, "", size, colour, TextAnchor.MiddleLeft);
-        UIFactory.Place(text, new Vector2(0, 0.5f), new Vector2(124, y), new Vector2(420, height));
+        UIFactory.Place(text, new Vector2(0, 0.5f), new Vector2(120, y), new Vector2(340, height));
         text.Wrap = false;
         text.BestFit = true;
         text.MaxSize = size;
