@@ -72,22 +72,22 @@ public static class QVUIPostBoxTemplate
         return root;
     }
 
-    // The four currencies at the top right; each "+" opens its shop tab.
+    // The four currencies where the home screen has them, so the window sits over the same figures; each "+" opens its shop tab.
     private static void Wallet(Transform root, QVUIPostBox box)
     {
-        const float width = 196;
-        const float step = width + QVTheme.Space.Medium;
-        var top = new Vector2(0, -QVTheme.Space.Small);
-        var gold = QVKit.CurrencyChip(root, "Gold", QVThemeSprites.Get(QVThemeSprites.GoldIcon), Color.White, QVTheme.Gold, top + new Vector2(-QVTheme.Space.Large, 0), width);
-        var gem = QVKit.CurrencyChip(root, "Gem", QVThemeSprites.Get(QVThemeSprites.GemIcon), Color.White, QVTheme.Gem, top + new Vector2(-QVTheme.Space.Large - step, 0), width);
-        var coupon = QVKit.CurrencyChip(root, "Coupon", QVThemeSprites.Get(QVThemeSprites.CouponIcon), Color.White, QVTheme.Coupon, top + new Vector2(-QVTheme.Space.Large - 2 * step, 0), width);
-        var ap = QVKit.CurrencyChip(root, "Ap", QVThemeSprites.Get(QVThemeSprites.Bolt), Color.White, QVTheme.Ap, top + new Vector2(-QVTheme.Space.Large - 3 * step, 0), width);
+        var ap = Chip(root, "Ap", QVUIPostItem.IconPathOf(QV.Data.QVItemType.AP, 0), QVTheme.Ap, -594, 206);
+        var gold = Chip(root, "Gold", QVThemeSprites.GoldIcon, QVTheme.Gold, -388, 180);
+        var gem = Chip(root, "Gem", QVThemeSprites.GemIcon, QVTheme.Gem, -200, 180);
+        var coupon = Chip(root, "Coupon", QVThemeSprites.CouponIcon, QVTheme.Coupon, -12, 170);
         (box.goldText, box.gemText, box.couponText, box.apText) = (gold.Amount, gem.Amount, coupon.Amount, ap.Amount);
         box.storeButtons = [gold.Plus, gem.Plus, coupon.Plus, ap.Plus];
-        var timer = QVKit.Outlined(UIFactory.Text(root, "ApTime", "", QVTheme.Font.Tiny, QVTheme.Ap), QVTheme.Font.Tiny);
-        UIFactory.Place(timer, new Vector2(1, 1), top + new Vector2(-QVTheme.Space.Large - 3 * step, -QVTheme.Size.ChipHeight - 2), new Vector2(width, 22));
+        var timer = QVKit.Outlined(UIFactory.Text(root, "ApTime", "", QVTheme.Font.Small, QVTheme.Ap, TextAnchor.MiddleRight), QVTheme.Font.Small);
+        UIFactory.Place(timer, new Vector2(1, 1), new Vector2(-594 - 206 - QVTheme.Space.Tight, -18), new Vector2(96, QVTheme.Size.ChipHeight));
         box.apTimeText = timer;
     }
+
+    private static (UIText Amount, UIButton Plus) Chip(Transform root, string name, string icon, Color tint, float x, float width)
+        => QVKit.CurrencyChip(root, name, QVThemeSprites.Get(icon), Color.White, tint, new Vector2(x, -18), width);
 
     private static SceneObject EmptyHint(Transform area)
     {
@@ -150,15 +150,21 @@ public static class QVUIPostBoxTemplate
         var post = new QVUIPost();
         post.icon = QVKit.IconDisc(face, "Letter", QVTheme.Sky, new Vector2(0, 0.5f), new Vector2(QVTheme.Space.Medium, 0), 84);
         post.titleText = Line(face, "Title", QVTheme.Font.Label, QVTheme.TextDark, 30, 32);
-        post.contentText = Line(face, "Content", QVTheme.Font.Small, QVTheme.Body, -2, 26);
+        // A long text is cut at the row's middle column, never run under the items.
+        var clip = UIFactory.Image(face, "ContentClip", null, Color.Clear);
+        UIFactory.Place(clip, new Vector2(0, 0.5f), new Vector2(120, -2), new Vector2(340, 26));
+        clip.RaycastTarget = false;
+        clip.SceneObject.AddComponent<UIMask>();
+        post.contentText = UIFactory.Text(clip.Transform, "Content", "", QVTheme.Font.Small, QVTheme.Body, TextAnchor.MiddleLeft);
+        post.contentText.Wrap = false;
         post.expirationText = Line(face, "Expiry", QVTheme.Font.Tiny, QVTheme.Muted, -32, 22);
 
         var items = UIFactory.Object("Items", face);
         // Room for five; a longer list is clipped rather than run under the text.
         Place(items, new Vector2(1, 0.5f), new Vector2(-224, 0), new Vector2(RowItemsShown * RowItemSize + (RowItemsShown - 1) * 6, RowItemSize));
-        var clip = items.AddComponent<UIImage>();
-        clip.Color = Color.Clear;
-        clip.RaycastTarget = false;
+        var itemClip = items.AddComponent<UIImage>();
+        itemClip.Color = Color.Clear;
+        itemClip.RaycastTarget = false;
         items.AddComponent<UIMask>();
         var h = items.AddComponent<UIHorizontalLayoutGroup>();
         h.Spacing = 6;
