@@ -8,3 +8,11 @@ MAIL = {
     11043: ('Received', '받은 보상', 'Recibido', '已领取', '受け取りました', 'Reçu', 'Ricevuto', 'Erhalten', 'Recebido', 'Alındı'),
     11044: ('Until', '기한', 'Hasta', '截止', '期限', "Jusqu'au", 'Fino al', 'Bis', 'Até', 'Son'),
 }
+
+RANK = {
+    11045: ('Boss Ranking', '보스 랭킹', 'Clasificación del jefe', '首领排行', 'ボスランキング', 'Classement du boss', 'Classifica del boss', 'Boss-Rangliste', 'Ranking do chefe', 'Boss sıralaması'),
+    11046: ('My Rank', '내 순위', 'Mi puesto', '我的排名', '自分の順位', 'Mon rang', 'La mia posizione', 'Mein Rang', 'Minha posição', 'Sıram'),
+    11047: ('Rank', '순위', 'Puesto', '排名', '順位', 'Rang', 'Posizione', 'Rang', 'Posição', 'Sıra'),
+    11048: ('Name', '이름', 'Nombre', '名字', '名前', 'Nom', 'Nome', 'Name', 'Nome', 'İsim'),
+    11049: ('Score', '점수', 'Puntuación', '分数', 'スコア', 'Score', 'Punteggio', 'Punkte', 'Pontuação', 'Puan'),
+}

@@ -2,6 +2,7 @@ using Engine;
 using QV.App;
 using QV.UI.Dialogs;
 using QV.UI.Mail;
+using QV.UI.Rank;
 
 namespace QV.Backend;
 
@@ -23,6 +24,7 @@ public static class QVBackendUIManagerTemplate
         host.Templates.Register(UpdatePath, QVUIUpdateTemplate.Build);
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
         QVUIPostBoxTemplate.Register(host);
+        QVUIRankTemplate.Register(host);
         host.Templates.Register(ManagerPath, () => Build(host));
     }
 
@@ -38,6 +40,7 @@ public static class QVBackendUIManagerTemplate
         var manager = canvas.SceneObject.AddComponent<QVBackendUIManager>();
         manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
         manager.postBoxWindow = Window(host, QVUIPostBoxTemplate.WindowPath, canvas.Transform);
+        manager.rankWindow = Window(host, QVUIRankTemplate.WindowPath, canvas.Transform);
         manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
         return canvas.SceneObject;
     }

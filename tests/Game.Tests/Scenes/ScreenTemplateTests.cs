@@ -4,6 +4,7 @@ using Game.Tests.Fixtures;
 using QV.Data;
 using QV.UI.Dialogs;
 using QV.UI.Mail;
+using QV.UI.Rank;
 
 namespace Game.Tests.Scenes;
 
@@ -29,6 +30,7 @@ public class ScreenTemplateTests
         { QVUIPostBoxTemplate.WindowPath, typeof(QVUIPostBox),
             ["listContent", "receiveAllButton", "closeButton", "goldText", "gemText", "couponText", "apText", "apTimeText", "confirmButton",
              "receivedItemContent", "receivedPanel", "mask", "emptyHint", "contents"] },
+        { QVUIRankTemplate.WindowPath, typeof(QVUIRank), ["rankRoot", "myNicknameText", "myScoreText", "myRankText", "topText", "closeButton"] },
     };
 
     [Theory]
@@ -39,6 +41,7 @@ public class ScreenTemplateTests
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
         QVUIPostBoxTemplate.Register(host);
+        QVUIRankTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -64,6 +64,9 @@ public sealed class QVUIPostBox : Component
 
     protected override void OnDestroy() => QVMessenger.RemoveListener(this);
 
+    // Another backend window may hide this one without its close.
+    protected override void OnDisable() => QVApplication.Instance?.UnregisterClose(Close);
+
     protected override void Start()
     {
         if (goldText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GOLD, goldText);
