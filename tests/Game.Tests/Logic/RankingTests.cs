@@ -107,6 +107,24 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void The_score_table_finds_no_row_inserts_one_and_updates_it_from_then_on_logging_each_write()
+    {
+        f.Service.Answer("InsertQueued", QVServiceResult.Success(new JsonObject { ["inDate"] = "score-row" }));
+        f.Service.Answer("Update", QVServiceResult.Failure("500"));
+        f.Backend.UpdateScore2(700);
+        f.Service.PollSendQueue();
+        f.Service.PollSendQueue();
+        f.Backend.UpdateScore2(800);
+        f.Service.PollSendQueue();
+        f.Service.PollSendQueue();
+
+        Assert.Equal(["score", "score-row"], f.Service.CallsOf("Update").Single().Args.Take(2));
+        var inserts = f.Service.CallsOf("InsertQueued").ToList();
+        Assert.Equal(["score", "BestScoreUpdateSuccess", "BestScoreUpdateFailed"], inserts.Select(c => c.Args[0]));
+        Assert.Equal(["Success : 700", "Failed : 800"], inserts.Skip(1).Select(c => ((QVBackendParam)c.Args[1]!)["content"]));
+    }
+
+    [Fact]
     public void An_empty_ranking_id_is_refused()
         => Assert.Equal(QVBackend.RankIdMissing, Assert.Throws<ArgumentException>(() => f.Backend.GetRank("", 10, true)).Message.Split(" (")[0]);
 }
