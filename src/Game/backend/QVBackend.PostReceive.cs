@@ -133,7 +133,11 @@ public sealed partial class QVBackend
             else if (!QVPostGrant.Grantable(post)) LogUngrantable(post);
             else posts.Add(post);
         }
-        if (alreadySaved.Count > 0) ConfirmPendingPosts(kind, alreadySaved);
+        if (alreadySaved.Count > 0)
+        {
+            ConfirmPendingPosts(kind, alreadySaved);
+            local.RemoveAll(p => alreadySaved.Contains(p.PostInDate));
+        }
         RecordPendingPosts(posts);
         return posts;
     }
@@ -160,10 +164,13 @@ public sealed partial class QVBackend
         => QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK, PostBoxTitleTextId, BoxText(PostBoxFailedTextId),
             _ => DispatcherAction(() => QVBackendUIManager.Instance?.ClosePostBoxUI()), immediate: true, pauseGame: false);
 
-    /// <summary>Lists the admin posts and, when that worked, shows the post box at the next frame.</summary>
+    /// <summary>
+    /// Lists the admin posts and, when that worked, shows the post box at the next frame. A local
+    /// game has no mail to ask for: its post box opens empty.
+    /// </summary>
     public void PopupPostBox()
     {
-        if (!GetPostList(QVPostType.Admin)) return;
+        if (UseServer && !GetPostList(QVPostType.Admin)) return;
         DispatcherAction(() => QVBackendUIManager.Instance?.ShowPostBoxUI());
     }
 

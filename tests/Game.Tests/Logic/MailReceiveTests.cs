@@ -144,6 +144,22 @@ public sealed class MailReceiveTests : IDisposable
         Assert.Empty(f.Backend.PendingPosts());
     }
 
+    [Fact]
+    public void A_saved_post_listed_again_is_confirmed_and_not_offered()
+    {
+        List(QVPostType.Admin, Entry("p1", Item("GOLD", 100)));
+        var post = f.Backend.adminPosts[0];
+        f.Service.Answer("ReceivePost", Json($$"""{"postItems":[{{Item("GOLD", 100)}}]}"""));
+        f.Service.Answer("ConfirmPosts", QVServiceResult.Failure("503", "ServiceUnavailable"));
+        f.Backend.SetinDateData("CUSTOMER_DATA", "row");
+        f.Backend.ReceivePost(post, () => f.Backend.SaveReceivedPosts([post], null, null), null);
+
+        List(QVPostType.Admin, Entry("p1", Item("GOLD", 100)), Entry("p2", Item("GEM", 5)));
+        Assert.Equal(["p2"], f.Backend.adminPosts.Select(p => p.PostInDate));
+        Assert.Equal(2, f.Service.CountOf("ConfirmPosts"));
+        Assert.Empty(f.Backend.PendingPosts());
+    }
+
     private void Receive(QVPostType kind, Action<List<QVPostData>> onSuccess, Action onFail)
     {
         switch (kind)

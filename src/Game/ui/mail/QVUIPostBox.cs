@@ -154,7 +154,7 @@ public sealed class QVUIPostBox : Component
     {
         receivedPosts.AddRange(posts);
         if (receivedPosts.Count > 0) ProcessingReceivedItem();
-        else DeActivatePostListMask();
+        else PopulateList();
     }
 
     /// <summary>Sums the received items by kind: one currency event per kind, one row per kind and per unit item, then saves.</summary>
