@@ -68,6 +68,23 @@ public sealed class PostBoxTests : IDisposable
     }
 
     [Fact]
+    public void Receiving_all_sums_each_currency_into_one_event_and_keeps_a_row_per_unit_item()
+    {
+        var log = CurrencyLog.Attach();
+        static QVPostData Post(string id, QVItemType type, int count, int tableId = 0)
+            => new() { PostType = QVPostType.Admin, PostInDate = id, items = [new QVPostItemData { ItemType = type, ItemCount = count, ItemTableId = tableId }] };
+        var pieces = Pieces(working: false);
+
+        box.GetItemSuccessCallback([Post("a", QVItemType.GOLD, 100), Post("b", QVItemType.GOLD, 100), Post("c", QVItemType.GOLD, 100),
+            Post("d", QVItemType.UNIT, 3, WelcomeUnit), Post("e", QVItemType.UNIT, 4, WelcomeUnit)]);
+
+        Assert.Equal(["gold 300"], log.Heard.Where(h => h.StartsWith("gold", StringComparison.Ordinal)));
+        Assert.Equal(3, box.ReceivedItemRows.Count);
+        Assert.Equal(["300", "3", "4"], box.ReceivedItemRows.Select(r => r.countText!.Text));
+        Assert.Equal(pieces + 7, Pieces(working: false));
+    }
+
+    [Fact]
     public void A_failed_save_rolls_back_offers_a_retry_and_the_next_start_applies_the_mail_once()
     {
         var gold = P.HaveGold;
