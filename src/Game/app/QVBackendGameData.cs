@@ -41,5 +41,11 @@ public sealed class QVBackendGameData : IQVBackendData
     public float BossPlayTime => QVUserInfo.Static.QVBattleData.BossPlayTime;
     public long BossDamageSum => QVUserInfo.Static.QVBattleData.BossDamageSum;
     public long BossScoreTemp => QVUserInfo.Static.QVBattleData.BossScoreTemp;
+
+    public long BossScore
+    {
+        get => QVUserInfo.Static.QVBattleData.BossScore;
+        set => QVUserInfo.Static.QVBattleData.BossScore = value;
+    }
     public int PlayerLevel => QVData.Static.GetLevelFromExpUser(QVUserInfo.Static.ExpTemp);
 }

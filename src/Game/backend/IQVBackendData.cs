@@ -29,5 +29,8 @@ public interface IQVBackendData
     float BossPlayTime { get; }
     long BossDamageSum { get; }
     long BossScoreTemp { get; }
+
+    /// <summary>The confirmed best boss score; the ranking's own row sets it.</summary>
+    long BossScore { get; set; }
     int PlayerLevel { get; }
 }

@@ -26,7 +26,20 @@ public sealed partial class QVBackend
         var result = Service.GetPostList(kind, 100);
         lastResult = result;
         if (!result.IsSuccess) return false;
-        return SavePosts(result.Json?["postList"] as JsonArray, kind);
+        var parsed = SavePosts(result.Json?["postList"] as JsonArray, kind);
+        DropSavedPosts(kind);
+        return parsed;
+    }
+
+    // A post whose items are already in the saved row waits only for its confirmation: it is
+    // confirmed now and never offered again.
+    private void DropSavedPosts(QVPostType kind)
+    {
+        var list = GetPosts(kind)!;
+        var saved = list.Where(p => IsPostSaved(p.PostInDate)).Select(p => p.PostInDate).ToList();
+        if (saved.Count == 0) return;
+        ConfirmPendingPosts(kind, saved);
+        list.RemoveAll(p => saved.Contains(p.PostInDate));
     }
 
     /// <summary>Admin, user and rank posts in that order, stopping at the first failure.</summary>

@@ -61,9 +61,40 @@ public sealed partial class QVBackend
             }
             if (rankRowId.Length == 0) return false;
         }
+        return UpdateRankScore(rankId, columns, dateText);
+    }
+
+    /// <summary>
+    /// Writes the ranking row and reads it back: a row without its digest, or with one that is not
+    /// the digest of its score, is put back to the confirmed best and the integrity box shows.
+    /// </summary>
+    public bool UpdateRankScore(string rankId, QVBackendParam columns, string dateText)
+    {
+        RequireRankId(rankId);
+        if (Service == null || rankRowId.Length == 0) return false;
         var updated = Service.UpdateUserScore(rankId, rankingDataTable, rankRowId, columns);
         lastResult = updated;
-        return updated.IsSuccess;
+        if (!updated.IsSuccess) return false;
+        var mine = GetMyRankDBData();
+        if (mine.data.Length == 0)
+        {
+            DataVerifyErrorPopup();
+        }
+        else if (GenerateRankDigest(mine.score, dateText) != mine.data)
+        {
+            var data = RequireGameData();
+            var back = new QVBackendParam()
+                .Add("BOSS", data.BossPlayTime)
+                .Add("BOSSSCORE", data.BossDamageSum)
+                .Add("score", data.BossScore)
+                .Add("nickname", nickName ?? "")
+                .Add("level", data.PlayerLevel)
+                .Add("data", data.BossScoreTemp.ToString(CultureInfo.InvariantCulture));
+            lastResult = Service.UpdateUserScore(rankId, rankingDataTable, rankRowId, back);
+            DataVerifyErrorPopup();
+        }
+        currentRefreshHour = -1;
+        return true;
     }
 
     /// <summary>Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the digest key.</summary>

@@ -33,7 +33,11 @@ public sealed partial class QVBackend
             {
                 ShowProcessing(true);
                 loaded = ReadOrInsertCustomerData();
-                if (loaded) UpdateAccessTime();
+                if (loaded)
+                {
+                    UpdateAccessTime();
+                    ApplyPendingPostsSafely();
+                }
             }
         }
         catch (Exception e)
@@ -47,6 +51,19 @@ public sealed partial class QVBackend
         }
         if (loaded) onSuccess?.Invoke();
         else onFailure?.Invoke();
+    }
+
+    // Mail left pending by an earlier run must not stop this start; it waits for the next one.
+    private void ApplyPendingPostsSafely()
+    {
+        try
+        {
+            ApplyPendingPosts();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Current?.Warning("Pending posts could not be applied: " + e.Message);
+        }
     }
 
     /// <summary>The player's row read again (or inserted); false when it could not be read or the profile refused it. The flag has no effect.</summary>

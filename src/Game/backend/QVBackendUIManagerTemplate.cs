@@ -4,6 +4,8 @@ using QV.UI.Chat;
 using QV.UI.Dialogs;
 using QV.UI.Login;
 using QV.UI.Notice;
+using QV.UI.Mail;
+using QV.UI.Rank;
 
 namespace QV.Backend;
 
@@ -37,6 +39,8 @@ public static class QVBackendUIManagerTemplate
         host.Templates.Register(ProcessingPath, QVUIProcessingTemplate.Build);
         QVUINoticeTemplate.Register(host);
         QVUIChatTemplate.Register(host);
+        QVUIPostBoxTemplate.Register(host);
+        QVUIRankTemplate.Register(host);
         host.Templates.Register(ManagerPath, () => Build(host));
     }
 
@@ -62,6 +66,8 @@ public static class QVBackendUIManagerTemplate
         manager.reportWindow = Window(host, QVUIChatTemplate.ReportPath, canvas.Transform);
         QVUIReportTemplate.Wire(manager.reportWindow, manager);
         manager.updateWindow = Window(host, UpdatePath, canvas.Transform);
+        manager.postBoxWindow = Window(host, QVUIPostBoxTemplate.WindowPath, canvas.Transform);
+        manager.rankWindow = Window(host, QVUIRankTemplate.WindowPath, canvas.Transform);
         manager.processingObject = Window(host, ProcessingPath, canvas.Transform);
         return canvas.SceneObject;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using QV.App;
+using QV.Backend;
 using QV.Battle;
 using QV.UI;
 using QV.UI.Battle;
@@ -9,7 +10,6 @@ using QV.UI.Common;
 using QV.UI.Details;
 using QV.UI.Dialogs;
 using QV.UI.Home;
-using QV.UI.Mail;
 using QV.UI.Navigation;
 using QV.UI.Options;
 using QV.UI.Shop;
@@ -34,7 +34,7 @@ internal static class QVLobbyScreens
         flow.m_FancyInven = FromTemplate<QVUIFancyInven>(QVUIInvenTemplate.FancyPath, root);
         flow.m_Shop = FromTemplate<QVUIShop>(QVUIShopTemplate.Path, root);
         OptionsScreen(root, flow);
-        mailButton.OnClick.AddListener(FromTemplate<QVUIMail>(QVUIMailTemplate.Path, root).Open);
+        mailButton.OnClick.AddListener(() => QVBackend.Instance?.PopupPostBox());
         flow.m_UnitDetail = FromTemplate<QVUIInvenDetail>(QVUIDetailTemplate.UnitPath, root).SceneObject;
         flow.m_MonsterDetail = FromTemplate<QVUIMonsterDetail>(QVUIDetailTemplate.MonsterPath, root).SceneObject;
         flow.m_TalentDetail = FromTemplate<QVUITalentDetail>(QVUIDetailTemplate.TalentPath, root).SceneObject;

@@ -3,7 +3,6 @@ using QV.UI.Battle;
 using QV.UI.Collection;
 using QV.UI.Details;
 using QV.UI.Home;
-using QV.UI.Mail;
 using QV.UI.Navigation;
 using QV.UI.Shop;
 
@@ -25,7 +24,6 @@ public static class QVScreenTemplates
         (QVUIInvenTemplate.TalentBookPath, QVUIInvenTemplate.BuildTalentBook),
         (QVUIInvenTemplate.FancyPath, QVUIInvenTemplate.BuildFancy),
         (QVUIShopTemplate.Path, QVUIShopTemplate.Build),
-        (QVUIMailTemplate.Path, QVUIMailTemplate.Build),
         (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
         (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
         (QVUIDetailTemplate.TalentPath, QVUIDetailTemplate.BuildTalent),

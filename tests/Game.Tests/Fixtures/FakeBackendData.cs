@@ -34,5 +34,6 @@ public sealed class FakeBackendData : IQVBackendData
     public float BossPlayTime { get; set; }
     public long BossDamageSum { get; set; }
     public long BossScoreTemp { get; set; }
+    public long BossScore { get; set; }
     public int PlayerLevel { get; set; }
 }

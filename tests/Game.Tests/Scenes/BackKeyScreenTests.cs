@@ -12,13 +12,13 @@ public sealed class BackKeyScreenTests
 {
     public static TheoryData<string, string> Screens => new()
     {
-        { "HomePanel/Menu/Heroes", "UnitInven" },
-        { "HomePanel/Menu/Talents", "TalentBook" },
-        { "HomePanel/Menu/Items", "FancyInven" },
-        { "HomePanel/Menu/Shop", "Shop" },
-        { "HomePanel/RightButtons/Options", "Options" },
-        { "HomePanel/RightButtons/Mail", "Mail" },
-        { PlayerRoads.StagePlate, "Navigation" },
+        { "HomePanel/Menu/Heroes", "UILobby/UnitInven" },
+        { "HomePanel/Menu/Talents", "UILobby/TalentBook" },
+        { "HomePanel/Menu/Items", "UILobby/FancyInven" },
+        { "HomePanel/Menu/Shop", "UILobby/Shop" },
+        { "HomePanel/RightButtons/Options", "UILobby/Options" },
+        { "HomePanel/RightButtons/Mail", "01.Global/UIBackend/QVUIPostBox" },
+        { PlayerRoads.StagePlate, "UILobby/Navigation" },
     };
 
     [Theory]
@@ -31,10 +31,10 @@ public sealed class BackKeyScreenTests
         var boxes = game.Boxes.Sent.Count;
         p.Click(button);
         p.Wait(0.5f);
-        Assert.NotNull(game.Host.Scenes.Find("UILobby/" + screen));
+        Assert.NotNull(game.Host.Scenes.Find(screen));
         p.Escape();
         p.Wait(0.5f);
-        Assert.Null(game.Host.Scenes.Find("UILobby/" + screen));
+        Assert.Null(game.Host.Scenes.Find(screen));
         p.WaitForHome();
         Assert.Equal(boxes, game.Boxes.Sent.Count);
         // Once the screen is gone, Escape on home asks to quit again.

@@ -15,6 +15,7 @@ using QV.UI.Mail;
 using QV.UI.Navigation;
 using QV.UI.Notice;
 using QV.UI.Options;
+using QV.UI.Rank;
 using QV.UI.Shop;
 using QV.UI.Story;
 using QV.UI.Title;
@@ -51,7 +52,6 @@ public class ScreenTemplateTests
         { QVUIInvenTemplate.TalentBookPath, typeof(QVUITalentBook), ["Inven"] },
         { QVUIInvenTemplate.FancyPath, typeof(QVUIFancyInven), [] },
         { QVUIShopTemplate.Path, typeof(QVUIShop), ["TabToggles", "ApText", "GoldText", "GemText", "CouponText"] },
-        { QVUIMailTemplate.Path, typeof(QVUIMail), [] },
         { QVUIDetailTemplate.UnitPath, typeof(QVUIInvenDetail), [] },
         { QVUIDetailTemplate.MonsterPath, typeof(QVUIMonsterDetail), [] },
         { QVUIDetailTemplate.TalentPath, typeof(QVUITalentDetail), [] },
@@ -88,6 +88,10 @@ public class ScreenTemplateTests
             ["close", "scroll", "input", "send", "players", "filterButton", "filter", "filterImage", "userList", "userListContent",
              "cmdPanel", "cmdPanelText", "cmdClose", "whisper", "block", "report"] },
         { QVUIChatTemplate.ReportPath, typeof(QVUIReportParts), ["close", "target", "detail", "send"] },
+        { QVUIPostBoxTemplate.WindowPath, typeof(QVUIPostBox),
+            ["listContent", "receiveAllButton", "closeButton", "goldText", "gemText", "couponText", "apText", "apTimeText", "confirmButton",
+             "receivedItemContent", "receivedPanel", "mask", "emptyHint", "contents"] },
+        { QVUIRankTemplate.WindowPath, typeof(QVUIRank), ["rankRoot", "myNicknameText", "myScoreText", "myRankText", "topText", "closeButton"] },
     };
 
     // What a screen shows only at times is shown too, so that it is measured with the rest.
@@ -122,6 +126,8 @@ public class ScreenTemplateTests
         QVUIOptionTemplate.Register(host);
         QVUINoticeTemplate.Register(host);
         QVUIChatTemplate.Register(host);
+        QVUIPostBoxTemplate.Register(host);
+        QVUIRankTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

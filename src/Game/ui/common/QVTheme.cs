@@ -75,6 +75,10 @@ public static partial class QVTheme
     public static readonly Color Score = Color.FromHex("#FFE58A");
     public static readonly Color Glow = Color.FromHex("#FFF4C2");
 
+    // The ranking's rank badges: the top three, and everyone else.
+    public static readonly Color RankTop = new(179 / 255f, 88 / 255f, 249 / 255f);
+    public static readonly Color RankOther = new(100 / 255f, 108 / 255f, 224 / 255f);
+
     // Rewards by kind, items by grade (normal grey, superior green, rare blue, heroic purple, legendary orange).
     public static readonly Color RewardGem = Color.FromHex("#4FC8F5");
     public static readonly Color RewardUnit = Color.FromHex("#8C7BE8");
