@@ -66,7 +66,7 @@ internal static class QVLobbyScreens
         flow.m_UnitDetail = Detail<QVUIInvenDetail>(root, "UnitDetail", QVLobbyTexts.Heroes, Blue);
         flow.m_MonsterDetail = Detail<QVUIMonsterDetail>(root, "MonsterDetail", QVLobbyTexts.Monster, Color.FromHex("#B0413E"));
         flow.m_TalentDetail = Detail<QVUITalentDetail>(root, "TalentDetail", QVLobbyTexts.Talents, Purple);
-        flow.m_FancyDetail = Detail<QVUIFancyDetail>(root, "FancyDetail", QVLobbyTexts.Items, Orange);
+        flow.m_FancyDetail = QVShopTemplates.Create(root.SceneObject.Host, QVShopTemplates.FancyDetailPath, root);
         var spell = new SceneObject("UnitSpell");
         flow.m_UnitSpell = spell.AddComponent<QVUIUnitSpell>();
         spell.SetActive(false);
@@ -142,39 +142,8 @@ internal static class QVLobbyScreens
 
     private static void Shop(Transform root, QVGameMaster flow)
     {
-        var screen = Screen(root, "Shop", QVLobbyTexts.Shop, Green, null, out var body);
-        flow.m_Shop = screen.AddComponent<QVUIShop>();
-        var tabs = UIFactory.Object("Tabs", body);
-        Place(tabs, new Vector2(0.5f, 1), new Vector2(0, -14), new Vector2(760, 60));
-        var group = tabs.AddComponent<UIToggleGroup>();
-        int[] captions = [QVLobbyTexts.Energy, QVLobbyTexts.Gold, QVLobbyTexts.Gems, QVLobbyTexts.Items];
-        Color[] colours = [Ap, GoldDark, Color.FromHex("#2E9CD6"), Coupon];
-        var toggles = new UIToggle[captions.Length];
-        for (var i = 0; i < captions.Length; i++) toggles[i] = Tab(tabs.Transform, i, captions[i], colours[i], group);
-        flow.m_ShopTabToggles = toggles;
-
-        // The shop shows the four currencies too; they take part in every refresh.
-        var wallet = UIFactory.Object("Wallet", body);
-        Place(wallet, new Vector2(0.5f, 0), new Vector2(0, 16), new Vector2(820, 50));
-        flow.m_ApLabels = [.. flow.m_ApLabels, CurrencyPill(wallet.Transform, "Ap", "Sprite/Item/icon_ap_food_01", QVLobbyArt.Bolt, Ap, new Vector2(-630, 0), 190).Amount];
-        flow.m_GoldLabels = [.. flow.m_GoldLabels, CurrencyPill(wallet.Transform, "Gold", "Sprite/Item/icon_gold_02", UISkin.Circle, Gold, new Vector2(-420, 0), 190).Amount];
-        flow.m_GemLabels = [.. flow.m_GemLabels, CurrencyPill(wallet.Transform, "Gem", "Sprite/Item/icon_gem_02", QVLobbyArt.Gem, Gem, new Vector2(-210, 0), 190).Amount];
-        flow.m_CouponLabels = [.. flow.m_CouponLabels, CurrencyPill(wallet.Transform, "Coupon", "Sprite/Item/icon_random_coupon_01", QVLobbyArt.Ticket, Coupon, new Vector2(0, 0), 190).Amount];
-        flow.m_ShopTabToggles[0].SetIsOnWithoutNotify(true);
-    }
-
-    private static UIToggle Tab(Transform parent, int index, int captionId, Color colour, UIToggleGroup group)
-    {
-        var face = Image(parent, "Tab" + index, UISkin.Button, UIFactory.Darker(colour, 0.6f), new Vector2(0, 0.5f), new Vector2(index * 192, 0), new Vector2(180, 56));
-        var on = UIFactory.Image(face.Transform, "On", UISkin.Button, colour);
-        on.RectTransform.Stretch();
-        on.RaycastTarget = false;
-        Label(face.Transform, "Caption", captionId, 24, Color.White).RectTransform.Stretch(8, 4, 8, 0);
-        var toggle = face.SceneObject.AddComponent<UIToggle>();
-        toggle.TargetGraphic = face;
-        toggle.CheckMark = on.SceneObject;
-        toggle.SetIsOnWithoutNotify(false);
-        toggle.Group = group;
-        return toggle;
+        var shop = QVShopTemplates.Create(root.SceneObject.Host, QVShopTemplates.ShopPath, root).GetComponent<QVUIShop>()!;
+        flow.m_Shop = shop;
+        flow.m_ShopTabToggles = [.. shop.tabToggles.Select(t => t!)];
     }
 }

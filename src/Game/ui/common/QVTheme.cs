@@ -8,7 +8,7 @@ namespace QV.UI.Common;
 /// The game's one palette and its measures. Screens name a colour by its role here; a colour
 /// that appears twice under two roles is kept twice so either can change alone.
 /// </summary>
-public static class QVTheme
+public static partial class QVTheme
 {
     // The night-blue world behind the lobby and its framed screens.
     public static readonly Color Ink = Color.FromHex("#0B1020");
