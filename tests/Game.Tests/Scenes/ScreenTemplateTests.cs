@@ -3,6 +3,7 @@ using Engine;
 using Game.Tests.Fixtures;
 using QV.Data;
 using QV.UI.Dialogs;
+using QV.UI.Shop;
 
 namespace Game.Tests.Scenes;
 
@@ -25,6 +26,17 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QVShopTemplates.ShopPath, typeof(QVUIShop),
+            ["ticketContent", "goldContent", "itemContent", "gemHint", "overlay", "closeButton", "goldText", "gemText", "couponText", "apText", "apMaxText",
+             "ticketNewTag", "resultGacha"] },
+        { QVShopTemplates.GoodsPath, typeof(QVUIShopItem),
+            ["productIcon", "amountIcon", "priceIcon", "priceText", "amountText", "buyButton", "infoPanel", "infoLabelText", "infoValueText"] },
+        { QVShopTemplates.ResultGachaPath, typeof(QVUIResultGacha), ["introPanel", "resultPanel", "openAllButton", "closeButton", "cardParent"] },
+        { QVShopTemplates.GachaItemPath, typeof(QVUIGachaItem),
+            ["faceIcon", "picture", "frame", "openButton", "detailButton", "nameText", "amountText", "closedFace", "openMarker", "openedContent", "unitDecoration"] },
+        { QVShopTemplates.FancyDetailPath, typeof(QVUIFancyDetail),
+            ["closeButton", "picture", "gradeFrame", "gradeBackground", "nameText", "gradeText", "mainOptionText", "secondOptionText", "thirdOptionText",
+             "secondOptionLine", "thirdOptionLine"] },
     };
 
     [Theory]
@@ -34,6 +46,7 @@ public class ScreenTemplateTests
         using var host = Hosts.Tables();
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
+        QVShopTemplates.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -24,7 +24,8 @@ public static class QVUIShopTemplate
 
     public static SceneObject Build(EngineHost host)
     {
-        var root = QVKit.DimmedRoot("QVUIShop", QVTheme.Dim);
+        // Opaque: the home's own currency figures would show through a dim.
+        var root = QVKit.DimmedRoot("QVUIShop", QVTheme.Night);
         var (panel, inside) = QVKit.Panel(root.Transform, PanelSize, lift: -44);
         var (_, title) = QVKit.TitleBar(panel.Transform, 340, QVTheme.ShopTab, UIFactory.Darker(QVTheme.ShopTab, 0.6f), UIFactory.Darker(QVTheme.ShopTab, 0.35f));
         title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = ShopText;
