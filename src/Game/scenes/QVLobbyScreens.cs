@@ -145,5 +145,10 @@ internal static class QVLobbyScreens
         var shop = QVShopTemplates.Create(root.SceneObject.Host, QVShopTemplates.ShopPath, root).GetComponent<QVUIShop>()!;
         flow.m_Shop = shop;
         flow.m_ShopTabToggles = [.. shop.tabToggles.Select(t => t!)];
+        // The shop's figures are filled from the start, before the shop first opens.
+        flow.m_ApLabels = [.. flow.m_ApLabels, shop.apText!];
+        flow.m_GoldLabels = [.. flow.m_GoldLabels, shop.goldText!];
+        flow.m_GemLabels = [.. flow.m_GemLabels, shop.gemText!];
+        flow.m_CouponLabels = [.. flow.m_CouponLabels, shop.couponText!];
     }
 }

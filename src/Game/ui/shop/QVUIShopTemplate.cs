@@ -25,7 +25,7 @@ public static class QVUIShopTemplate
     public static SceneObject Build(EngineHost host)
     {
         // Opaque: the home's own currency figures would show through a dim.
-        var root = QVKit.DimmedRoot("QVUIShop", QVTheme.Night);
+        var root = QVKit.DimmedRoot("Shop", QVTheme.Night);
         var (panel, inside) = QVKit.Panel(root.Transform, PanelSize, lift: -44);
         var (_, title) = QVKit.TitleBar(panel.Transform, 340, QVTheme.ShopTab, UIFactory.Darker(QVTheme.ShopTab, 0.6f), UIFactory.Darker(QVTheme.ShopTab, 0.35f));
         title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = ShopText;
