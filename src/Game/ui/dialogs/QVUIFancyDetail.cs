@@ -37,8 +37,7 @@ public sealed class QVUIFancyDetail : Component
 
     protected override void OnEnable()
     {
-        if (QVApplication.Instance is not { } app) return;
-        app.RegisterClose(Close);
+        Host.GetSystem<QVCloseStack>().RegisterScreen(Close);
         registered = true;
     }
 
@@ -72,7 +71,7 @@ public sealed class QVUIFancyDetail : Component
 
     public void Close()
     {
-        if (registered) QVApplication.Instance?.UnregisterClose(Close);
+        if (registered) Host.GetSystem<QVCloseStack>().Unregister(Close);
         registered = false;
         SceneObject.SetActive(false);
     }

@@ -59,8 +59,12 @@ public partial class QVUIResultGacha : Component
         closeButton?.OnClick.AddListener(Close);
     }
 
+    // Over the shop, the back key closes the results first.
+    protected override void OnEnable() => Host.GetSystem<QVCloseStack>().RegisterScreen(Close);
+
     protected override void OnDisable()
     {
+        Host.GetSystem<QVCloseStack>().Unregister(Close);
         IsDrawing = false;
         ReleaseBackKey();
     }

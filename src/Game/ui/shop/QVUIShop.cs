@@ -83,11 +83,9 @@ public class QVUIShop : Component
         RefreshTicketNewTag();
         if (freeGemText != null) freeGemText.Text = QVGameMaster.ConvertToCurrencyFormat(QVConfig.Static.Values.AdGemAmount);
         overlay?.SetActive(false);
-        if (QVApplication.Instance is { } app)
-        {
-            app.RegisterClose(Close);
-            registered = true;
-        }
+        // A screen's close: the back key reaches it only when no box is open above.
+        Host.GetSystem<QVCloseStack>().RegisterScreen(Close);
+        registered = true;
     }
 
     protected override void OnDisable()
@@ -231,7 +229,7 @@ public class QVUIShop : Component
     private void Unregister()
     {
         if (!registered) return;
-        QVApplication.Instance?.UnregisterClose(Close);
+        Host.GetSystem<QVCloseStack>().Unregister(Close);
         registered = false;
     }
 }

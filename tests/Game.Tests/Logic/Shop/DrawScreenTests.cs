@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Tests.Fixtures;
+using QV.App;
 using QV.Backend;
 using QV.UI.Dialogs;
 using QV.UI.Shop;
@@ -60,6 +61,11 @@ public sealed class DrawScreenTests
         Assert.Equal([true, false], f.Wallet.BackKeyHeld);
         Assert.Null(f.Boxes.Immediate);
         Assert.False(f.Shop.IsDrawPending);
+
+        // The back key then closes the results, and only them.
+        f.Host.GetSystem<QVCloseStack>().RunLast();
+        Assert.False(draw.SceneObject.ActiveSelf);
+        Assert.True(f.Shop.SceneObject.ActiveSelf);
     }
 
     [Fact]
