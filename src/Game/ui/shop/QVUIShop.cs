@@ -91,6 +91,7 @@ public class QVUIShop : Component
     protected override void OnDisable()
     {
         RefreshTicketNewTag();
+        if (QVGameMaster.Instance?.m_ShopBadge is { IsAlive: true } badge) badge.SetActive(HasFreeTicket());
         // A draw whose routine died with the shop was paid for and never drawn: the payment goes back.
         if (IsDrawPending) RollBackPendingDraw();
         resultGacha?.ReleaseBackKey();
