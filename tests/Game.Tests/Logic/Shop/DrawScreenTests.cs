@@ -179,3 +179,31 @@ public sealed class DrawScreenTests
         Assert.False(f.Wallet.BackKeyHeld[^1]);
     }
 }
+
+public sealed class DrawLayoutTests
+{
+    [Fact]
+    public void Ten_cards_on_their_places_stay_in_the_frame_and_clear_of_each_other_and_the_buttons()
+    {
+        using var f = new ProfileFixture();
+        var canvas = Engine.UIFactory.Canvas("Screen");
+        var draw = QVShopTemplates.Create(f.Host, QVShopTemplates.ResultGachaPath, canvas.Transform).GetComponent<QVUIResultGacha>()!;
+        draw.SceneObject.SetActive(true);
+        draw.introPanel!.SetActive(false);
+        draw.resultPanel!.SetActive(true);
+        draw.ShowAllButton(true);
+        foreach (var target in draw.targetPoints)
+        {
+            var card = f.Host.Templates.Instantiate(QVShopTemplates.GachaItemPath, draw.cardParent).GetComponent<QVUIGachaItem>()!;
+            card.SceneObject.RectTransform!.AnchoredPosition = target;
+        }
+        f.Host.RunFrames(3);
+
+        Assert.True(draw.targetPoints.Length >= 10);
+        foreach (var (w, h) in new[] { (1280, 720), (1024, 768) })
+        {
+            var problems = ScreenFrame.Problems(draw.SceneObject, w, h);
+            Assert.True(problems.Count == 0, string.Join("\n", problems));
+        }
+    }
+}

@@ -34,6 +34,11 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(goods.Length, f.Shop.shopItems.Count(i => i.SceneObject.IsAlive));
         Assert.All(f.Shop.shopItems, i => Assert.True(i.SceneObject.ActiveInHierarchy));
         Assert.Equal(tab == ShopItemKind.GEM, f.Shop.gemHint!.ActiveSelf);
+        foreach (var (w, h) in new[] { (1280, 720), (1024, 768) })
+        {
+            var problems = ScreenFrame.Problems(f.Shop.SceneObject, w, h);
+            Assert.True(problems.Count == 0, string.Join("\n", problems));
+        }
     }
 
     [Fact]
