@@ -19,7 +19,7 @@ public static class QVUIFancyDetailTemplate
     public static SceneObject Build()
     {
         var root = QVKit.DimmedRoot("FancyDetail", QVTheme.Dim);
-        var (panel, inside) = QVKit.Panel(root.Transform, new Vector2(760, 440));
+        var (panel, inside) = QVKit.Panel(root.Transform, new Vector2(760, 400));
         var (_, title) = QVKit.TitleBar(panel.Transform, 360, QVTheme.Ribbon, QVTheme.RibbonLip, QVTheme.RibbonInk);
         title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
         var detail = root.AddComponent<QVUIFancyDetail>();
