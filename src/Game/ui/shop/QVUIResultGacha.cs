@@ -47,9 +47,6 @@ public partial class QVUIResultGacha : Component
 
     private bool holdsBackKey;
 
-    /// <summary>From the purchase until the last card is placed or the draw has failed.</summary>
-    public bool IsDrawing { get; private set; }
-
     protected override void Awake()
     {
         openAllButton?.OnClick.AddListener(() =>
@@ -65,7 +62,6 @@ public partial class QVUIResultGacha : Component
     protected override void OnDisable()
     {
         Host.GetSystem<QVCloseStack>().Unregister(Close);
-        IsDrawing = false;
         ReleaseBackKey();
     }
 
@@ -75,7 +71,6 @@ public partial class QVUIResultGacha : Component
         drawDone = false;
         drawCount = count;
         ClearLists();
-        IsDrawing = true;
         HoldBackKey();
         yield return null;
         resultPanel?.SetActive(false);
@@ -164,7 +159,6 @@ public partial class QVUIResultGacha : Component
         }
         // The draw's routine died on the way (its shop was closed): whatever it charged goes back.
         if (shop is { IsDrawPending: true }) shop.RollBackPendingDraw();
-        IsDrawing = false;
         ReleaseBackKey();
         QVUIMsgboxOkCancel.Popup(QVUIMsgboxOkCancel.Kind.OK, TimeoutTitleTextId, QVMsgboxText.LineBreaks(QVApplication.Text(TimeoutTextId)),
             _ => { }, immediate: true, pauseGame: false);
@@ -182,7 +176,6 @@ public partial class QVUIResultGacha : Component
             yield return Wait.Seconds(CardInterval);
         }
         ShowAllButton(true);
-        IsDrawing = false;
         ReleaseBackKey();
     }
 
@@ -214,7 +207,6 @@ public partial class QVUIResultGacha : Component
     {
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_BGM, QVBgmType.BGM_MAIN, true);
         ClearLists();
-        IsDrawing = false;
         ReleaseBackKey();
         SceneObject.SetActive(false);
     }
