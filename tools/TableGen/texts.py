@@ -13,11 +13,12 @@ from texts_backend import BACKEND
 from texts_login import LOGIN
 from texts_social import SOCIAL
 from texts_mail import MAIL, RANK
+from texts_shop import SHOP
 
 
 def all_texts():
     table = {}
-    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, LOGIN, SOCIAL, MAIL, RANK, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
+    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, LOGIN, SOCIAL, MAIL, RANK, SHOP, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
         for tid, row in part.items():
             if tid in table:
                 raise SystemExit(f"text {tid} is defined twice")

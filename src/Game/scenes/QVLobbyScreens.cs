@@ -32,13 +32,13 @@ internal static class QVLobbyScreens
         UnitInvenScreen(root, flow);
         flow.m_TalentBook = FromTemplate<QVUITalentBook>(QVUIInvenTemplate.TalentBookPath, root);
         flow.m_FancyInven = FromTemplate<QVUIFancyInven>(QVUIInvenTemplate.FancyPath, root);
-        flow.m_Shop = FromTemplate<QVUIShop>(QVUIShopTemplate.Path, root);
+        flow.m_Shop = FromTemplate<QVUIShop>(QVShopTemplates.ShopPath, root);
         OptionsScreen(root, flow);
         mailButton.OnClick.AddListener(() => QVBackend.Instance?.PopupPostBox());
         flow.m_UnitDetail = FromTemplate<QVUIInvenDetail>(QVUIDetailTemplate.UnitPath, root).SceneObject;
         flow.m_MonsterDetail = FromTemplate<QVUIMonsterDetail>(QVUIDetailTemplate.MonsterPath, root).SceneObject;
         flow.m_TalentDetail = FromTemplate<QVUITalentDetail>(QVUIDetailTemplate.TalentPath, root).SceneObject;
-        flow.m_FancyDetail = FromTemplate<QVUIFancyDetail>(QVUIDetailTemplate.FancyPath, root).SceneObject;
+        flow.m_FancyDetail = FromTemplate<QVUIFancyDetail>(QVShopTemplates.FancyDetailPath, root).SceneObject;
         flow.m_UnitSpell = FromTemplate<QVUIUnitSpell>(QVUIUnitSpellTemplate.Path, null);
     }
 

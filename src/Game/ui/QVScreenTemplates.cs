@@ -23,11 +23,9 @@ public static class QVScreenTemplates
         (QVUINavigationTemplate.Path, QVUINavigationTemplate.Build),
         (QVUIInvenTemplate.TalentBookPath, QVUIInvenTemplate.BuildTalentBook),
         (QVUIInvenTemplate.FancyPath, QVUIInvenTemplate.BuildFancy),
-        (QVUIShopTemplate.Path, QVUIShopTemplate.Build),
         (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
         (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
         (QVUIDetailTemplate.TalentPath, QVUIDetailTemplate.BuildTalent),
-        (QVUIDetailTemplate.FancyPath, QVUIDetailTemplate.BuildFancy),
     ];
 
     /// <summary>Registers what is not registered yet, so a second call changes nothing.</summary>
@@ -36,6 +34,7 @@ public static class QVScreenTemplates
         foreach (var (path, build) in Screens)
             if (!host.Templates.Has(path)) host.Templates.Register(path, build);
         QVUITalentBarTemplate.RegisterButton(host);
+        QVShopTemplates.Register(host);
     }
 
     /// <summary>A screen under the parent, hidden as its template leaves it; its component is returned.</summary>

@@ -56,9 +56,12 @@ public sealed class LobbySceneTests
         Assert.Equal(flow.m_BattleHud!.ActionButtons.Length, flow.m_BattleHud!.ActionIcons.Length);
         // The talent book carries the talent inventory.
         Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
-        // Registered as the screens woke: the home's text of each currency, then the shop's.
+        // The home registers its texts as it wakes, the shop when it first starts.
         var home = flow.m_HomePanel!;
         var shop = flow.m_Shop!;
+        Assert.Equal([home.GoldText!], flow.m_GoldTexts);
+        flow.EVENT_ACTIVATE_STORE(QV.UI.Shop.QVUIShop.ShopItemKind.GOLD);
+        f.Host.RunFrames(2);
         Assert.Equal([home.GoldText!, shop.GoldText!], flow.m_GoldTexts);
         Assert.Equal([home.GemText!, shop.GemText!], flow.m_GemTexts);
         Assert.Equal([home.CouponText!, shop.CouponText!], flow.m_CouponTexts);

@@ -51,11 +51,9 @@ public class ScreenTemplateTests
         { QVUINavigationTemplate.Path, typeof(QVUINavigation), ["Picker"] },
         { QVUIInvenTemplate.TalentBookPath, typeof(QVUITalentBook), ["Inven"] },
         { QVUIInvenTemplate.FancyPath, typeof(QVUIFancyInven), [] },
-        { QVUIShopTemplate.Path, typeof(QVUIShop), ["TabToggles", "ApText", "GoldText", "GemText", "CouponText"] },
         { QVUIDetailTemplate.UnitPath, typeof(QVUIInvenDetail), [] },
         { QVUIDetailTemplate.MonsterPath, typeof(QVUIMonsterDetail), [] },
         { QVUIDetailTemplate.TalentPath, typeof(QVUITalentDetail), [] },
-        { QVUIDetailTemplate.FancyPath, typeof(QVUIFancyDetail), [] },
         { QVTitleTemplates.BackdropPath, typeof(QVUIStageBackdrop), ["m_Backdrop"] },
         { QVTitleTemplates.LoginPath, typeof(QVUILoginPanel), [] },
         { QVTitleTemplates.StartPath, typeof(QVUIStartPanel), ["TitleGlobal", "TitleKorean", "StartButton"] },
@@ -92,6 +90,17 @@ public class ScreenTemplateTests
             ["listContent", "receiveAllButton", "closeButton", "goldText", "gemText", "couponText", "apText", "apTimeText", "confirmButton",
              "receivedItemContent", "receivedPanel", "mask", "emptyHint", "contents"] },
         { QVUIRankTemplate.WindowPath, typeof(QVUIRank), ["rankRoot", "myNicknameText", "myScoreText", "myRankText", "topText", "closeButton"] },
+        { QVShopTemplates.ShopPath, typeof(QVUIShop),
+            ["ticketContent", "goldContent", "itemContent", "gemHint", "overlay", "closeButton", "goldText", "gemText", "couponText", "apText", "apMaxText",
+             "ticketNewTag", "resultGacha"] },
+        { QVShopTemplates.GoodsPath, typeof(QVUIShopItem),
+            ["productIcon", "amountIcon", "priceIcon", "priceText", "amountText", "buyButton", "infoPanel", "infoLabelText", "infoValueText"] },
+        { QVShopTemplates.ResultGachaPath, typeof(QVUIResultGacha), ["introPanel", "resultPanel", "openAllButton", "closeButton", "cardParent"] },
+        { QVShopTemplates.GachaItemPath, typeof(QVUIGachaItem),
+            ["faceIcon", "picture", "frame", "openButton", "detailButton", "nameText", "amountText", "closedFace", "openMarker", "openedContent", "unitDecoration"] },
+        { QVShopTemplates.FancyDetailPath, typeof(QVUIFancyDetail),
+            ["closeButton", "picture", "gradeFrame", "gradeBackground", "nameText", "gradeText", "mainOptionText", "secondOptionText", "thirdOptionText",
+             "secondOptionLine", "thirdOptionLine"] },
     };
 
     // What a screen shows only at times is shown too, so that it is measured with the rest.
@@ -128,6 +137,7 @@ public class ScreenTemplateTests
         QVUIChatTemplate.Register(host);
         QVUIPostBoxTemplate.Register(host);
         QVUIRankTemplate.Register(host);
+        QVShopTemplates.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -10,7 +10,6 @@ public static class QVUIDetailTemplate
     public const string UnitPath = "UI/Details/QVUIInvenDetail";
     public const string MonsterPath = "UI/Details/QVUIMonsterDetail";
     public const string TalentPath = "UI/Details/QVUITalentDetail";
-    public const string FancyPath = "UI/Details/QVUIFancyDetail";
     private const int HeroesTextId = 10365, MonsterTextId = 10730, TalentsTextId = 10702, ItemsTextId = 10701;
 
     public static SceneObject BuildUnit() => Build<QVUIInvenDetail>("UnitDetail", HeroesTextId, QVTheme.HeroesAccent);
@@ -19,7 +18,6 @@ public static class QVUIDetailTemplate
 
     public static SceneObject BuildTalent() => Build<QVUITalentDetail>("TalentDetail", TalentsTextId, QVTheme.TalentTint);
 
-    public static SceneObject BuildFancy() => Build<QVUIFancyDetail>("FancyDetail", ItemsTextId, QVTheme.FancyTint);
 
     private static SceneObject Build<T>(string name, int titleId, Color accent) where T : Component, new()
     {
