@@ -24,7 +24,7 @@ public sealed class QVUIUnitInvenItem : QVUIInvenItem
     {
         m_MainButton?.OnClick.AddListener(Tap);
         m_DetailButton?.OnClick.AddListener(() =>
-            QVMessenger.Broadcast(QVEvents.EVENT_UNIT_DETAIL, QVUserInfo.Static.GetUnitInstanceFromInven(m_Guid), true));
+            QVMessenger.Broadcast(QVEvents.EVENT_UNIT_DETAIL, QVUserInfo.Static.GetUnitInstanceFromInven(m_Guid), 1));
     }
 
     public IEnumerator CoroutineInitialize(QVUnitInstance unit)

@@ -31,7 +31,7 @@ public sealed class QVUIUnitInvenNotHaveItem : QVUIInvenItem
     {
         m_EmployButton?.OnClick.AddListener(Employ);
         m_GradeUpButton?.OnClick.AddListener(GradeUp);
-        m_DetailButton?.OnClick.AddListener(() => QVMessenger.Broadcast(QVEvents.EVENT_UNIT_DETAIL, m_Unit, true));
+        m_DetailButton?.OnClick.AddListener(() => QVMessenger.Broadcast(QVEvents.EVENT_UNIT_DETAIL, m_Unit, 1));
     }
 
     public void Initialize(QVUnitInstance unit, bool hot)

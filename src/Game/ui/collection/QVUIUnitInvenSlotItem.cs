@@ -21,7 +21,7 @@ public sealed class QVUIUnitInvenSlotItem : QVUIInvenItem
             QVMessenger.Broadcast(QVEvents.EVENT_DELETE_UNIT_ITEM_TO_SLOT, m_Guid);
         });
         m_DetailButton?.OnClick.AddListener(() =>
-            QVMessenger.Broadcast(QVEvents.EVENT_UNIT_DETAIL, QVUserInfo.Static.GetUnitInstanceFromInven(m_Guid), true));
+            QVMessenger.Broadcast(QVEvents.EVENT_UNIT_DETAIL, QVUserInfo.Static.GetUnitInstanceFromInven(m_Guid), 1));
         var trigger = SceneObject.GetComponent<UIEventTrigger>() ?? SceneObject.AddComponent<UIEventTrigger>();
         trigger.Add(PointerEventKind.BeginDrag, e => OnBeginDrag(e.Position));
         trigger.Add(PointerEventKind.Drag, e => OnDrag(e.Position));
