@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using QV.Data;
 using QV.UI.Common;
 
 namespace QV.UI.Collection;
@@ -19,8 +18,8 @@ public static partial class QVUIUnitInvenTemplate
         var marks = new SceneObject[2];
         for (var i = 0; i < tabs.Length; i++) marks[i] = QVKit.Badge(tabs[i].Transform, "New", new Vector2(1, 1), new Vector2(6, 6));
 
-        var classes = Enumerable.Range(0, 6).Select(i => QVData.Static.GetString(QVUIUnitInven.ClassFirstTextId + i));
-        var dropdown = UIFactory.Dropdown(list.Transform, "ClassFilter", classes, QVTheme.Font.Label);
+        // The class names are written when the screen opens, in the language of the day.
+        var dropdown = UIFactory.Dropdown(list.Transform, "ClassFilter", Enumerable.Repeat("", 6), QVTheme.Font.Label);
         UIFactory.Place(dropdown, new Vector2(1, 1), new Vector2(0, 50), new Vector2(280, 46));
         screen.m_ClassDropdown = dropdown;
 
