@@ -98,12 +98,9 @@ public sealed class HomeScreenTests
     public void While_the_heroes_screen_has_no_recruiting_page_home_shows_no_recruiting_hint_and_locks_nothing()
     {
         using var f = new GameFixture();
-        StartHome(f, storyDone: true, employDone: false, p =>
-        {
-            f.Flow.m_UnitInven!.CanEmploy = false;
-            p.CreateNewUnitToInven(1003, 999, 0, true);
-        });
+        StartHome(f, storyDone: true, employDone: false, p => p.CreateNewUnitToInven(1003, 999, 0, true));
         var flow = f.Flow;
+        Assert.False(flow.m_UnitInven!.CanEmploy);
         Assert.False(flow.m_TutorialHand!.ActiveSelf);
         Assert.False(flow.m_TipBox!.ActiveSelf);
         Assert.All(flow.m_TutorialLockedButtons, b => Assert.True(b.Interactable));

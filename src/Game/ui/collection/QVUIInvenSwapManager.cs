@@ -55,7 +55,8 @@ public sealed class QVUIInvenSwapManager : Component
             if (!arranger.SceneObject.ActiveInHierarchy) continue;
             arranger.EVENT_UPDATE_ARRANGER_CHILDREN();
             var row = model.AddRow(arranger.SceneObject.Name, arranger.m_Capacity, arranger.m_Excluded);
-            row.Cards.AddRange(arranger.m_Children.Where(c => c != m_Placeholder));
+            // Only cards move; a row's own pieces (its empty-slot mark) stay where they are.
+            row.Cards.AddRange(arranger.m_Children.Where(c => c != m_Placeholder && c.SceneObject.GetComponent<QVUIInvenItem>() != null));
             arrangerOf[row] = arranger;
         }
         dragSize = card is RectTransform rt ? rt.Size : Vector2.Zero;
@@ -150,7 +151,7 @@ public sealed class QVUIInvenSwapManager : Component
             {
                 var card = row.Cards[i];
                 if (card.Parent != arranger.Transform) card.SetParent(arranger.Transform, false);
-                card.SetSiblingIndex(i);
+                card.SetAsLastSibling();
                 if (card is RectTransform rt && arranger.m_Capacity == 1) rt.Stretch();
                 card.SceneObject.SetActive(true);
             }

@@ -58,7 +58,10 @@ public partial class QVUIUnitInven : QVUIInven
     /// <summary>Whether the boss page lets the player into the boss battle now.</summary>
     public bool BossBattleEnabled { get; private set; }
 
-    /// <summary>Whether the screen has a page to employ a unit on; the home's recruiting hint waits for it.</summary>
+    /// <summary>
+    /// Whether home should point at recruiting with its own hint. That hint locks the heroes button it
+    /// points at, so the screen leaves it off and teaches employing itself when it opens.
+    /// </summary>
     public bool CanEmploy { get; set; }
 
     /// <summary>The arrangement panel: the team on show with the preparation and its start buttons.</summary>

@@ -56,7 +56,6 @@ public static partial class QVUIUnitInvenTemplate
         inner.RaycastTarget = false;
 
         var screen = root.AddComponent<QVUIUnitInven>();
-        screen.CanEmploy = true;
         var (_, title) = QVKit.TitleBar(panel.Transform, 380, QVTheme.Primary, UIFactory.Darker(QVTheme.Primary, 0.6f), UIFactory.Darker(QVTheme.Primary, 0.35f));
         screen.m_Text1 = title;
         screen.m_CloseButton = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
