@@ -18,8 +18,6 @@ public partial class QVUIUnitInven : QVUIInven
     public const int TeamSetupTextId = 10367;
     public const int PreparationTextId = 10369;
     public const int ClassFirstTextId = 11000;
-    /// <summary>A collectable unit the employ tutorial employs must hold this many pieces.</summary>
-    public const int TutorialEmployPieces = 20;
 
     public QVUnitInvenTab m_SelectedTab;
     protected bool m_IsRefreshNotHaveSection;
@@ -146,7 +144,8 @@ public partial class QVUIUnitInven : QVUIInven
                 Show(m_SwitchButton?.SceneObject, switchShown && employed);
                 foreach (var b in new[] { m_GoldShopButton, m_GemShopButton, m_ItemShopButton }) Show(b?.SceneObject, employed);
                 for (var i = 1; i < m_TeamToggles.Length && i <= 2; i++) Show(m_TeamToggles[i].SceneObject, employed);
-                if (m_TabToggles.Length > 1) Show(m_TabToggles[1].SceneObject, tutorial.DoneUnitEquip);
+                // A player who finished the story before the first visit never sees the team tutorial; the collection is theirs too.
+                if (m_TabToggles.Length > 1) Show(m_TabToggles[1].SceneObject, tutorial.DoneUnitEquip || tutorial.DoneStartStory);
                 m_SelectedTab = QVUnitInvenTab.HAVE_UNIT;
                 break;
             default:
@@ -333,7 +332,9 @@ public partial class QVUIUnitInven : QVUIInven
                 if (m_TabToggles.Length > 1) m_TabToggles[1].IsOn = true;
                 break;
             case 2:
-                var card = m_NotHaveItems.FirstOrDefault(c => c.GetPieceCount() >= TutorialEmployPieces && c.GetGrade() == 0);
+                // The first unit with the pieces the configuration asks for its first grade.
+                var pieces = QVUserInfo.PiecesForGradeOne();
+                var card = m_NotHaveItems.FirstOrDefault(c => c.GetPieceCount() >= pieces && c.GetGrade() == 0);
                 if (card != null && profile.EmployUnit(card.GetGuid()) is { } unit)
                 {
                     card.RefreshPieceUI(unit);

@@ -29,14 +29,14 @@ public static class QVUIUnitInvenCardTemplates
     /// <summary>Portrait over the skill icons, name, level and pieces; grade, team marks and class on the corners.</summary>
     public static SceneObject BuildOwned()
     {
-        var (frame, _, portrait) = QVKit.CardShell(null!, "UnitCard", CardSize, QVTheme.CardNavy, 104);
+        var (frame, _, portrait) = QVKit.CardShell(null!, "UnitCard", CardSize, QVTheme.CardNavy, 94);
         var card = frame.SceneObject.AddComponent<QVUIUnitInvenItem>();
         card.m_MainButton = frame.SceneObject.AddComponent<UIButton>();
         card.m_MainButton.TargetGraphic = frame;
         card.m_IconImage = portrait;
-        card.m_NameText = Line(frame.Transform, "Name", 66, QVTheme.Font.Small, Color.White, 0, 1);
-        card.m_LevelText = Line(frame.Transform, "Level", 40, QVTheme.Font.Tiny, QVTheme.Gold, 0, 0.5f);
-        card.m_PieceText = Line(frame.Transform, "Pieces", 40, QVTheme.Font.Tiny, QVTheme.Gem, 0.5f, 1);
+        card.m_NameText = Line(frame.Transform, "Name", 34, QVTheme.Font.Small, Color.White, 0, 1);
+        card.m_LevelText = Line(frame.Transform, "Level", 8, QVTheme.Font.Tiny, QVTheme.Gold, 0, 0.5f);
+        card.m_PieceText = Line(frame.Transform, "Pieces", 8, QVTheme.Font.Tiny, QVTheme.Gem, 0.5f, 1);
         var grade = Pill(frame.Transform, "Grade", new Vector2(0, 1), new Vector2(8, -8), new Vector2(44, 26), QVTheme.Accent);
         card.m_GradeText = grade;
         card.m_ClassIcon = Corner(frame.Transform, "ClassIcon", new Vector2(1, 1), new Vector2(-8, -8), 30);
@@ -55,7 +55,7 @@ public static class QVUIUnitInvenCardTemplates
         var skills = UIFactory.Object("Skills", frame.Transform);
         skills.RectTransform!.SetAnchor(new Vector2(0.5f, 0));
         skills.RectTransform.SizeDelta = new Vector2(CardSize.X - 20, 28);
-        skills.RectTransform.AnchoredPosition = new Vector2(0, 72);
+        skills.RectTransform.AnchoredPosition = new Vector2(0, 62);
         var row = skills.AddComponent<UIHorizontalLayoutGroup>();
         row.Spacing = 4;
         row.ChildAlignment = TextAnchor.MiddleCenter;
