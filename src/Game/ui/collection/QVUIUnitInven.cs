@@ -409,20 +409,10 @@ public partial class QVUIUnitInven : QVUIInven
         if (m_SwitchLabel != null) m_SwitchLabel.Text = QVData.Static.GetString(textId);
     }
 
-    private void SaveTutorial()
-    {
-        var backend = QVBackend.Instance;
-        if (backend is { UseServer: true }) backend.UpdateCustomerData(backend.GetCustomerTutorialDataParam(), null, null);
-        else QVSaveGame.Save_PlayerPrefs();
-    }
+    private static void SaveTutorial() => SaveGroup(b => b.GetCustomerTutorialDataParam(), null, null);
 
-    /// <summary>Online the group goes to the service, committed or rolled back on its answer; offline the local save.</summary>
     protected static void SaveGroup(Func<QVBackend, QVBackendParam> columns, Action? commit, Action? restore)
-    {
-        var backend = QVBackend.Instance;
-        if (backend is { UseServer: true }) backend.UpdateCustomerData(columns(backend), commit, restore);
-        else QVSaveGame.Save_PlayerPrefs();
-    }
+        => QVCollectionSaves.Save(columns, commit, restore);
 
     private static void DestroyAll<T>(List<T> cards) where T : Component
     {

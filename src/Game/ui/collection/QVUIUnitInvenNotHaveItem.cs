@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine;
 using QV.App;
-using QV.Backend;
 using QV.Data;
 using QV.UI.Common;
 
@@ -129,14 +128,8 @@ public sealed class QVUIUnitInvenNotHaveItem : QVUIInvenItem
 
     public static void SaveUnitData(Action? undo = null)
     {
-        var backend = QVBackend.Instance;
-        if (backend is not { UseServer: true })
-        {
-            QVSaveGame.Save_PlayerPrefs();
-            return;
-        }
         var profile = QVUserInfo.Static;
-        backend.UpdateCustomerData(backend.GetCustomerUnitDataParam(), profile.ReplaceUnitDataByTemp, () =>
+        QVCollectionSaves.Save(b => b.GetCustomerUnitDataParam(), profile.ReplaceUnitDataByTemp, () =>
         {
             profile.RestoreUnitDataFromTemp();
             undo?.Invoke();
