@@ -2,6 +2,7 @@ using System.Reflection;
 using Engine;
 using Game.Tests.Fixtures;
 using QV.Data;
+using QV.UI.Collection;
 using QV.UI.Dialogs;
 
 namespace Game.Tests.Scenes;
@@ -25,6 +26,12 @@ public class ScreenTemplateTests
             ["popPanel", "winTitle", "loseTitle", "thirdTitle", "bossPanel", "bossScoreText", "bestScoreText", "newRecordMark", "levelText", "expBar", "expText",
              "levelUpMark", "unitParent", "rewardParent", "noRewardsHint", "homeButton", "stageUnitListButton", "retryButton", "nextButton", "shareButton",
              "furtherButton", "tutorialGuide", "extraObject"] },
+        { QVUIUnitInvenTemplate.Path, typeof(QVUIUnitInven),
+            ["m_Text1", "m_GoldLabel", "m_GemLabel", "m_CouponLabel", "m_ApLabel", "m_CloseButton", "m_GoldShopButton", "m_GemShopButton", "m_ItemShopButton",
+             "m_TicketShopButton", "m_SlotParent", "m_InvenParent", "m_NotHaveParent", "m_ClassDropdown", "m_SwitchButton", "m_SwitchLabel", "m_HaveTabArea",
+             "m_NotHaveTabArea", "m_UnitListPanel", "m_ArrangePanel", "m_SwapManager", "m_TutorialNextButton", "m_TeamTutorialNextButton", "m_MobItemParent",
+             "m_StagePanel", "m_StageUnitPanel", "m_RewardUnitIcon", "m_RewardUnitCount", "m_RewardUnitObject", "m_PlayButton", "m_SweepButton",
+             "m_PlayCostLabel", "m_SweepCostLabel", "m_BossPanel", "m_BossInfoPage", "m_RankPage", "m_RewardPage", "m_ReceivedPanel"] },
     };
 
     [Theory]
@@ -34,6 +41,7 @@ public class ScreenTemplateTests
         using var host = Hosts.Tables();
         QVData.Static.LoadLocalTable();
         QVMsgboxTemplates.Register(host);
+        QVUIUnitInvenTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

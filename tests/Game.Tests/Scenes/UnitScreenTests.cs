@@ -67,3 +67,31 @@ public class UnitScreenTests
         Assert.Equal(screen.m_SlotHolders[last], screen.m_SlotItems.Single(c => c.GetGuid() == extra).Transform.Parent);
     }
 }
+
+/// <summary>The unit screen as each kind shows it, filled with the player's cards: nothing leaves the frame or covers another widget.</summary>
+public class UnitScreenLayoutTests
+{
+    [Theory]
+    [InlineData(QVUIInven.QVInvenKind.UNIT, 0)]
+    [InlineData(QVUIInven.QVInvenKind.UNIT, 1)]
+    [InlineData(QVUIInven.QVInvenKind.UNIT_ARRANGE, 0)]
+    [InlineData(QVUIInven.QVInvenKind.UNIT_STAGE_ARRANGE, 0)]
+    public void Each_kind_fits_the_frame_in_a_wide_and_a_square_window(QVUIInven.QVInvenKind kind, int tab)
+    {
+        using var f = new GameFixture();
+        f.StartReturning();
+        var screen = UnitScreenTests.Open(f, kind);
+        if (tab == 1)
+        {
+            screen.m_TabToggles[1].IsOn = true;
+            f.Host.RunUntil(() => screen.m_NotHaveItems.Count > 0 && !screen.IsBusy, 5, "the collection");
+        }
+        f.Host.RunFrames(10);
+        Assert.True(screen.m_InvenItems.All(c => c.m_MainButton != null) && screen.m_SlotItems.Count > 0);
+        foreach (var (w, h) in new[] { (1280, 720), (1024, 768) })
+        {
+            var problems = ScreenFrame.Problems(screen.SceneObject, w, h);
+            Assert.True(problems.Count == 0, string.Join("\n", problems));
+        }
+    }
+}
