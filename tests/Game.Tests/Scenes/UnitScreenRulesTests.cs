@@ -184,6 +184,74 @@ public class UnitScreenRulesTests
         Assert.Equal([true, true, false, false], screen.m_PotionToggles.Select(t => t.Interactable));
     }
 
+    [Fact]
+    public void The_team_tutorial_fills_the_team_only_as_far_as_it_has_slots()
+    {
+        using var f = Home();
+        var profile = f.Profile;
+        foreach (var team in profile.TeamDataTemp.Values) Array.Fill(team.Slots, Guid.Empty);
+        for (var i = 0; i < 4; i++) profile.CreateNewUnitToInven(1001, 10, 1, false);
+        (profile.QVTutorialData.DoneStartStory, profile.QVTutorialData.DoneUnitEquip) = (false, false);
+        var screen = UnitScreenTests.Open(f, QVUIInven.QVInvenKind.UNIT);
+        Assert.True(screen.m_TeamTutorialPages[0].ActiveSelf);
+        Assert.True(profile.QVTutorialData.DoneUnitEquip);
+
+        for (var page = 0; page < screen.m_TeamTutorialPages.Length; page++)
+        {
+            f.Host.RunFrames(40);
+            f.Tap(screen.m_TeamTutorialNextButton!);
+        }
+        Assert.False(screen.m_TeamTutorialNextButton!.SceneObject.ActiveInHierarchy);
+        f.Host.RunFrames(2);
+        var slots = profile.GetUnitArrayBySelectedTeam();
+        Assert.All(slots, u => Assert.NotNull(u));
+        Assert.Equal(slots.Length, slots.Select(u => u!.Guid).Distinct().Count());
+        Assert.Equal(slots.Length, screen.m_SlotItems.Count);
+        // The cards left out are not marked as in the team.
+        Assert.Equal(slots.Length, screen.m_InvenItems.Count(c => c.IsOnSlot()));
+        Assert.True(screen.m_TutorialHints[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void Before_a_stage_a_unit_cannot_be_taken_out_of_the_team()
+    {
+        using var f = Home();
+        var screen = UnitScreenTests.Open(f, QVUIInven.QVInvenKind.UNIT_ARRANGE);
+        var card = screen.m_SlotItems[0];
+        f.Tap(card.m_RemoveButton!);
+        Assert.Contains(card, screen.m_SlotItems);
+        Assert.False(card.m_RemoveButton!.Interactable);
+        Assert.Equal(card.GetGuid(), f.Profile.GetUnitArrayBySelectedTeam().First(u => u != null)!.Guid);
+    }
+
+    [Fact]
+    public void Switching_to_a_team_never_used_shows_its_empty_slots()
+    {
+        using var f = Home();
+        var screen = UnitScreenTests.Open(f, QVUIInven.QVInvenKind.UNIT);
+        f.Profile.TeamDataTemp.Remove(1);
+        screen.m_TeamToggles[1].IsOn = true;
+        f.Host.RunFrames(10);
+        Assert.Equal(1, f.Profile.SelectedTeamTemp);
+        Assert.Empty(screen.m_SlotItems);
+        Assert.DoesNotContain(screen.m_InvenItems, c => c.IsOnSlot());
+    }
+
+    [Fact]
+    public void A_list_cut_short_by_the_back_key_is_built_whole_at_the_next_opening()
+    {
+        using var f = Home();
+        var screen = f.Flow.m_UnitInven!;
+        screen.Activate(QVUIInven.QVInvenKind.UNIT);
+        f.Host.RunFrames(3);
+        Assert.True(screen.IsBusy);
+        f.PressBack();
+        Assert.False(screen.SceneObject.ActiveSelf);
+
+        UnitScreenTests.Open(f, QVUIInven.QVInvenKind.UNIT);
+        Assert.Equal(f.Profile.GetInvenUnitList().Count, screen.m_InvenItems.Count);
+    }
+
     // Counts the local saves from now on.
     private static Func<int> CountSaves()
     {
