@@ -9,13 +9,13 @@ from texts_items import item_texts
 from texts_lobby import LOBBY
 from texts_battle import BATTLE
 from texts_home import HOME
+from texts_backend import BACKEND
 from texts_units_screen import UNITS_SCREEN
-from texts_update import UPDATE
 
 
 def all_texts():
     table = {}
-    for part in (SYSTEM, LOBBY, BATTLE, HOME, UNITS_SCREEN, UPDATE, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
+    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, UNITS_SCREEN, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
         for tid, row in part.items():
             if tid in table:
                 raise SystemExit(f"text {tid} is defined twice")
