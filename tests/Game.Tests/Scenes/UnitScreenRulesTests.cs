@@ -252,6 +252,37 @@ public class UnitScreenRulesTests
         Assert.Equal(f.Profile.GetInvenUnitList().Count, screen.m_InvenItems.Count);
     }
 
+    [Fact]
+    public void A_self_contained_swap_card_dropped_on_a_filled_slot_trades_the_two_team_slots()
+    {
+        using var f = Home();
+        var profile = f.Profile;
+        var before = profile.GetUnitArrayBySelectedTeam();
+        var canvas = UIFactory.Canvas("Swap");
+        var slots = new Transform[2];
+        for (var i = 0; i < 2; i++)
+        {
+            var slot = UIFactory.Object("Slot_" + i, canvas.Transform);
+            slot.RectTransform!.SetAnchor(new System.Numerics.Vector2(0.5f));
+            slot.RectTransform.SizeDelta = new System.Numerics.Vector2(100, 100);
+            slot.RectTransform.AnchoredPosition = new System.Numerics.Vector2(i * 200 - 100, 0);
+            slots[i] = slot.Transform;
+        }
+        var other = UIFactory.Object("Other", slots[1]);
+        var card = UIFactory.Object("Card", slots[0]).AddComponent<QVUISwapSlotItem>();
+        (card.m_Slots, card.m_DragLayer, card.m_SlotKind) = (slots, canvas.Transform, QVUISwapSlotItem.SlotKind.UNIT);
+        f.Host.RunFrame();
+
+        card.Begin();
+        card.Step(slots[1].SceneObject.RectTransform!.ScreenRect.Center);
+        Assert.Equal(slots[0], other.Transform.Parent);
+        card.End();
+
+        Assert.Equal((slots[1], slots[0]), (card.Transform.Parent, other.Transform.Parent));
+        var after = profile.GetUnitArrayBySelectedTeam();
+        Assert.Equal((before[1]?.Guid, before[0]?.Guid), (after[0]?.Guid, after[1]?.Guid));
+    }
+
     // Counts the local saves from now on.
     private static Func<int> CountSaves()
     {
