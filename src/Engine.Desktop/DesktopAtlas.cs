@@ -87,16 +87,26 @@ internal sealed unsafe class DesktopAtlas : IDisposable
         fixed (byte* p = padded) Raylib.UpdateTextureRec(pages[place.At.Page], rect, p);
     }
 
+    // Raylib's own greyscale drops the alpha channel, which turns a picture's clear corners black.
+    internal static void Grey(Span<byte> rgba)
+    {
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            var y = (byte)Math.Clamp((int)(0.299f * rgba[i] + 0.587f * rgba[i + 1] + 0.114f * rgba[i + 2] + 0.5f), 0, 255);
+            rgba[i] = rgba[i + 1] = rgba[i + 2] = y;
+        }
+    }
+
     private static (byte[] Rgba, int W, int H) Pixels(Engine.Texture t)
     {
         if (t.Rgba is { } made) return (made, t.Width, t.Height);
         var image = Raylib.LoadImage(t.FilePath!);
         try
         {
-            if (t.IsGreyscale) Raylib.ImageColorGrayscale(ref image);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var bytes = new byte[image.Width * image.Height * 4];
             new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            if (t.IsGreyscale) Grey(bytes);
             if (image.Width != t.Width || image.Height != t.Height) throw new InvalidDataException($"'{t.FilePath}' is {image.Width} × {image.Height}, not the {t.Width} × {t.Height} its header gave.");
             return (bytes, image.Width, image.Height);
         }

@@ -273,8 +273,8 @@ public sealed class DesktopRenderer : IDisposable
         else if (t.IsGreyscale)
         {
             var image = Raylib.LoadImage(t.FilePath ?? throw new InvalidOperationException("A texture needs pixels or a file."));
-            Raylib.ImageColorGrayscale(ref image);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            unsafe { DesktopAtlas.Grey(new Span<byte>(image.Data, image.Width * image.Height * 4)); }
             made = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
         }

@@ -43,13 +43,13 @@ public sealed class BackKeyScreenTests
     }
 
     [Fact]
-    public void Escape_on_the_arrangement_goes_home()
+    public void Escape_on_the_arrangement_goes_back_to_the_stage_choice()
     {
         using var game = PlayedRoadTests.Returning(1, 3);
         var p = new ScriptedPlayer(game);
         p.ArrangeStage(1, 2);
         p.Escape();
-        p.WaitForHome();
+        p.WaitFor(() => game.Flow.GetState() == QVGameState.NAVIGATE, 5, "the stage choice");
         Assert.False(game.Flow.m_UnitInven!.SceneObject.ActiveInHierarchy);
     }
 

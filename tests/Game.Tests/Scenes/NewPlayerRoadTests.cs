@@ -54,8 +54,7 @@ public sealed class NewPlayerRoadTests
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.ARRANGE, 2, "the team arrangement");
                 game.Host.RunFrames(2);
                 var arrangement = flow.m_UnitInven!.StartButton!;
-                Assert.Equal(game.Profile.GetUnitArrayBySelectedTeam().Count(u => u != null),
-                    arrangement.GetComponentInChildren<QVUITeamPreview>()!.Filled.Count(s => s.ActiveSelf));
+                Assert.Equal(game.Profile.GetUnitArrayBySelectedTeam().Count(u => u != null), flow.m_UnitInven.m_SlotItems.Count);
                 game.Tap(arrangement.GetComponentInChildren<UIButton>()!);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.PLAY, 15, "the battle");
                 Assert.Equal((1, 1), (game.Profile.ChapterRecent, game.Profile.StageRecent));

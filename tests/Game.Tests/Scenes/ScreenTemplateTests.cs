@@ -101,6 +101,12 @@ public class ScreenTemplateTests
         { QVShopTemplates.FancyDetailPath, typeof(QVUIFancyDetail),
             ["closeButton", "picture", "gradeFrame", "gradeBackground", "nameText", "gradeText", "mainOptionText", "secondOptionText", "thirdOptionText",
              "secondOptionLine", "thirdOptionLine"] },
+        { QVUIUnitInvenTemplate.Path, typeof(QVUIUnitInven),
+            ["m_Text1", "m_GoldLabel", "m_GemLabel", "m_CouponLabel", "m_ApLabel", "m_CloseButton", "m_GoldShopButton", "m_GemShopButton", "m_ItemShopButton",
+             "m_TicketShopButton", "m_SlotParent", "m_InvenParent", "m_NotHaveParent", "m_ClassDropdown", "m_SwitchButton", "m_SwitchLabel", "m_HaveTabArea",
+             "m_NotHaveTabArea", "m_UnitListPanel", "m_ArrangePanel", "m_SwapManager", "m_TutorialNextButton", "m_TeamTutorialNextButton", "m_MobItemParent",
+             "m_StagePanel", "m_StageUnitPanel", "m_RewardUnitIcon", "m_RewardUnitCount", "m_RewardUnitObject", "m_PlayButton", "m_SweepButton",
+             "m_PlayCostLabel", "m_SweepCostLabel", "m_BossPanel", "m_BossInfoPage", "m_RankPage", "m_RewardPage", "m_ReceivedPanel"] },
     };
 
     // What a screen shows only at times is shown too, so that it is measured with the rest.
@@ -138,6 +144,7 @@ public class ScreenTemplateTests
         QVUIPostBoxTemplate.Register(host);
         QVUIRankTemplate.Register(host);
         QVShopTemplates.Register(host);
+        QVUIUnitInvenTemplate.Register(host);
         var canvas = UIFactory.Canvas("Screen");
         var screen = host.Templates.Instantiate(path, canvas.Transform);
         screen.SetActive(true);

@@ -145,6 +145,13 @@ public static partial class QVTheme
     public static readonly Color ChatFilterOn = new(100 / 255f, 108 / 255f, 224 / 255f);
     public static readonly Color ChatFilterOff = Color.White;
 
+    // The unit screens: a skill not learned yet, a card the shop pushes, the dragged card's landing spot.
+    public static readonly Color SkillLocked = Color.FromHex("#E0403A");
+    public static readonly Color HotCard = new(0.416f, 0.902f, 1f);
+    public static readonly Color DropSpot = Color.White.WithAlpha(0.35f);
+    public static readonly Color TeamMark = Color.FromHex("#FFB534");
+    public static readonly Color CardNavy = Color.FromHex("#1E2A4A");
+
     // Shadows under raised widgets, lightest first.
     public static readonly Color ShadowSoft = new(0, 0, 0, 0.25f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);

@@ -1,0 +1,30 @@
+using System.Globalization;
+using Engine;
+using QV.App;
+using QV.Data;
+
+namespace QV.UI.Collection;
+
+/// <summary>A monster waiting in the stage, on the preparation panel: its picture and level; a tap opens its detail.</summary>
+public sealed class QVUIInvenReadyInfoMobItem : Component
+{
+    public const string PicturePrefix = "Sprite/Unit/Monster/";
+
+    public UIImage? m_Icon;
+    public UIText? m_LevelText;
+    public UIButton? m_Button;
+    public int m_UnitId;
+
+    protected override void Awake() => m_Button?.OnClick.AddListener(() =>
+    {
+        if (QVData.Static.GetUnitData(m_UnitId) is { } row) QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, row);
+    });
+
+    public void Init(int unitId, int level)
+    {
+        m_UnitId = unitId;
+        var row = QVData.Static.GetUnitData(unitId);
+        if (m_Icon != null) m_Icon.Sprite = row == null ? null : QVUnitCardArt.Load(PicturePrefix + row.Icon);
+        if (m_LevelText != null) m_LevelText.Text = "LV. " + level.ToString(CultureInfo.InvariantCulture);
+    }
+}
