@@ -43,6 +43,9 @@ public abstract class Component
     /// <summary>For a widget's setting that layout or the hit test reads: the screen is looked at again.</summary>
     protected void ScreenChanged() => SceneObject?.Transform.NoteScreenChange();
 
+    /// <summary>For a setting only layout reads (a text, a group's spacing): the widgets the pointer can hit stay the same.</summary>
+    private protected void LayoutChanged() => SceneObject?.Transform.NoteScreenChange(ScreenChange.Layout);
+
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }

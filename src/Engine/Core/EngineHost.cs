@@ -59,7 +59,7 @@ public abstract class EngineHost : IDisposable
     private IFontService fonts = null!;
 
     /// <summary>Text metrics; a new service changes every text's size, so every screen is laid out again.</summary>
-    public IFontService Fonts { get => fonts; set { fonts = value; ScreenVersion++; } }
+    public IFontService Fonts { get => fonts; set { fonts = value; ScreenVersion++; WidgetVersion++; } }
 
     /// <summary>
     /// Moves whenever a screen object changes in a way layout or the pointer's hit test could see
@@ -67,13 +67,24 @@ public abstract class EngineHost : IDisposable
     /// </summary>
     public long ScreenVersion { get; private set; }
 
+    /// <summary>
+    /// Moves when the screen's widgets themselves change (hierarchy, activity, components, a widget's
+    /// settings), not when they only move or a text changes: the hit test keeps its list of widgets until then.
+    /// </summary>
+    internal long WidgetVersion { get; private set; }
+
     internal bool LayingOut { get; set; }
 
-    /// <summary>A screen object changed: its tree's canvases want layout (unless layout itself moved it).</summary>
-    internal void NoteScreenChange(Transform t)
+    /// <summary>
+    /// A screen object changed: its tree's canvases want layout (unless layout itself moved it).
+    /// A move, or a setting only layout reads, wants it only where a layout group or fitter reads the object.
+    /// </summary>
+    internal void NoteScreenChange(Transform t, ScreenChange kind)
     {
         ScreenVersion++;
-        if (!LayingOut) t.Root.ScreenDirty = true;
+        if (kind == ScreenChange.Widgets) WidgetVersion++;
+        if (LayingOut) return;
+        if (kind == ScreenChange.Widgets || UILayout.Reads(t)) t.Root.ScreenDirty = true;
     }
     public IHttpClient Http { get; }
     public IImageDecoder Images { get; }
@@ -262,6 +273,17 @@ public abstract class EngineHost : IDisposable
         Settings.Save();
         if (current == this) current = null;
     }
+}
+
+/// <summary>What a screen object's change can touch: the widgets the hit test sees, or only places and sizes.</summary>
+internal enum ScreenChange
+{
+    /// <summary>Hierarchy, activity, components or a widget's settings.</summary>
+    Widgets,
+    /// <summary>A position, rotation, scale or rectangle.</summary>
+    Geometry,
+    /// <summary>A setting that only layout reads: a text, a group's spacing, an element's size.</summary>
+    Layout,
 }
 
 public sealed class HostOptions

@@ -122,7 +122,7 @@ public sealed class RectTransform : Transform
             foreach (var c in Children)
                 if (c is RectTransform rt) rt.Recalculate();
         }
-        if (moved) NoteScreenChange();
+        if (moved) NoteScreenChange(ScreenChange.Geometry);
         Changed?.Invoke(this);
     }
 
@@ -130,7 +130,7 @@ public sealed class RectTransform : Transform
     {
         if (recalculating) return;
         anchoredPosition = new Vector2(LocalPosition.X, LocalPosition.Y) - AnchorReference(ParentRect);
-        NoteScreenChange();
+        NoteScreenChange(ScreenChange.Geometry);
         Changed?.Invoke(this);
     }
 

@@ -44,13 +44,13 @@ public class Transform
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; MarkDirty(); NoteScreenChange(); }
+        set { localRotation = value; MarkDirty(); NoteScreenChange(ScreenChange.Geometry); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); NoteScreenChange(); }
+        set { localScale = value; MarkDirty(); NoteScreenChange(ScreenChange.Geometry); }
     }
 
     public Matrix4x4 LocalMatrix =>
@@ -99,9 +99,9 @@ public class Transform
     internal bool ScreenDirty;
 
     /// <summary>Notes a change the screen's layout and hit test could see; world objects change nothing there.</summary>
-    internal void NoteScreenChange()
+    internal void NoteScreenChange(ScreenChange kind = ScreenChange.Widgets)
     {
-        if (this is RectTransform || Parent is RectTransform) SceneObject.Host.NoteScreenChange(this);
+        if (this is RectTransform || Parent is RectTransform) SceneObject.Host.NoteScreenChange(this, kind);
     }
 
     public void SetParent(Transform? parent, bool worldPositionStays = true)
