@@ -21,8 +21,32 @@ public sealed class RectTransform : Transform
     public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; Recalculate(); } }
     public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; Recalculate(); } }
 
+    private Vector2 size;
+    private bool sizeKnown;
+
     /// <summary>The computed size.</summary>
-    public Vector2 Size => (AnchorSpan(ParentRect) * (anchorMax - anchorMin)) + sizeDelta;
+    public Vector2 Size
+    {
+        get
+        {
+            // A child's size is kept: it changes only with its own settings or its parent's rectangle,
+            // both of which recalculate it, so reading it does not walk up to the root every time.
+            if (Parent is not RectTransform) return (AnchorSpan(ParentRect) * (anchorMax - anchorMin)) + sizeDelta;
+            if (!sizeKnown)
+            {
+                size = (AnchorSpan(ParentRect) * (anchorMax - anchorMin)) + sizeDelta;
+                sizeKnown = true;
+            }
+            return size;
+        }
+    }
+
+    private void ForgetSizes()
+    {
+        sizeKnown = false;
+        foreach (var c in Children)
+            if (c is RectTransform rt) rt.ForgetSizes();
+    }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
     public Rect Rect
@@ -107,6 +131,7 @@ public sealed class RectTransform : Transform
 
     private void Recalculate()
     {
+        sizeKnown = false;
         var p = AnchorReference(ParentRect) + anchoredPosition;
         var moved = new Vector2(LocalPosition.X, LocalPosition.Y) != p;
         recalculating = true;
@@ -136,6 +161,8 @@ public sealed class RectTransform : Transform
 
     protected override void OnParentChanged(bool worldPositionStays)
     {
+        // Under another parent every size below may differ, even where nothing is recalculated.
+        ForgetSizes();
         if (worldPositionStays) OnLocalPositionSet();
         else Recalculate();
     }
