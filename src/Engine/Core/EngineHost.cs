@@ -182,6 +182,8 @@ public abstract class EngineHost : IDisposable
     /// <summary>Whether frames build their draw list; a host that shows nothing may skip it.</summary>
     protected virtual bool DrawsFrames => true;
 
+    internal bool Draws => DrawsFrames;
+
     /// <summary>Persists what changed this frame.</summary>
     protected virtual void EndFrame()
     {

@@ -104,9 +104,19 @@ public sealed class RectTransform : Transform
         }
     }
 
+    private Matrix4x4 inverse;
+    private int inverseVersion = -1;
+
     public bool Contains(Vector2 screenPoint)
     {
-        var local = InverseTransformPoint(new Vector3(screenPoint, 0));
+        // The hit test asks every widget each time anything moved: the inverse is kept with the matrix it came from.
+        var m = LocalToWorld;
+        if (inverseVersion != WorldVersion)
+        {
+            inverse = Matrix4x4.Invert(m, out var inv) ? inv : Matrix4x4.Identity;
+            inverseVersion = WorldVersion;
+        }
+        var local = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
         return Rect.Contains(new Vector2(local.X, local.Y));
     }
 

@@ -12,8 +12,11 @@ public class Transform
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
-    private Matrix4x4 worldMatrix = Matrix4x4.Identity, inverseMatrix;
-    private bool worldDirty = true, inverseKnown;
+    private Matrix4x4 worldMatrix = Matrix4x4.Identity;
+    private bool worldDirty = true;
+
+    /// <summary>Counts the times the world matrix was made again, for what is kept from it.</summary>
+    private protected int WorldVersion { get; private set; }
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -66,26 +69,13 @@ public class Transform
             {
                 worldMatrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
                 worldDirty = false;
-                inverseKnown = false;
+                WorldVersion++;
             }
             return worldMatrix;
         }
     }
 
-    public Matrix4x4 WorldToLocal
-    {
-        get
-        {
-            // The hit test asks every widget under the pointer each time something moved: keep the inverse with the matrix.
-            var m = LocalToWorld;
-            if (!inverseKnown)
-            {
-                inverseMatrix = Matrix4x4.Invert(m, out var inv) ? inv : Matrix4x4.Identity;
-                inverseKnown = true;
-            }
-            return inverseMatrix;
-        }
-    }
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
 
     public Vector3 Position
     {

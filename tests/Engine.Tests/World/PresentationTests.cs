@@ -95,6 +95,27 @@ public class PresentationTests
     }
 
     [Fact]
+    public void A_host_that_draws_nothing_poses_a_skeleton_when_it_is_asked_for_as_one_that_draws()
+    {
+        (float Body, float Arm, string? Attachment, float FxAlpha) Pose(bool draw, float seconds)
+        {
+            using var host = Host();
+            host.DrawFrames = draw;
+            var r = new SceneObject("unit").AddComponent<SkeletonRenderer>();
+            r.SkeletonData = SkeletonFixture.Data;
+            r.AnimationState.SetAnimation(0, "idle", true);
+            r.AnimationState.AddAnimation(0, "attack", false, 0.3f);
+            host.RunFor(seconds);
+            var sk = r.Skeleton;
+            return (sk.FindBone("body")!.Rotation, sk.FindBone("arm")!.Rotation, sk.FindSlot("arm")!.AttachmentName, sk.FindSlot("fx")!.Color.A);
+        }
+        // Mid-idle, then into the attack (its key swapped the arm's attachment and faded the spark in).
+        foreach (var t in new[] { 0.25f, 0.75f })
+            Assert.Equal(Pose(true, t), Pose(false, t));
+        Assert.Equal("fist", Pose(false, 0.75f).Attachment);
+    }
+
+    [Fact]
     public void Skeleton_renderer_loads_by_path_and_draws_its_shapes_in_the_world()
     {
         var res = new Resources();
