@@ -70,6 +70,13 @@ public abstract class Component
     /// <summary>Starts the parameterless method of this name that returns an IEnumerator; stoppable by that name.</summary>
     public Routine StartRoutine(string methodName) => Host.Routines.Start(this, RoutineMethods.Invoke(this, methodName), methodName);
 
+    /// <summary>
+    /// Starts a routine stoppable by the name, as a new one, reusing the handle of <paramref name="finished"/>
+    /// when that routine has ended: for a check started again every few frames, which would otherwise
+    /// leave a handle behind each time. Whoever passes a handle here must not keep it for anything else.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine, string name, Routine? finished) => Host.Routines.Start(this, routine, name, finished);
+
     public void StopRoutine(string methodName) => Host.Routines.StopByName(this, methodName);
     public void StopRoutine(Routine? routine) => routine?.Stop();
     public void StopAllRoutines() => Host.Routines.StopForOwner(this);
