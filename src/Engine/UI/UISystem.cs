@@ -86,13 +86,16 @@ public sealed class UISystem : HostSystem
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
-        if (t != layerRoot && obj.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
+        // One walk of the components finds the canvas (the first one decides, as GetComponent would), groups and mask.
         UIMask? mask = null;
+        Canvas? canvas = null;
         foreach (var c in obj.Components)
         {
             if (c is UICanvasGroup { Enabled: true } g) alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
             else if (c is UIMask { Enabled: true } m) mask = m;
+            else if (canvas == null && c is Canvas { IsDestroyed: false } cv) canvas = cv;
         }
+        if (t != layerRoot && canvas is { Enabled: true, OverrideSorting: true }) return;
         if (alpha <= 0f) return;
         ctx.Alpha = alpha;
         foreach (var c in obj.Components)
