@@ -47,7 +47,7 @@ public sealed partial class QVUnitUI
         var obj = TakeShown(textEffectNames[index], WordLife, Transform.Position + Vector3.UnitY * WordHeight);
         if (obj == null) return;
         obj.Transform.LocalScale = new Vector3(0.6f);
-        ParamTween.ScaleTo(obj, new TweenParams { ["scale"] = Vector3.One, ["time"] = 0.2f, ["easetype"] = EaseType.OutBack });
+        ParamTween.ScaleTo(obj, WordPop);
     }
 
     public void EVENT_UI_BUFF_TEXT(SceneObject textObject, string label, float value, float duration)
@@ -92,19 +92,15 @@ public sealed partial class QVUnitUI
         var obj = TakeNumber(template, text, colour, NumberLife, start);
         if (obj == null) return;
         var drift = direction.LengthSquared() > 0 ? Vector3.Normalize(direction) : Vector3.Zero;
-        var follow = QVWorldFollow.Of(obj);
-        ParamTween.ValueTo(obj, new TweenParams
-        {
-            ["from"] = start,
-            ["to"] = start + drift,
-            ["time"] = FlySeconds,
-            ["easetype"] = EaseType.OutExpo,
-            ["onupdate"] = (Action<Vector3>)(p => follow.WorldPosition = p),
-            ["oncomplete"] = "OnCompleteFly",
-        });
+        ParamTween.ValueTo(obj, obj.GetComponent<QVUIFloatingText>() is { } floating ? floating.Flight(start, start + drift) : QVUIFloatingText.NewFlight(obj, start, start + drift));
         obj.Transform.LocalScale = new Vector3(2f);
-        ParamTween.ScaleTo(obj, new TweenParams { ["scale"] = Vector3.One, ["time"] = 0.25f, ["easetype"] = EaseType.InOutBounce });
+        ParamTween.ScaleTo(obj, NumberPop);
     }
+
+    // The tweens that only shrink a piece into place read the same settings every time, so they share them.
+    private static readonly TweenParams WordPop = new() { ["scale"] = Vector3.One, ["time"] = 0.2f, ["easetype"] = EaseType.OutBack };
+    private static readonly TweenParams NumberPop = new() { ["scale"] = Vector3.One, ["time"] = 0.25f, ["easetype"] = EaseType.InOutBounce };
+    private static readonly TweenParams CriticalPop = new() { ["scale"] = new Vector3(2f), ["time"] = 0.35f, ["easetype"] = EaseType.InOutBounce };
 
     // Bigger, longer and still, with the word over it.
     private void CriticalNumber(string text, Color colour)
@@ -113,7 +109,7 @@ public sealed partial class QVUnitUI
         if (obj != null)
         {
             obj.Transform.LocalScale = new Vector3(3f);
-            ParamTween.ScaleTo(obj, new TweenParams { ["scale"] = new Vector3(2f), ["time"] = 0.35f, ["easetype"] = EaseType.InOutBounce });
+            ParamTween.ScaleTo(obj, CriticalPop);
             obj.GetComponent<QVUIFloatingText>()?.FadeAfter(CriticalLife - QVUIFloatingText.FadeSeconds - 0.05f);
         }
         EVENT_UI_TEXT_EFFECT(QVTextEffect.CRITICAL);
