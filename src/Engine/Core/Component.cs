@@ -71,11 +71,11 @@ public abstract class Component
     public Routine StartRoutine(string methodName) => Host.Routines.Start(this, RoutineMethods.Invoke(this, methodName), methodName);
 
     /// <summary>
-    /// Starts a routine stoppable by the name, as a new one, reusing the handle of <paramref name="finished"/>
+    /// Starts a routine (stoppable by the name, when one is given) as a new one, reusing the handle of <paramref name="finished"/>
     /// when that routine has ended: for a check started again every few frames, which would otherwise
     /// leave a handle behind each time. Whoever passes a handle here must not keep it for anything else.
     /// </summary>
-    public Routine StartRoutine(IEnumerator routine, string name, Routine? finished) => Host.Routines.Start(this, routine, name, finished);
+    public Routine StartRoutine(IEnumerator routine, string? name, Routine? finished) => Host.Routines.Start(this, routine, name, finished);
 
     public void StopRoutine(string methodName) => Host.Routines.StopByName(this, methodName);
     public void StopRoutine(Routine? routine) => routine?.Stop();
