@@ -29,16 +29,16 @@ public sealed partial class QVUnitUI
         {
             QVHpTextType.RECOVER => (Digits(amount), RecoverColor),
             QVHpTextType.MENTAL => (Digits(amount), MentalColor),
-            QVHpTextType.DAMAGE => ("-" + Digits(amount), DamageColor),
-            QVHpTextType.DEBUFF => ("-" + Digits(amount), DebuffColor),
-            QVHpTextType.CRITICAL_DAMAGE => ("-" + Digits(amount), CriticalColor),
+            QVHpTextType.DAMAGE => (Minus(amount), DamageColor),
+            QVHpTextType.DEBUFF => (Minus(amount), DebuffColor),
+            QVHpTextType.CRITICAL_DAMAGE => (Minus(amount), CriticalColor),
             _ => (Digits(amount), Color.White),
         };
         if (kind == QVHpTextType.CRITICAL_DAMAGE) CriticalNumber(text, colour);
         else FlyNumber(RecoverName, text, colour, direction);
     }
 
-    public void EVENT_UI_DAMAGE(int amount, Vector3 direction) => FlyNumber(DamageName, "-" + Digits(amount), DamageColor, direction);
+    public void EVENT_UI_DAMAGE(int amount, Vector3 direction) => FlyNumber(DamageName, Minus(amount), DamageColor, direction);
 
     public void EVENT_UI_TEXT_EFFECT(QVTextEffect word)
     {
@@ -141,5 +141,12 @@ public sealed partial class QVUnitUI
         return obj;
     }
 
-    private static string Digits(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+    // The same amounts fly again and again (a unit's blows land for a few values), so their texts are kept.
+    private static readonly string?[] Plain = new string?[1024], Negative = new string?[1024];
+
+    private static string Digits(int amount)
+        => amount is >= 0 and < 1024 ? Plain[amount] ??= amount.ToString(CultureInfo.InvariantCulture) : amount.ToString(CultureInfo.InvariantCulture);
+
+    private static string Minus(int amount)
+        => amount is >= 0 and < 1024 ? Negative[amount] ??= "-" + Digits(amount) : "-" + Digits(amount);
 }
