@@ -206,9 +206,23 @@ public abstract class EngineHost : IDisposable
         foreach (var c in batch) c.RunAwake();
     }
 
+    /// <summary>
+    /// Set for good once a world renderer sits in a screen tree (on a screen object or under one):
+    /// until then the world's drawing need not walk the screens' trees, the larger part of a battle's objects.
+    /// </summary>
+    internal bool ScreenHoldsRenderers { get; private set; }
+
+    internal void NoteRendererPlaced(Transform t)
+    {
+        if (ScreenHoldsRenderers) return;
+        for (var p = t; p != null; p = p.Parent)
+            if (p is RectTransform) { ScreenHoldsRenderers = true; return; }
+    }
+
     internal void Register(Component c)
     {
         var type = c.GetType();
+        if (c is Renderer) NoteRendererPlaced(c.SceneObject.Transform);
         if (Overrides(type, "Update")) updating.Add(c);
         if (Overrides(type, "LateUpdate")) lateUpdating.Add(c);
         if (Overrides(type, "FixedUpdate")) fixedUpdating.Add(c);

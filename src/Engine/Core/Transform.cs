@@ -135,6 +135,23 @@ public class Transform
         OnParentChanged(worldPositionStays);
         SceneObject.RefreshActive();
         NoteScreenChange();
+        if (parent != null && !SceneObject.Host.ScreenHoldsRenderers && InScreenTree(parent) && HasRenderer(this)) SceneObject.Host.NoteRendererPlaced(parent);
+    }
+
+    private static bool InScreenTree(Transform t)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (p is RectTransform) return true;
+        return false;
+    }
+
+    private static bool HasRenderer(Transform t)
+    {
+        foreach (var c in t.SceneObject.Components)
+            if (c is Renderer) return true;
+        foreach (var child in t.children)
+            if (HasRenderer(child)) return true;
+        return false;
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
