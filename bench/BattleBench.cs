@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Engine;
 using QV.App;
 using QV.Desktop.Bench;
@@ -79,6 +80,10 @@ public static class BattleBench
             $"99th percentile {Stats.Median(measured.Select(r => r.P99FrameBytes)):F0} B) over {first.FightFrames} PLAY frames; outcome {first.Results}; {first.SkillKinds}; {first.Errors} logged error(s)"));
     }
 
+    // A method of its own, so a CPU profile of the bench can tell PLAY frames from the rest.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PlayFrame(HeadlessHost host) => host.RunFrame();
+
     /// <summary>Longest a round may take, in game seconds, before the run is called stuck.</summary>
     private const float RoundLimitSeconds = 420f;
 
@@ -111,7 +116,8 @@ public static class BattleBench
             if (fighting) types?.Start();
             var ticks = Stopwatch.GetTimestamp();
             var before = GC.GetAllocatedBytesForCurrentThread();
-            host.RunFrame();
+            if (fighting) PlayFrame(host);
+            else host.RunFrame();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             ticks = Stopwatch.GetTimestamp() - ticks;
             types?.Stop();

@@ -71,10 +71,25 @@ internal sealed unsafe class DesktopAtlas : IDisposable
         return true;
     }
 
+    private byte[] scratch = [];
+
     private Place Refresh(Engine.Texture t, Place place)
     {
+        // A shape page that gained a cell sends that cell alone: sending the whole page (and padding
+        // it anew) took milliseconds and four megabytes of garbage each time. Only an area clear of the
+        // picture's edges is sent so: the edges' copies in the padding stay as they are.
+        var area = t.Source?.ChangedSince(place.Version);
         place = place with { Version = t.Version };
-        Upload(t, place);
+        if (area is { } a && a.X > 0 && a.Y > 0 && a.X + a.Width < t.Width && a.Y + a.Height < t.Height)
+        {
+            var rgba = t.Source!.Pixels();
+            var n = a.Width * a.Height * 4;
+            if (scratch.Length < n) scratch = new byte[n];
+            for (var y = 0; y < a.Height; y++)
+                Buffer.BlockCopy(rgba, ((a.Y + y) * t.Width + a.X) * 4, scratch, y * a.Width * 4, a.Width * 4);
+            fixed (byte* p = scratch) Raylib.UpdateTextureRec(pages[place.At.Page], new Rectangle(place.At.X + a.X, place.At.Y + a.Y, a.Width, a.Height), p);
+        }
+        else Upload(t, place);
         places[t.Id] = place;
         return place;
     }

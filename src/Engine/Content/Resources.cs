@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Engine;
@@ -49,8 +50,20 @@ public sealed class Resources
         foreach (var k in cache.Keys.Where(k => k.Item2 == key).ToList()) cache.Remove(k);
     }
 
+    // The game asks for the same few paths over and over (an effect's picture each time it is made).
+    private static readonly ConcurrentDictionary<string, string> Normalized = new(StringComparer.Ordinal);
+
     /// <summary>The lookup key of a path: lower case, forward slashes, no extension, no leading slash.</summary>
     public static string Normalize(string path)
+    {
+        if (Normalized.TryGetValue(path, out var known)) return known;
+        var normal = NormalizeNew(path);
+        // Paths come from the game's code and tables, so the kept set stays small; a flood of made-up ones is not kept.
+        if (Normalized.Count < 4096) Normalized.TryAdd(path, normal);
+        return normal;
+    }
+
+    private static string NormalizeNew(string path)
     {
         var p = path.Replace('\\', '/').Trim('/');
         var dot = p.LastIndexOf('.');

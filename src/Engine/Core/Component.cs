@@ -43,6 +43,9 @@ public abstract class Component
     /// <summary>For a widget's setting that layout or the hit test reads: the screen is looked at again.</summary>
     protected void ScreenChanged() => SceneObject?.Transform.NoteScreenChange();
 
+    /// <summary>For a setting only layout reads (a text, a group's spacing): the widgets the pointer can hit stay the same.</summary>
+    private protected void LayoutChanged() => SceneObject?.Transform.NoteScreenChange(ScreenChange.Layout);
+
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
@@ -66,6 +69,13 @@ public abstract class Component
 
     /// <summary>Starts the parameterless method of this name that returns an IEnumerator; stoppable by that name.</summary>
     public Routine StartRoutine(string methodName) => Host.Routines.Start(this, RoutineMethods.Invoke(this, methodName), methodName);
+
+    /// <summary>
+    /// Starts a routine (stoppable by the name, when one is given) as a new one, reusing the handle of <paramref name="finished"/>
+    /// when that routine has ended: for a check started again every few frames, which would otherwise
+    /// leave a handle behind each time. Whoever passes a handle here must not keep it for anything else.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine, string? name, Routine? finished) => Host.Routines.Start(this, routine, name, finished);
 
     public void StopRoutine(string methodName) => Host.Routines.StopByName(this, methodName);
     public void StopRoutine(Routine? routine) => routine?.Stop();

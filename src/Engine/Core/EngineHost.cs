@@ -59,7 +59,7 @@ public abstract class EngineHost : IDisposable
     private IFontService fonts = null!;
 
     /// <summary>Text metrics; a new service changes every text's size, so every screen is laid out again.</summary>
-    public IFontService Fonts { get => fonts; set { fonts = value; ScreenVersion++; } }
+    public IFontService Fonts { get => fonts; set { fonts = value; ScreenVersion++; WidgetVersion++; } }
 
     /// <summary>
     /// Moves whenever a screen object changes in a way layout or the pointer's hit test could see
@@ -67,13 +67,24 @@ public abstract class EngineHost : IDisposable
     /// </summary>
     public long ScreenVersion { get; private set; }
 
+    /// <summary>
+    /// Moves when the screen's widgets themselves change (hierarchy, activity, components, a widget's
+    /// settings), not when they only move or a text changes: the hit test keeps its list of widgets until then.
+    /// </summary>
+    internal long WidgetVersion { get; private set; }
+
     internal bool LayingOut { get; set; }
 
-    /// <summary>A screen object changed: its tree's canvases want layout (unless layout itself moved it).</summary>
-    internal void NoteScreenChange(Transform t)
+    /// <summary>
+    /// A screen object changed: its tree's canvases want layout (unless layout itself moved it).
+    /// A move, or a setting only layout reads, wants it only where a layout group or fitter reads the object.
+    /// </summary>
+    internal void NoteScreenChange(Transform t, ScreenChange kind)
     {
         ScreenVersion++;
-        if (!LayingOut) t.Root.ScreenDirty = true;
+        if (kind == ScreenChange.Widgets) WidgetVersion++;
+        if (LayingOut) return;
+        if (kind == ScreenChange.Widgets || UILayout.Reads(t)) t.Root.ScreenDirty = true;
     }
     public IHttpClient Http { get; }
     public IImageDecoder Images { get; }
@@ -171,6 +182,8 @@ public abstract class EngineHost : IDisposable
     /// <summary>Whether frames build their draw list; a host that shows nothing may skip it.</summary>
     protected virtual bool DrawsFrames => true;
 
+    internal bool Draws => DrawsFrames;
+
     /// <summary>Persists what changed this frame.</summary>
     protected virtual void EndFrame()
     {
@@ -193,9 +206,23 @@ public abstract class EngineHost : IDisposable
         foreach (var c in batch) c.RunAwake();
     }
 
+    /// <summary>
+    /// Set for good once a world renderer sits in a screen tree (on a screen object or under one):
+    /// until then the world's drawing need not walk the screens' trees, the larger part of a battle's objects.
+    /// </summary>
+    internal bool ScreenHoldsRenderers { get; private set; }
+
+    internal void NoteRendererPlaced(Transform t)
+    {
+        if (ScreenHoldsRenderers) return;
+        for (var p = t; p != null; p = p.Parent)
+            if (p is RectTransform) { ScreenHoldsRenderers = true; return; }
+    }
+
     internal void Register(Component c)
     {
         var type = c.GetType();
+        if (c is Renderer) NoteRendererPlaced(c.SceneObject.Transform);
         if (Overrides(type, "Update")) updating.Add(c);
         if (Overrides(type, "LateUpdate")) lateUpdating.Add(c);
         if (Overrides(type, "FixedUpdate")) fixedUpdating.Add(c);
@@ -262,6 +289,17 @@ public abstract class EngineHost : IDisposable
         Settings.Save();
         if (current == this) current = null;
     }
+}
+
+/// <summary>What a screen object's change can touch: the widgets the hit test sees, or only places and sizes.</summary>
+internal enum ScreenChange
+{
+    /// <summary>Hierarchy, activity, components or a widget's settings.</summary>
+    Widgets,
+    /// <summary>A position, rotation, scale or rectangle.</summary>
+    Geometry,
+    /// <summary>A setting that only layout reads: a text, a group's spacing, an element's size.</summary>
+    Layout,
 }
 
 public sealed class HostOptions

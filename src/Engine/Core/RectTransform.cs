@@ -21,8 +21,32 @@ public sealed class RectTransform : Transform
     public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; Recalculate(); } }
     public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; Recalculate(); } }
 
+    private Vector2 size;
+    private bool sizeKnown;
+
     /// <summary>The computed size.</summary>
-    public Vector2 Size => (AnchorSpan(ParentRect) * (anchorMax - anchorMin)) + sizeDelta;
+    public Vector2 Size
+    {
+        get
+        {
+            // A child's size is kept: it changes only with its own settings or its parent's rectangle,
+            // both of which recalculate it, so reading it does not walk up to the root every time.
+            if (Parent is not RectTransform) return (AnchorSpan(ParentRect) * (anchorMax - anchorMin)) + sizeDelta;
+            if (!sizeKnown)
+            {
+                size = (AnchorSpan(ParentRect) * (anchorMax - anchorMin)) + sizeDelta;
+                sizeKnown = true;
+            }
+            return size;
+        }
+    }
+
+    private void ForgetSizes()
+    {
+        sizeKnown = false;
+        foreach (var c in Children)
+            if (c is RectTransform rt) rt.ForgetSizes();
+    }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
     public Rect Rect
@@ -80,9 +104,19 @@ public sealed class RectTransform : Transform
         }
     }
 
+    private Matrix4x4 inverse;
+    private int inverseVersion = -1;
+
     public bool Contains(Vector2 screenPoint)
     {
-        var local = InverseTransformPoint(new Vector3(screenPoint, 0));
+        // The hit test asks every widget each time anything moved: the inverse is kept with the matrix it came from.
+        var m = LocalToWorld;
+        if (inverseVersion != WorldVersion)
+        {
+            inverse = Matrix4x4.Invert(m, out var inv) ? inv : Matrix4x4.Identity;
+            inverseVersion = WorldVersion;
+        }
+        var local = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
         return Rect.Contains(new Vector2(local.X, local.Y));
     }
 
@@ -107,6 +141,7 @@ public sealed class RectTransform : Transform
 
     private void Recalculate()
     {
+        sizeKnown = false;
         var p = AnchorReference(ParentRect) + anchoredPosition;
         var moved = new Vector2(LocalPosition.X, LocalPosition.Y) != p;
         recalculating = true;
@@ -122,7 +157,7 @@ public sealed class RectTransform : Transform
             foreach (var c in Children)
                 if (c is RectTransform rt) rt.Recalculate();
         }
-        if (moved) NoteScreenChange();
+        if (moved) NoteScreenChange(ScreenChange.Geometry);
         Changed?.Invoke(this);
     }
 
@@ -130,12 +165,14 @@ public sealed class RectTransform : Transform
     {
         if (recalculating) return;
         anchoredPosition = new Vector2(LocalPosition.X, LocalPosition.Y) - AnchorReference(ParentRect);
-        NoteScreenChange();
+        NoteScreenChange(ScreenChange.Geometry);
         Changed?.Invoke(this);
     }
 
     protected override void OnParentChanged(bool worldPositionStays)
     {
+        // Under another parent every size below may differ, even where nothing is recalculated.
+        ForgetSizes();
         if (worldPositionStays) OnLocalPositionSet();
         else Recalculate();
     }

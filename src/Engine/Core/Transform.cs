@@ -15,6 +15,9 @@ public class Transform
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    /// <summary>Counts the times the world matrix was made again, for what is kept from it.</summary>
+    private protected int WorldVersion { get; private set; }
+
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     public SceneObject SceneObject { get; }
@@ -44,13 +47,13 @@ public class Transform
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; MarkDirty(); NoteScreenChange(); }
+        set { localRotation = value; MarkDirty(); NoteScreenChange(ScreenChange.Geometry); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); NoteScreenChange(); }
+        set { localScale = value; MarkDirty(); NoteScreenChange(ScreenChange.Geometry); }
     }
 
     public Matrix4x4 LocalMatrix =>
@@ -66,6 +69,7 @@ public class Transform
             {
                 worldMatrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
                 worldDirty = false;
+                WorldVersion++;
             }
             return worldMatrix;
         }
@@ -99,9 +103,9 @@ public class Transform
     internal bool ScreenDirty;
 
     /// <summary>Notes a change the screen's layout and hit test could see; world objects change nothing there.</summary>
-    internal void NoteScreenChange()
+    internal void NoteScreenChange(ScreenChange kind = ScreenChange.Widgets)
     {
-        if (this is RectTransform || Parent is RectTransform) SceneObject.Host.NoteScreenChange(this);
+        if (this is RectTransform || Parent is RectTransform) SceneObject.Host.NoteScreenChange(this, kind);
     }
 
     public void SetParent(Transform? parent, bool worldPositionStays = true)
@@ -131,6 +135,23 @@ public class Transform
         OnParentChanged(worldPositionStays);
         SceneObject.RefreshActive();
         NoteScreenChange();
+        if (parent != null && !SceneObject.Host.ScreenHoldsRenderers && InScreenTree(parent) && HasRenderer(this)) SceneObject.Host.NoteRendererPlaced(parent);
+    }
+
+    private static bool InScreenTree(Transform t)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (p is RectTransform) return true;
+        return false;
+    }
+
+    private static bool HasRenderer(Transform t)
+    {
+        foreach (var c in t.SceneObject.Components)
+            if (c is Renderer) return true;
+        foreach (var child in t.children)
+            if (HasRenderer(child)) return true;
+        return false;
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;

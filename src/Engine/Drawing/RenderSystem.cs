@@ -31,6 +31,8 @@ public sealed class RenderSystem : HostSystem
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
+        // A screen tree holds no world renderer unless one was ever put there.
+        if (t is RectTransform && !Host.ScreenHoldsRenderers) return;
         foreach (var c in obj.Components)
             if (c is Renderer r && r.Enabled && r.Visible && !r.IsDestroyed) visible.Add((r, visible.Count));
         foreach (var child in t.Children) Collect(child);

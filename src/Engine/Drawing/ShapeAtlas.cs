@@ -62,6 +62,8 @@ public sealed class ShapeAtlas
     private sealed class Page : ITexturePixels
     {
         private readonly List<Job> pending = new();
+        // Where each version's cell went, so a platform can send only the cells new to it.
+        private readonly List<(int Version, AtlasPlacement At)> cells = new();
         private byte[]? pixels;
 
         public Page() => Texture = new Texture(PageSize, PageSize, this);
@@ -73,6 +75,20 @@ public sealed class ShapeAtlas
         {
             pending.Add(job);
             Version++;
+            cells.Add((Version, job.At));
+        }
+
+        public PixelArea? ChangedSince(int version)
+        {
+            PixelArea? area = null;
+            // Versions only grow, so the new cells are at the end.
+            for (var i = cells.Count - 1; i >= 0 && cells[i].Version > version; i--)
+            {
+                var at = cells[i].At;
+                var cell = new PixelArea(at.X, at.Y, at.Width, at.Height);
+                area = area is { } a ? a.Union(cell) : cell;
+            }
+            return area;
         }
 
         public byte[] Pixels()

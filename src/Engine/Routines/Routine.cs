@@ -18,10 +18,26 @@ public sealed class Routine : IAsyncOperation
         Id = Interlocked.Increment(ref nextId);
     }
 
-    public long Id { get; }
+    public long Id { get; private set; }
     public Component Owner { get; }
     /// <summary>The method name it was started under, or null.</summary>
-    public string? Name { get; }
+    public string? Name { get; private set; }
+
+    /// <summary>While the scheduler's list holds it (a finished routine leaves at the next pass).</summary>
+    internal bool Listed;
+
+    /// <summary>Makes a finished routine, out of the scheduler's list, a new one: another id, nothing waited on.</summary>
+    internal void Renew(string? name)
+    {
+        Name = name;
+        Id = Interlocked.Increment(ref nextId);
+        IsDone = false;
+        Top = null;
+        below?.Clear();
+        Waiting = null;
+        WaitFrame = 0;
+        WaitUntilTime = 0;
+    }
     public bool IsDone { get; private set; }
     public bool IsRunning => !IsDone;
 

@@ -13,13 +13,20 @@ public sealed class RoutineScheduler
 
     public int Count => running.Count;
 
-    internal Routine Start(Component owner, IEnumerator body, string? name)
+    internal Routine Start(Component owner, IEnumerator body, string? name, Routine? finished = null)
     {
         if (owner.IsDestroyed) throw new InvalidOperationException($"Cannot start a routine on destroyed {owner.GetType().Name}.");
         if (!owner.SceneObject.ActiveInHierarchy)
             throw new InvalidOperationException($"Cannot start routine '{name ?? body.GetType().Name}' on inactive object '{owner.SceneObject.Name}'.");
-        var routine = new Routine(owner, name);
+        Routine routine;
+        if (finished is { IsDone: true, Listed: false } && finished.Owner == owner)
+        {
+            routine = finished;
+            routine.Renew(name);
+        }
+        else routine = new Routine(owner, name);
         routine.Push(body);
+        routine.Listed = true;
         running.Add(routine);
         Step(routine);
         return routine;
@@ -46,7 +53,7 @@ public sealed class RoutineScheduler
     /// <summary>Resumes every routine whose wait is over. Routines started during this pass wait for the next frame.</summary>
     internal void ResumeAll()
     {
-        running.RemoveAll(static r => r.IsDone);
+        running.RemoveAll(Unlist);
         var n = running.Count;
         if (snapshot.Length < n) snapshot = new Routine[Math.Max(n, snapshot.Length * 2)];
         running.CopyTo(snapshot);
@@ -58,8 +65,15 @@ public sealed class RoutineScheduler
             if (!r.Owner.SceneObject.ActiveInHierarchy || r.Owner.IsDestroyed) { r.Stop(); continue; }
             if (Ready(r)) Step(r);
         }
-        running.RemoveAll(static r => r.IsDone);
+        running.RemoveAll(Unlist);
     }
+
+    private static readonly Predicate<Routine> Unlist = static r =>
+    {
+        if (!r.IsDone) return false;
+        r.Listed = false;
+        return true;
+    };
 
     private bool Ready(Routine r)
     {

@@ -6,7 +6,7 @@ public enum FitMode { Unconstrained, MinSize, PreferredSize }
 public sealed class UIContentSizeFitter : Component
 {
     private FitMode horizontalFit;
-    public FitMode HorizontalFit { get => horizontalFit; set { if (horizontalFit == value) return; horizontalFit = value; ScreenChanged(); } }
+    public FitMode HorizontalFit { get => horizontalFit; set { if (horizontalFit == value) return; horizontalFit = value; LayoutChanged(); } }
     private FitMode verticalFit;
-    public FitMode VerticalFit { get => verticalFit; set { if (verticalFit == value) return; verticalFit = value; ScreenChanged(); } }
+    public FitMode VerticalFit { get => verticalFit; set { if (verticalFit == value) return; verticalFit = value; LayoutChanged(); } }
 }

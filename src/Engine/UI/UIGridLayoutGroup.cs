@@ -8,16 +8,16 @@ public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }
 public sealed class UIGridLayoutGroup : UILayoutGroup
 {
     private Vector2 cellSize = new(100, 100);
-    public Vector2 CellSize { get => cellSize; set { if (cellSize == value) return; cellSize = value; ScreenChanged(); } }
+    public Vector2 CellSize { get => cellSize; set { if (cellSize == value) return; cellSize = value; LayoutChanged(); } }
     private Vector2 spacing;
-    public Vector2 Spacing { get => spacing; set { if (spacing == value) return; spacing = value; ScreenChanged(); } }
+    public Vector2 Spacing { get => spacing; set { if (spacing == value) return; spacing = value; LayoutChanged(); } }
     private GridConstraint constraint;
-    public GridConstraint Constraint { get => constraint; set { if (constraint == value) return; constraint = value; ScreenChanged(); } }
+    public GridConstraint Constraint { get => constraint; set { if (constraint == value) return; constraint = value; LayoutChanged(); } }
     private int constraintCount = 2;
-    public int ConstraintCount { get => constraintCount; set { if (constraintCount == value) return; constraintCount = value; ScreenChanged(); } }
+    public int ConstraintCount { get => constraintCount; set { if (constraintCount == value) return; constraintCount = value; LayoutChanged(); } }
     /// <summary>Fill columns first instead of rows.</summary>
     private bool fillColumnsFirst;
-    public bool FillColumnsFirst { get => fillColumnsFirst; set { if (fillColumnsFirst == value) return; fillColumnsFirst = value; ScreenChanged(); } }
+    public bool FillColumnsFirst { get => fillColumnsFirst; set { if (fillColumnsFirst == value) return; fillColumnsFirst = value; LayoutChanged(); } }
     private (int Columns, int Rows) Grid(int count, Vector2 box)
     {
         if (count == 0) return (0, 0);

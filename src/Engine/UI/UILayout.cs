@@ -29,6 +29,14 @@ public static class UILayout
     /// <summary>Lays out this subtree now instead of at the end of the frame.</summary>
     public static void ForceRebuild(RectTransform root) => Rebuild(root);
 
+    /// <summary>Whether laying out could read or set this object's place or size: it has a group or fitter, or sits in a group.</summary>
+    internal static bool Reads(Transform t)
+    {
+        var obj = t.SceneObject;
+        if (obj.GetComponent<UILayoutGroup>() is { Enabled: true } || obj.GetComponent<UIContentSizeFitter>() is { Enabled: true }) return true;
+        return t.Parent?.SceneObject.GetComponent<UILayoutGroup>() is { Enabled: true };
+    }
+
     /// <summary>Preferred size of an object as layout groups see it.</summary>
     public static Vector2 PreferredSize(RectTransform rt) => new Pass().SizeOf(rt).Preferred;
 

@@ -9,15 +9,15 @@ namespace Engine;
 public abstract class UILayoutGroup : Component
 {
     private float paddingLeft;
-    public float PaddingLeft { get => paddingLeft; set { if (paddingLeft == value) return; paddingLeft = value; ScreenChanged(); } }
+    public float PaddingLeft { get => paddingLeft; set { if (paddingLeft == value) return; paddingLeft = value; LayoutChanged(); } }
     private float paddingRight;
-    public float PaddingRight { get => paddingRight; set { if (paddingRight == value) return; paddingRight = value; ScreenChanged(); } }
+    public float PaddingRight { get => paddingRight; set { if (paddingRight == value) return; paddingRight = value; LayoutChanged(); } }
     private float paddingTop;
-    public float PaddingTop { get => paddingTop; set { if (paddingTop == value) return; paddingTop = value; ScreenChanged(); } }
+    public float PaddingTop { get => paddingTop; set { if (paddingTop == value) return; paddingTop = value; LayoutChanged(); } }
     private float paddingBottom;
-    public float PaddingBottom { get => paddingBottom; set { if (paddingBottom == value) return; paddingBottom = value; ScreenChanged(); } }
+    public float PaddingBottom { get => paddingBottom; set { if (paddingBottom == value) return; paddingBottom = value; LayoutChanged(); } }
     private TextAnchor childAlignment = TextAnchor.UpperLeft;
-    public TextAnchor ChildAlignment { get => childAlignment; set { if (childAlignment == value) return; childAlignment = value; ScreenChanged(); } }
+    public TextAnchor ChildAlignment { get => childAlignment; set { if (childAlignment == value) return; childAlignment = value; LayoutChanged(); } }
     public void SetPadding(float all) => PaddingLeft = PaddingRight = PaddingTop = PaddingBottom = all;
 
     public void SetPadding(float left, float right, float top, float bottom)

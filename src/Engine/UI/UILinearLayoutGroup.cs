@@ -4,19 +4,19 @@ namespace Engine;
 public abstract class UILinearLayoutGroup : UILayoutGroup
 {
     private float spacing;
-    public float Spacing { get => spacing; set { if (spacing == value) return; spacing = value; ScreenChanged(); } }
+    public float Spacing { get => spacing; set { if (spacing == value) return; spacing = value; LayoutChanged(); } }
     /// <summary>The group sets the children's widths (or heights) from their preferred sizes.</summary>
     private bool controlChildWidth;
-    public bool ControlChildWidth { get => controlChildWidth; set { if (controlChildWidth == value) return; controlChildWidth = value; ScreenChanged(); } }
+    public bool ControlChildWidth { get => controlChildWidth; set { if (controlChildWidth == value) return; controlChildWidth = value; LayoutChanged(); } }
     private bool controlChildHeight;
-    public bool ControlChildHeight { get => controlChildHeight; set { if (controlChildHeight == value) return; controlChildHeight = value; ScreenChanged(); } }
+    public bool ControlChildHeight { get => controlChildHeight; set { if (controlChildHeight == value) return; controlChildHeight = value; LayoutChanged(); } }
     /// <summary>Spare room is shared among the children along that axis.</summary>
     private bool childForceExpandWidth;
-    public bool ChildForceExpandWidth { get => childForceExpandWidth; set { if (childForceExpandWidth == value) return; childForceExpandWidth = value; ScreenChanged(); } }
+    public bool ChildForceExpandWidth { get => childForceExpandWidth; set { if (childForceExpandWidth == value) return; childForceExpandWidth = value; LayoutChanged(); } }
     private bool childForceExpandHeight;
-    public bool ChildForceExpandHeight { get => childForceExpandHeight; set { if (childForceExpandHeight == value) return; childForceExpandHeight = value; ScreenChanged(); } }
+    public bool ChildForceExpandHeight { get => childForceExpandHeight; set { if (childForceExpandHeight == value) return; childForceExpandHeight = value; LayoutChanged(); } }
     private bool reverseArrangement;
-    public bool ReverseArrangement { get => reverseArrangement; set { if (reverseArrangement == value) return; reverseArrangement = value; ScreenChanged(); } }
+    public bool ReverseArrangement { get => reverseArrangement; set { if (reverseArrangement == value) return; reverseArrangement = value; LayoutChanged(); } }
     protected abstract bool Vertical { get; }
 
     // Room for the children's sizes, kept between frames: layout runs every frame.

@@ -25,13 +25,25 @@ internal static class UIMesh
         var bd = sprite.Border;
         Span<float> us = [0, bd.X / px.Width, 1 - bd.Z / px.Width, 1];
         Span<float> vs = [0, bd.Y / px.Height, 1 - bd.W / px.Height, 1];
+        // The sixteen grid corners are moved to the screen once and shared by the cells around them.
+        Span<Vector2> grid = stackalloc Vector2[16];
+        for (var yi = 0; yi < 4; yi++)
+        for (var xi = 0; xi < 4; xi++)
+            grid[yi * 4 + xi] = P(m, xs[xi], ys[yi]);
         for (var yi = 0; yi < 3; yi++)
         for (var xi = 0; xi < 3; xi++)
         {
             if (!fillCenter && xi == 1 && yi == 1) continue;
             var cell = new Rect(xs[xi], ys[yi], xs[xi + 1] - xs[xi], ys[yi + 1] - ys[yi]);
             if (cell.Width <= 0.001f || cell.Height <= 0.001f) continue;
-            Quad(list, texture, m, cell, sprite.UvAt(us[xi], vs[yi + 1]), sprite.UvAt(us[xi + 1], vs[yi]), color);
+            // The corners a cell of these edges would compute: its right and top edges are x + width and y + height.
+            if (cell.XMax != xs[xi + 1] || cell.YMax != ys[yi + 1])
+            {
+                Quad(list, texture, m, cell, sprite.UvAt(us[xi], vs[yi + 1]), sprite.UvAt(us[xi + 1], vs[yi]), color);
+                continue;
+            }
+            var i = yi * 4 + xi;
+            list.Quad(texture, grid[i], grid[i + 1], grid[i + 5], grid[i + 4], sprite.UvAt(us[xi], vs[yi + 1]), sprite.UvAt(us[xi + 1], vs[yi]), color);
         }
     }
 

@@ -11,7 +11,9 @@ public sealed class UISystem : HostSystem
     private readonly List<Canvas> canvases = new();
     private readonly List<Canvas> layers = new();
     private readonly List<HitCandidate> candidates = new();
-    private long sequence;
+    private readonly List<ClipNode> clips = new();
+    private Rect[] clipRects = [];
+    private long sequence, canvasChanges, candidatesVersion = -1, candidatesCanvases = -1;
 
     public override int Order => 100;
 
@@ -22,9 +24,13 @@ public sealed class UISystem : HostSystem
         if (canvases.Contains(c)) return;
         c.EnableSequence = ++sequence;
         canvases.Add(c);
+        canvasChanges++;
     }
 
-    internal void RemoveCanvas(Canvas c) => canvases.Remove(c);
+    internal void RemoveCanvas(Canvas c)
+    {
+        if (canvases.Remove(c)) canvasChanges++;
+    }
 
     private (int Width, int Height) laidOutScreen;
     private IFontService? laidOutFonts;
@@ -80,13 +86,16 @@ public sealed class UISystem : HostSystem
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
-        if (t != layerRoot && obj.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
+        // One walk of the components finds the canvas (the first one decides, as GetComponent would), groups and mask.
         UIMask? mask = null;
+        Canvas? canvas = null;
         foreach (var c in obj.Components)
         {
             if (c is UICanvasGroup { Enabled: true } g) alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
             else if (c is UIMask { Enabled: true } m) mask = m;
+            else if (canvas == null && c is Canvas { IsDestroyed: false } cv) canvas = cv;
         }
+        if (t != layerRoot && canvas is { Enabled: true, OverrideSorting: true }) return;
         if (alpha <= 0f) return;
         ctx.Alpha = alpha;
         foreach (var c in obj.Components)
@@ -107,21 +116,37 @@ public sealed class UISystem : HostSystem
     /// <summary>The topmost pointer-blocking graphic at a screen point, skipping the subtree of <paramref name="exclude"/>.</summary>
     public UIGraphic? HitTest(Vector2 point, SceneObject? exclude = null)
     {
-        candidates.Clear();
-        // Collecting changes no canvas, so the sorted list is walked in place.
-        var sorted = SortedLayers();
-        for (var i = 0; i < sorted.Count; i++) Collect(sorted[i].Transform, sorted[i].Transform, null, true);
+        // Which widgets can take the pointer changes only with the widgets themselves; where they
+        // are is read now, so a widget that moved is hit where it is.
+        if (candidatesVersion != Host.WidgetVersion || candidatesCanvases != canvasChanges)
+        {
+            candidates.Clear();
+            clips.Clear();
+            // Collecting changes no canvas, so the sorted list is walked in place.
+            var sorted = SortedLayers();
+            for (var i = 0; i < sorted.Count; i++) Collect(sorted[i].Transform, sorted[i].Transform, -1, true);
+            candidatesVersion = Host.WidgetVersion;
+            candidatesCanvases = canvasChanges;
+        }
+        if (clipRects.Length < clips.Count) clipRects = new Rect[clips.Count];
+        // An inner mask's node comes after its outer one's.
+        for (var i = 0; i < clips.Count; i++)
+        {
+            var (mask, outer) = clips[i];
+            var r = mask.ScreenRect;
+            clipRects[i] = outer >= 0 ? clipRects[outer].Intersect(r) : r;
+        }
         for (var i = candidates.Count - 1; i >= 0; i--)
         {
             var (g, clip) = candidates[i];
-            if (clip is { } r && !r.Contains(point)) continue;
+            if (clip >= 0 && !clipRects[clip].Contains(point)) continue;
             if (exclude != null && g.Transform.IsChildOf(exclude.Transform)) continue;
             if (g.HitTest(point)) return g;
         }
         return null;
     }
 
-    private void Collect(Transform t, Transform layerRoot, Rect? clip, bool blocks)
+    private void Collect(Transform t, Transform layerRoot, int clip, bool blocks)
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
@@ -137,11 +162,16 @@ public sealed class UISystem : HostSystem
                 if (c is UIGraphic { Enabled: true, RaycastTarget: true } g) candidates.Add(new HitCandidate(g, clip));
         if (masked && obj.RectTransform != null)
         {
-            var r = obj.RectTransform.ScreenRect;
-            clip = clip is { } outer ? outer.Intersect(r) : r;
+            clips.Add(new ClipNode(obj.RectTransform, clip));
+            clip = clips.Count - 1;
         }
-        foreach (var child in t.Children) Collect(child, layerRoot, clip, blocks);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i], layerRoot, clip, blocks);
     }
 
-    private readonly record struct HitCandidate(UIGraphic Graphic, Rect? Clip);
+    /// <summary>A widget that can take the pointer, and the mask node it is clipped by (-1 for none).</summary>
+    private readonly record struct HitCandidate(UIGraphic Graphic, int Clip);
+
+    /// <summary>A mask's rectangle, within its outer mask's node (-1 for none).</summary>
+    private readonly record struct ClipNode(RectTransform Mask, int Outer);
 }

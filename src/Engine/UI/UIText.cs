@@ -17,28 +17,28 @@ public sealed class UIText : UIGraphic
 
     private string text = "";
 
-    public string Text { get => text; set { if (text == value) return; text = value; ScreenChanged(); } }
+    public string Text { get => text; set { if (text == value) return; text = value; LayoutChanged(); } }
     /// <summary>Font name as the platform knows it; null for the default.</summary>
     private string? font;
-    public string? Font { get => font; set { if (font == value) return; font = value; ScreenChanged(); } }
+    public string? Font { get => font; set { if (font == value) return; font = value; LayoutChanged(); } }
     private float fontSize = 24f;
-    public float FontSize { get => fontSize; set { if (fontSize == value) return; fontSize = value; ScreenChanged(); } }
+    public float FontSize { get => fontSize; set { if (fontSize == value) return; fontSize = value; LayoutChanged(); } }
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     private bool wrap = true;
-    public bool Wrap { get => wrap; set { if (wrap == value) return; wrap = value; ScreenChanged(); } }
+    public bool Wrap { get => wrap; set { if (wrap == value) return; wrap = value; LayoutChanged(); } }
     /// <summary>Shrinks the size, from <see cref="MaxSize"/> down to <see cref="MinSize"/>, until the text fits its rectangle.</summary>
     private bool bestFit;
-    public bool BestFit { get => bestFit; set { if (bestFit == value) return; bestFit = value; ScreenChanged(); } }
+    public bool BestFit { get => bestFit; set { if (bestFit == value) return; bestFit = value; LayoutChanged(); } }
     private float minSize = 10f;
-    public float MinSize { get => minSize; set { if (minSize == value) return; minSize = value; ScreenChanged(); } }
+    public float MinSize { get => minSize; set { if (minSize == value) return; minSize = value; LayoutChanged(); } }
     private float maxSize = 40f;
-    public float MaxSize { get => maxSize; set { if (maxSize == value) return; maxSize = value; ScreenChanged(); } }
+    public float MaxSize { get => maxSize; set { if (maxSize == value) return; maxSize = value; LayoutChanged(); } }
     /// <summary>Multiplies the font's line height.</summary>
     private float lineSpacing = 1f;
-    public float LineSpacing { get => lineSpacing; set { if (lineSpacing == value) return; lineSpacing = value; ScreenChanged(); } }
+    public float LineSpacing { get => lineSpacing; set { if (lineSpacing == value) return; lineSpacing = value; LayoutChanged(); } }
     /// <summary>Draws lines that do not fit below the rectangle; false drops them.</summary>
     private bool verticalOverflow = true;
-    public bool VerticalOverflow { get => verticalOverflow; set { if (verticalOverflow == value) return; verticalOverflow = value; ScreenChanged(); } }
+    public bool VerticalOverflow { get => verticalOverflow; set { if (verticalOverflow == value) return; verticalOverflow = value; LayoutChanged(); } }
     public Color? OutlineColor { get; set; }
 
     /// <summary>When set, raises each character by this amount, given its x from the rectangle's left edge.</summary>

@@ -42,6 +42,10 @@ public static class BenchWindow
         var li = Array.IndexOf(args, "--language");
         if (li >= 0 && li + 1 < args.Length && host.Application is ApplicationServices app) app.SystemLanguage = args[li + 1];
         var stats = new List<DesktopFrameStats>(FightFrames);
+        // What each PLAY frame ran into besides its own work: a garbage collection, a new texture or font size.
+        var marks = new List<(bool Collected, bool Loaded)>(FightFrames);
+        var (lastCollections, lastLoads) = (0, 0);
+        var gcAtStart = (Pause: TimeSpan.Zero, Gen0: 0, Gen1: 0, Gen2: 0);
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;
         // --shot FILE writes the picture of one PLAY frame, the same frame every run.
@@ -51,7 +55,15 @@ public static class BenchWindow
         {
             // A frame that starts and ends in PLAY; the others are start-up, READY and the result boxes.
             var fighting = bench.Fighting;
-            if (wasFighting && fighting) stats.Add(s);
+            var collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+            var loads = s.TexturesLoaded + s.FontSets;
+            if (wasFighting && fighting)
+            {
+                if (stats.Count == 0) gcAtStart = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+                stats.Add(s);
+                marks.Add((collections != lastCollections, loads != lastLoads));
+            }
+            (lastCollections, lastLoads) = (collections, loads);
             if (shot != null && stats.Count == ShotFrame) host.RequestScreenshot(shot);
             wasFighting = fighting;
             if (stats.Count >= FightFrames || bench.Done) host.Application.Quit();
@@ -66,6 +78,7 @@ public static class BenchWindow
             return 1;
         }
         Print(battle, stats, bench, EngineLog.Of(host).Errors.Count);
+        PrintSlowest(stats, marks, gcAtStart);
         PrintFloor(stats, host.FloorTimes);
         Console.WriteLine($"  renderer: {host.Renderer ?? "unknown"}, multisampling {(host.SoftwareMultisamplingOff ? "off (a software renderer)" : "4×")}");
         return 0;
@@ -95,6 +108,23 @@ public static class BenchWindow
         Console.WriteLine(string.Create(inv, $"  renderer's floor, {floor.Count} bare frames of {p.Quads} quads ({p.QuadArea / (1280.0 * 720):F1} screens of area) in {p.Batches} batches, " +
             $"{p.Vertices} vertices, {p.TextLines} text lines of {p.Glyphs} glyphs:"));
         Console.WriteLine(string.Create(inv, $"    median {Pct(times, 50):F2} ms, 99th percentile {Pct(times, 99):F2} ms; the battle's frame is {Pct(ms, 50) / Pct(times, 50):F2}× the floor at the median, {Pct(ms, 99) / Pct(times, 99):F2}× at the 99th percentile"));
+    }
+
+    /// <summary>Where the slowest hundredth of the frames went: the game's part, the rest, and what they ran into.</summary>
+    private static void PrintSlowest(List<DesktopFrameStats> stats, List<(bool Collected, bool Loaded)> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var p99 = Pct(stats.Select(s => s.Milliseconds).ToList(), 99);
+        var slow = Enumerable.Range(0, stats.Count).Where(i => stats[i].Milliseconds >= p99).ToList();
+        var game = slow.Select(i => stats[i].UpdateMilliseconds).ToList();
+        var rest = slow.Select(i => stats[i].Milliseconds - stats[i].UpdateMilliseconds).ToList();
+        var collected = slow.Count(i => marks[i].Collected);
+        var loaded = slow.Count(i => marks[i].Loaded);
+        var pauses = (GC.GetTotalPauseDuration() - atStart.Pause).TotalMilliseconds;
+        Console.WriteLine(string.Create(inv, $"  the slowest {slow.Count} frames (99th percentile and above): game's part median {Median(game):F2} ms, the rest (drawing and the buffer swap) median {Median(rest):F2} ms; " +
+            $"{collected} of them saw a garbage collection, {loaded} a new texture or font size"));
+        Console.WriteLine(string.Create(inv, $"  garbage collections during PLAY: {GC.CollectionCount(0) - atStart.Gen0} (generation 1: {GC.CollectionCount(1) - atStart.Gen1}, 2: {GC.CollectionCount(2) - atStart.Gen2}), " +
+            $"{marks.Count(m => m.Collected)} frames saw one, paused {pauses:F1} ms in all"));
     }
 
     private static void Print(string battle, List<DesktopFrameStats> stats, BenchFlow bench, int errors)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine;
 using QV.Data;
 
 namespace QV.Battle;
@@ -15,12 +16,50 @@ public partial class QVUnit
     {
         if (isCheckingAttack) return;
         if (control?.opponent is not { } opponent || opponent.IsGameEnd()) return;
-        StartRoutine(nameof(CoroutineCheckAttack));
+        // An idle unit checks every few frames: the check and its handle are kept and started again
+        // (a fresh check while a stale one still runs, which a reset of the flag can leave behind).
+        var reuse = attackCheckRoutine is null or { IsDone: true };
+        var check = reuse ? attackCheck ??= new AttackCheck(this) : new AttackCheck(this);
+        check.Begin();
+        var routine = StartRoutine(check, nameof(CoroutineCheckAttack), reuse ? attackCheckRoutine : null);
+        if (reuse) attackCheckRoutine = routine;
     }
 
-    private IEnumerator CoroutineCheckAttack()
+    private AttackCheck? attackCheck;
+    private Routine? attackCheckRoutine;
+
+    /// <summary>
+    /// The attack check's routine, in steps a frame apart: the attack delay is drawn at once, a ready
+    /// skill is looked for in the next frame, and the attack itself in the frame after.
+    /// </summary>
+    private sealed class AttackCheck(QVUnit unit) : IEnumerator
     {
-        if (isCheckingAttack) yield break;
+        private int step;
+
+        public object? Current => null;
+
+        public void Begin() => step = 0;
+
+        public void Reset() => Begin();
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0: return unit.BeginAttackCheck();
+                case 1: return unit.CheckSkillReady();
+                case 2: unit.CheckAttackReady(); return false;
+                default: return false;
+            }
+        }
+    }
+
+    /// <summary>Named for the routine the check runs under, so it can be stopped by that name.</summary>
+    private const string CoroutineCheckAttack = nameof(CoroutineCheckAttack);
+
+    private bool BeginAttackCheck()
+    {
+        if (isCheckingAttack) return false;
         isCheckingAttack = true;
         if (!hasAttackDelay)
         {
@@ -28,7 +67,11 @@ public partial class QVUnit
             attackDelay = Host.Rng.Range(0.8f * rate, 1.2f * rate);
             hasAttackDelay = true;
         }
-        yield return null;
+        return true;
+    }
+
+    private bool CheckSkillReady()
+    {
         if (buffStat.skillsAvailable && skillsManager != null && control != null && Time.Elapsed - control.idleStartTime > SideSkillGap)
         {
             currentSkillData = skillsManager.GetRandomReadySkill(Host.Rng);
@@ -38,10 +81,14 @@ public partial class QVUnit
                 control.idleStartTime = Time.Elapsed;
                 currentSkillData.Reset();
                 isCheckingAttack = false;
-                yield break;
+                return false;
             }
         }
-        yield return null;
+        return true;
+    }
+
+    private void CheckAttackReady()
+    {
         if (Time.Elapsed - lastAttackTime > attackDelay && isActive)
         {
             SetNextState(State.ATTACK);

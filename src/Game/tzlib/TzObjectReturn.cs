@@ -19,15 +19,50 @@ public sealed class TzObjectReturn : Component
         return r;
     }
 
+    // Pooled pieces are shown again and again: the countdown, its handle and its wait are kept.
+    private CountDown? steps;
+    private Wait? wait;
+    private float waitSeconds = float.NaN;
+
     protected override void OnEnable()
     {
         countdown?.Stop();
-        countdown = StartRoutine(CountDown(Delay));
+        if (wait == null || waitSeconds != Delay) (wait, waitSeconds) = (Wait.Seconds(Delay), Delay);
+        steps ??= new CountDown(this);
+        steps.Begin(wait);
+        countdown = StartRoutine(steps, null, countdown);
     }
 
-    private IEnumerator CountDown(float delay)
+    /// <summary>Waits the delay, then gives the object back.</summary>
+    private sealed class CountDown(TzObjectReturn owner) : IEnumerator
     {
-        yield return Wait.Seconds(delay);
-        TzObjectPool.Instance?.Return(SceneObject);
+        private int step;
+        private Wait? wait;
+
+        public object? Current { get; private set; }
+
+        public void Begin(Wait delay)
+        {
+            wait = delay;
+            step = 0;
+        }
+
+        public void Reset() => step = 0;
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    Current = wait;
+                    return true;
+                case 1:
+                    Current = null;
+                    TzObjectPool.Instance?.Return(owner.SceneObject);
+                    return false;
+                default:
+                    return false;
+            }
+        }
     }
 }

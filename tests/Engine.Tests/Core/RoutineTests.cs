@@ -20,6 +20,36 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_finished_handle_started_again_is_a_new_routine_and_a_listed_one_is_not_taken()
+    {
+        using var host = new HeadlessHost();
+        var p = new SceneObject("p").AddComponent<Probe>();
+        host.RunFrame();
+        var first = p.StartRoutine(p.Count(5), "count", null);
+        // Still running: a new handle.
+        Assert.NotSame(first, p.StartRoutine(p.Count(0), "count", first));
+        // Stopped, but the scheduler's list holds it until its next pass: not taken either.
+        first.Stop();
+        Assert.NotSame(first, p.StartRoutine(p.Count(0), "count", first));
+        host.RunFrame();
+
+        var id = first.Id;
+        p.Log.Clear();
+        var again = p.StartRoutine(p.Count(2), "count", first);
+        Assert.Same(first, again);
+        Assert.True(again.IsRunning);
+        Assert.NotEqual(id, again.Id);
+        host.RunFrame();
+        Assert.Equal(["tick@2", "Update@3", "tick@3", "LateUpdate@3"], p.Log);
+        // It answers to its name like any routine, and runs no further once stopped.
+        p.StopRoutine("count");
+        host.RunFrames(2);
+        Assert.True(again.IsDone);
+        Assert.DoesNotContain(p.Log, l => l.StartsWith("done", StringComparison.Ordinal));
+        Assert.Equal(0, host.Routines.Count);
+    }
+
+    [Fact]
     public void Started_during_update_it_still_waits_a_whole_frame()
     {
         using var host = new HeadlessHost();

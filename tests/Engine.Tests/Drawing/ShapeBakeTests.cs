@@ -97,10 +97,21 @@ public class ShapeBakeTests
         Assert.Equal(first, Pixels());
         Assert.Equal(1, list.Shapes.CellCount);
 
+        var page = list.Commands[0].Texture!;
+        var seen = page.Version;
+        var before = (byte[])page.Source!.Pixels().Clone();
         circle.Radius = 34;
         var bigger = Pixels();
         Assert.Equal(2, list.Shapes.CellCount);
         Assert.InRange(bigger, first * 2 - 8, first * 2);
+        // The page tells what changed since it was last sent: the new cell, and nothing outside it moved.
+        var area = page.Source.ChangedSince(seen)!.Value;
+        Assert.InRange(area.Width, bigger, bigger + 8);
+        var after = page.Source.Pixels();
+        var changed = Enumerable.Range(0, after.Length / 4).Where(i => !after.AsSpan(i * 4, 4).SequenceEqual(before.AsSpan(i * 4, 4))).ToList();
+        Assert.NotEmpty(changed);
+        Assert.All(changed, i => Assert.True(i % page.Width >= area.X && i % page.Width < area.X + area.Width && i / page.Width >= area.Y && i / page.Width < area.Y + area.Height));
+        Assert.Null(page.Source.ChangedSince(page.Version));
 
         // Drawn twice as large, the cell is twice as fine: one texel to a screen pixel still.
         list.Clear();

@@ -72,6 +72,41 @@ public class QuietScreenTests
         Assert.Equal(placed, s.Column.Children.ToArray().Select(c => ((RectTransform)c).ScreenRect).ToArray());
     }
 
+    public static TheoryData<string, bool> Moves => new()
+    {
+        { "free widget moved", false },
+        { "free text changed", false },
+        { "column moved", true },
+        { "child of the column moved", true },
+        { "child of the column rotated", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_move_is_laid_out_only_where_a_group_places_it(string change, bool laidOut)
+    {
+        using var s = new Screen();
+        var free = s.F.Box("Free", 600, 100, 100, 100).RectTransform;
+        var note = UIFactory.Text(s.F.Canvas.Transform, "Note", "quiet", 24, Color.White);
+        s.F.Host.RunFrames(2);
+        var passes = s.F.Canvas.LayoutPasses;
+        var placed = s.Last.ScreenRect;
+        switch (change)
+        {
+            case "free widget moved": free.AnchoredPosition += new Vector2(40, 0); break;
+            case "free text changed": note.Text = "a text long enough to wrap over several lines of its box"; break;
+            case "column moved": s.Column.AnchoredPosition += new Vector2(0, 40); placed = placed with { Y = placed.Y + 40 }; break;
+            case "child of the column moved": s.Last.AnchoredPosition += new Vector2(0, 25); break;
+            default: s.Last.LocalRotation = 0; break;
+        }
+        s.F.Host.RunFrame();
+        Assert.Equal(laidOut ? passes + 1 : passes, s.F.Canvas.LayoutPasses);
+        // The group put its child back where it belongs, and a move outside any group needed nothing.
+        Assert.Equal(placed, s.Last.ScreenRect);
+        UILayout.ForceRebuild(s.F.Canvas.RectTransform);
+        Assert.Equal(placed, s.Last.ScreenRect);
+    }
+
     [Fact]
     public void New_text_metrics_lay_out_every_canvas()
     {
@@ -116,5 +151,24 @@ public class QuietScreenTests
         f.Host.RunFrames(2);
         Assert.Equal(["Low enter", "Low exit", "Top enter"], log);
         Assert.Same(top.SceneObject, f.Pointer.Raycast(new Vector2(150, 150)));
+    }
+
+    [Fact]
+    public void A_mask_clips_the_pointer_where_it_is_now()
+    {
+        using var f = new UIFixture();
+        var low = f.Box("Low", 0, 0, 600, 400);
+        var mask = f.Box("Mask", 100, 100, 100, 100);
+        mask.SceneObject.AddComponent<UIMask>();
+        mask.RaycastTarget = false;
+        var wide = f.Box("Wide", 100, 100, 300, 100, mask.Transform);
+        f.Host.RunFrame();
+        Assert.Same(low.SceneObject, f.Pointer.Raycast(new Vector2(250, 150)));
+
+        // The mask widens over the point: nothing but its size changed.
+        mask.RectTransform.SizeDelta = new Vector2(300, 100);
+        Assert.Same(wide.SceneObject, f.Pointer.Raycast(new Vector2(250, 150)));
+        mask.RectTransform.AnchoredPosition = new Vector2(300, 100);
+        Assert.Same(low.SceneObject, f.Pointer.Raycast(new Vector2(250, 150)));
     }
 }

@@ -95,6 +95,62 @@ public class PresentationTests
     }
 
     [Fact]
+    public void A_host_that_draws_nothing_poses_a_skeleton_when_it_is_asked_for_as_one_that_draws()
+    {
+        (float Body, float Arm, string? Attachment, float FxAlpha) Pose(bool draw, float seconds)
+        {
+            using var host = Host();
+            host.DrawFrames = draw;
+            var r = new SceneObject("unit").AddComponent<SkeletonRenderer>();
+            r.SkeletonData = SkeletonFixture.Data;
+            r.AnimationState.SetAnimation(0, "idle", true);
+            r.AnimationState.AddAnimation(0, "attack", false, 0.3f);
+            host.RunFor(seconds);
+            var sk = r.Skeleton;
+            return (sk.FindBone("body")!.Rotation, sk.FindBone("arm")!.Rotation, sk.FindSlot("arm")!.AttachmentName, sk.FindSlot("fx")!.Color.A);
+        }
+        // Mid-idle, then into the attack (its key swapped the arm's attachment and faded the spark in).
+        foreach (var t in new[] { 0.25f, 0.75f })
+            Assert.Equal(Pose(true, t), Pose(false, t));
+        Assert.Equal("fist", Pose(false, 0.75f).Attachment);
+    }
+
+    [Theory]
+    [InlineData("added under a screen object")]
+    [InlineData("moved under a screen object")]
+    [InlineData("its parent moved under a screen object")]
+    public void A_world_renderer_in_a_screen_tree_still_draws(string how)
+    {
+        using var host = Host();
+        new SceneObject("cam").AddComponent<Camera2D>();
+        var panel = UIFactory.Image(UIFactory.Canvas("Canvas").Transform, "Panel", null, Color.White).Transform;
+        host.RunFrame();
+        int Shapes()
+        {
+            host.RunFrame();
+            return host.Draw.Commands.ToArray().Count(c => c.Kind == DrawKind.Quad && c.Texture!.Source != null);
+        }
+        var holder = new SceneObject("holder");
+        var unit = new SceneObject("unit");
+        if (how.StartsWith("added", StringComparison.Ordinal)) unit.Transform.SetParent(panel);
+        else unit.Transform.SetParent(holder.Transform);
+        var r = unit.AddComponent<SkeletonRenderer>();
+        r.SkeletonData = SkeletonFixture.Data;
+        r.Initialize();
+        if (how.StartsWith("moved", StringComparison.Ordinal))
+        {
+            Assert.Equal(2, Shapes());
+            unit.Transform.SetParent(panel);
+        }
+        else if (how.StartsWith("its parent", StringComparison.Ordinal))
+        {
+            Assert.Equal(2, Shapes());
+            holder.Transform.SetParent(panel);
+        }
+        Assert.Equal(2, Shapes()); // body, arm
+    }
+
+    [Fact]
     public void Skeleton_renderer_loads_by_path_and_draws_its_shapes_in_the_world()
     {
         var res = new Resources();

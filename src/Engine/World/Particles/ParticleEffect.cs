@@ -16,8 +16,10 @@ public sealed class ParticleEffect : TintedRenderer
         public float Age, Life, Size, Rotation, Spin;
     }
 
-    private Particle[] particles = new Particle[32];
-    private Rng rng = null!;
+    // Made on the first particle: many effects (a timing root, a one-glow flash) emit none or few.
+    private Particle[] particles = [];
+    private Rng? rng;
+    private int seed;
     private float time, emitDebt;
     private bool emitting;
     private readonly List<ParticleEffect> childScratch = new();
@@ -62,8 +64,11 @@ public sealed class ParticleEffect : TintedRenderer
     protected override void Awake()
     {
         // Each effect draws from its own stream, so effects never shift the battle's random draws.
-        rng = new Rng(Host.Rng.Next());
+        // The seed is drawn now, as the stream's place in the battle's draws; the stream is made when first used.
+        seed = Host.Rng.Next();
     }
+
+    private Rng Stream => rng ??= new Rng(seed);
 
     protected override void OnEnable()
     {
@@ -180,25 +185,25 @@ public sealed class ParticleEffect : TintedRenderer
     private void Spawn()
     {
         if (ParticleCount >= MaxParticles) return;
-        if (ParticleCount == particles.Length) Array.Resize(ref particles, Math.Min(particles.Length * 2, Math.Max(MaxParticles, 1)));
-        var angle = (Direction + rng.Range(-Spread * 0.5f, Spread * 0.5f)) * Mathf.Deg2Rad;
+        if (ParticleCount == particles.Length) Array.Resize(ref particles, Math.Min(Math.Max(particles.Length * 2, 8), Math.Max(MaxParticles, 1)));
+        var angle = (Direction + Stream.Range(-Spread * 0.5f, Spread * 0.5f)) * Mathf.Deg2Rad;
         var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         if (FlipX) dir.X = -dir.X;
         var origin = new Vector2(Transform.Position.X, Transform.Position.Y);
         if (ShapeRadius > 0)
         {
-            var a = rng.Range(0f, MathF.Tau);
-            var r = ShapeRadius * MathF.Sqrt(rng.Value);
+            var a = Stream.Range(0f, MathF.Tau);
+            var r = ShapeRadius * MathF.Sqrt(Stream.Value);
             origin += new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
         }
         particles[ParticleCount++] = new Particle
         {
             Position = origin,
-            Velocity = dir * Speed.Draw(rng),
-            Life = MathF.Max(Lifetime.Draw(rng), 1e-3f),
-            Size = StartSize.Draw(rng),
-            Rotation = StartRotation.Draw(rng),
-            Spin = Spin.Draw(rng),
+            Velocity = dir * Speed.Draw(Stream),
+            Life = MathF.Max(Lifetime.Draw(Stream), 1e-3f),
+            Size = StartSize.Draw(Stream),
+            Rotation = StartRotation.Draw(Stream),
+            Spin = Spin.Draw(Stream),
         };
     }
 

@@ -80,8 +80,17 @@ public abstract class ShapeAttachment : Attachment
     {
         var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         if (!(scale > 1e-3f) || scale > 64f) return false;
-        // Cells come in steps of a quarter octave, each at least as fine as the size drawn.
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * 4f);
+        // Cells come in steps of a quarter octave, each at least as fine as the size drawn. Units of
+        // one kind are drawn at one scale, so the last scale's step is kept (scale and step in one
+        // word, as skeleton data may be drawn by hosts on other threads).
+        var memo = Interlocked.Read(ref lastStep);
+        int step;
+        if ((int)(memo >> 32) == BitConverter.SingleToInt32Bits(scale)) step = (int)memo;
+        else
+        {
+            step = (int)MathF.Ceiling(MathF.Log2(scale) * 4f);
+            Interlocked.Exchange(ref lastStep, ((long)BitConverter.SingleToInt32Bits(scale) << 32) | (uint)step);
+        }
         var atlas = list.Shapes;
         if (slotColor.R >= 0.999f && slotColor.G >= 0.999f && slotColor.B >= 0.999f && slotColor.A >= 0.999f)
         {
@@ -112,6 +121,8 @@ public abstract class ShapeAttachment : Attachment
         baked.Add(new Baked(atlas, step, kind, cell, fits));
         return fits;
     }
+
+    private long lastStep = -1;
 
     private enum BakeKind { Whole, FillMask, OutlineMask }
 

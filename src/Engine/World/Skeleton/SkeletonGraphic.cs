@@ -25,7 +25,7 @@ public sealed class SkeletonGraphic : Component, ISkeletonComponent, IScreenDraw
 
     protected override void Update() => Player.Update(Time);
 
-    protected override void LateUpdate() => Player.Pose();
+    protected override void LateUpdate() => Player.Pose(Host);
 
     /// <summary>Draws in screen pixels through the object's transform (a screen object's world space is the screen).</summary>
     public void DrawScreen(DrawList list) => DrawScreen(list, 1f);

@@ -9,6 +9,7 @@ public sealed class SkeletonPlayer
     private AnimationState? state;
     private SkeletonData? data;
     private string? dataPath;
+    private bool poseDue;
 
     public SkeletonDrawBuffer Buffer { get; } = new();
     public string? InitialSkin { get; set; }
@@ -45,6 +46,7 @@ public sealed class SkeletonPlayer
     public Skeleton Skeleton(EngineHost host)
     {
         Ensure(host);
+        if (poseDue) ApplyPose();
         return skeleton!;
     }
 
@@ -73,6 +75,7 @@ public sealed class SkeletonPlayer
         if (!string.IsNullOrEmpty(InitialAnimation)) state.SetAnimation(0, InitialAnimation, InitialLoop);
         state.Apply(skeleton);
         skeleton.UpdateWorldTransform();
+        poseDue = false;
     }
 
     public void Update(Time time)
@@ -81,8 +84,22 @@ public sealed class SkeletonPlayer
         state.Update((UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime) * TimeScale);
     }
 
-    public void Pose()
+    public void Pose() => ApplyPose();
+
+    /// <summary>
+    /// Poses now when the frame is drawn; otherwise when the skeleton is next asked for or drawn.
+    /// A pose is made afresh from the animation state each time, so skipping unseen ones loses
+    /// nothing, and the battle's events come from the state's update, not from posing.
+    /// </summary>
+    public void Pose(EngineHost host)
     {
+        if (host.Draws) ApplyPose();
+        else poseDue = skeleton != null;
+    }
+
+    private void ApplyPose()
+    {
+        poseDue = false;
         if (state == null || skeleton == null) return;
         state.Apply(skeleton);
         skeleton.UpdateWorldTransform();
@@ -90,6 +107,7 @@ public sealed class SkeletonPlayer
 
     public void Draw(DrawList list, Matrix3x2 skeletonToScreen, Color tint)
     {
+        if (poseDue) ApplyPose();
         if (skeleton != null) SkeletonDrawer.Draw(list, skeleton, skeletonToScreen, tint, Buffer);
     }
 }

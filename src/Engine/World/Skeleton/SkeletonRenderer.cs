@@ -27,7 +27,7 @@ public sealed class SkeletonRenderer : TintedRenderer, ISkeletonComponent
 
     protected override void Update() => Player.Update(Time);
 
-    protected override void LateUpdate() => Player.Pose();
+    protected override void LateUpdate() => Player.Pose(Host);
 
     public override void Draw(DrawList list, Camera2D camera)
     {

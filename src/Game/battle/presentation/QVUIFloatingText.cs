@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace QV.Battle;
@@ -13,6 +14,37 @@ public sealed class QVUIFloatingText : Component
     private float clock;
 
     public UIText? Text => text ??= GetComponentInChildren<UIText>(includeInactive: true);
+
+    private TweenParams? flight;
+
+    /// <summary>
+    /// The settings of the number's flight from one point to another, kept with the number: it flies
+    /// again only once taken again, when its last flight's tween has been stopped.
+    /// </summary>
+    public TweenParams Flight(Vector3 from, Vector3 to)
+    {
+        if (flight == null) flight = NewFlight(SceneObject, from, to);
+        else
+        {
+            flight["from"] = from;
+            flight["to"] = to;
+        }
+        return flight;
+    }
+
+    public static TweenParams NewFlight(SceneObject number, Vector3 from, Vector3 to)
+    {
+        var follow = QVWorldFollow.Of(number);
+        return new TweenParams
+        {
+            ["from"] = from,
+            ["to"] = to,
+            ["time"] = QVUnitUI.FlySeconds,
+            ["easetype"] = EaseType.OutExpo,
+            ["onupdate"] = (Action<Vector3>)(p => follow.WorldPosition = p),
+            ["oncomplete"] = nameof(OnCompleteFly),
+        };
+    }
 
     protected override void OnEnable()
     {

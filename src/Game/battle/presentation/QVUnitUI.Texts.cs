@@ -29,16 +29,16 @@ public sealed partial class QVUnitUI
         {
             QVHpTextType.RECOVER => (Digits(amount), RecoverColor),
             QVHpTextType.MENTAL => (Digits(amount), MentalColor),
-            QVHpTextType.DAMAGE => ("-" + Digits(amount), DamageColor),
-            QVHpTextType.DEBUFF => ("-" + Digits(amount), DebuffColor),
-            QVHpTextType.CRITICAL_DAMAGE => ("-" + Digits(amount), CriticalColor),
+            QVHpTextType.DAMAGE => (Minus(amount), DamageColor),
+            QVHpTextType.DEBUFF => (Minus(amount), DebuffColor),
+            QVHpTextType.CRITICAL_DAMAGE => (Minus(amount), CriticalColor),
             _ => (Digits(amount), Color.White),
         };
         if (kind == QVHpTextType.CRITICAL_DAMAGE) CriticalNumber(text, colour);
         else FlyNumber(RecoverName, text, colour, direction);
     }
 
-    public void EVENT_UI_DAMAGE(int amount, Vector3 direction) => FlyNumber(DamageName, "-" + Digits(amount), DamageColor, direction);
+    public void EVENT_UI_DAMAGE(int amount, Vector3 direction) => FlyNumber(DamageName, Minus(amount), DamageColor, direction);
 
     public void EVENT_UI_TEXT_EFFECT(QVTextEffect word)
     {
@@ -47,7 +47,7 @@ public sealed partial class QVUnitUI
         var obj = TakeShown(textEffectNames[index], WordLife, Transform.Position + Vector3.UnitY * WordHeight);
         if (obj == null) return;
         obj.Transform.LocalScale = new Vector3(0.6f);
-        ParamTween.ScaleTo(obj, new TweenParams { ["scale"] = Vector3.One, ["time"] = 0.2f, ["easetype"] = EaseType.OutBack });
+        ParamTween.ScaleTo(obj, WordPop);
     }
 
     public void EVENT_UI_BUFF_TEXT(SceneObject textObject, string label, float value, float duration)
@@ -92,19 +92,15 @@ public sealed partial class QVUnitUI
         var obj = TakeNumber(template, text, colour, NumberLife, start);
         if (obj == null) return;
         var drift = direction.LengthSquared() > 0 ? Vector3.Normalize(direction) : Vector3.Zero;
-        var follow = QVWorldFollow.Of(obj);
-        ParamTween.ValueTo(obj, new TweenParams
-        {
-            ["from"] = start,
-            ["to"] = start + drift,
-            ["time"] = FlySeconds,
-            ["easetype"] = EaseType.OutExpo,
-            ["onupdate"] = (Action<Vector3>)(p => follow.WorldPosition = p),
-            ["oncomplete"] = "OnCompleteFly",
-        });
+        ParamTween.ValueTo(obj, obj.GetComponent<QVUIFloatingText>() is { } floating ? floating.Flight(start, start + drift) : QVUIFloatingText.NewFlight(obj, start, start + drift));
         obj.Transform.LocalScale = new Vector3(2f);
-        ParamTween.ScaleTo(obj, new TweenParams { ["scale"] = Vector3.One, ["time"] = 0.25f, ["easetype"] = EaseType.InOutBounce });
+        ParamTween.ScaleTo(obj, NumberPop);
     }
+
+    // The tweens that only shrink a piece into place read the same settings every time, so they share them.
+    private static readonly TweenParams WordPop = new() { ["scale"] = Vector3.One, ["time"] = 0.2f, ["easetype"] = EaseType.OutBack };
+    private static readonly TweenParams NumberPop = new() { ["scale"] = Vector3.One, ["time"] = 0.25f, ["easetype"] = EaseType.InOutBounce };
+    private static readonly TweenParams CriticalPop = new() { ["scale"] = new Vector3(2f), ["time"] = 0.35f, ["easetype"] = EaseType.InOutBounce };
 
     // Bigger, longer and still, with the word over it.
     private void CriticalNumber(string text, Color colour)
@@ -113,7 +109,7 @@ public sealed partial class QVUnitUI
         if (obj != null)
         {
             obj.Transform.LocalScale = new Vector3(3f);
-            ParamTween.ScaleTo(obj, new TweenParams { ["scale"] = new Vector3(2f), ["time"] = 0.35f, ["easetype"] = EaseType.InOutBounce });
+            ParamTween.ScaleTo(obj, CriticalPop);
             obj.GetComponent<QVUIFloatingText>()?.FadeAfter(CriticalLife - QVUIFloatingText.FadeSeconds - 0.05f);
         }
         EVENT_UI_TEXT_EFFECT(QVTextEffect.CRITICAL);
@@ -145,5 +141,12 @@ public sealed partial class QVUnitUI
         return obj;
     }
 
-    private static string Digits(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+    // The same amounts fly again and again (a unit's blows land for a few values), so their texts are kept.
+    private static readonly string?[] Plain = new string?[1024], Negative = new string?[1024];
+
+    private static string Digits(int amount)
+        => amount is >= 0 and < 1024 ? Plain[amount] ??= amount.ToString(CultureInfo.InvariantCulture) : amount.ToString(CultureInfo.InvariantCulture);
+
+    private static string Minus(int amount)
+        => amount is >= 0 and < 1024 ? Negative[amount] ??= "-" + Digits(amount) : "-" + Digits(amount);
 }
