@@ -19,7 +19,8 @@ public static class EmbeddedMaintenance
         if (at < 0) return null;
         if (at + 1 >= args.Length || args[at + 1].StartsWith("--", StringComparison.Ordinal))
             throw new ArgumentException("--maintenance needs the notice text, or off");
-        if (!args.Contains("--embedded")) throw new ArgumentException("--maintenance only applies to the service on this computer (--embedded)");
+        if (args.Contains("--offline") || args.Contains("--server"))
+            throw new ArgumentException("--maintenance only applies to the service on this computer (the default, or --embedded)");
         return args[at + 1];
     }
 

@@ -13,8 +13,8 @@ public static class Program
     /// one, --settings FILE keeps the settings and the save in that file instead of the user's,
     /// --start presses the title screen's start by itself, --battle then starts the current
     /// stage from the home screen, and --bench plays a benchmark battle in the window and prints
-    /// its frame times. --embedded plays online against the service on this computer and
-    /// --server URL against a server; without either the game plays locally. --samples opens the
+    /// its frame times. By default the game plays online against the service on this computer
+    /// (--embedded says so outright), --server URL against a server and --offline locally, with no service. --samples opens the
     /// samples menu instead of the game, --scene NAME one sample. --maintenance TEXT (or off) sets
     /// the embedded service's maintenance before the game asks for its status; --app-version V
     /// runs as another version of the game, to try the update prompt.

@@ -9,8 +9,9 @@ using QV.Service.Chat;
 namespace QV.Desktop;
 
 /// <summary>
-/// Which service the desktop plays against: none (local mode, the default), the service on this
-/// computer (--embedded, its data in the user's data folder) or a server (--server URL). The
+/// Which service the desktop plays against: the service on this computer (the default, or
+/// --embedded; its data in the user's data folder), a server (--server URL) or none (--offline,
+/// local mode). The
 /// embedded service opens on a worker while the window comes up; the game's own login road signs
 /// the player in, and the refresh token it earns is kept in the saved settings.
 /// </summary>
@@ -34,11 +35,13 @@ public sealed class ServiceChoice : IDisposable
     public static ServiceChoice Parse(string[] args, string dataPath)
     {
         var choice = new ServiceChoice();
-        var embedded = args.Contains("--embedded");
+        var offline = args.Contains("--offline");
         var at = Array.IndexOf(args, "--server");
+        if (offline && (at >= 0 || args.Contains("--embedded")))
+            throw new ArgumentException("--offline plays without a service: leave out --embedded and --server");
         if (at >= 0 && (at + 1 >= args.Length || !Uri.TryCreate(args[at + 1], UriKind.Absolute, out var probe) || probe.Scheme is not ("http" or "https")))
             throw new ArgumentException("--server needs an address such as http://127.0.0.1:5099");
-        if (!embedded && at < 0) return choice;
+        if (offline) return choice;
 
         Task<IServiceTransport> opening;
         string tokenKey;

@@ -19,7 +19,7 @@ public class GameWindowTests
         // A settings file of its own, so the test never touches the player's real save.
         var settings = Path.Combine(Path.GetTempPath(), $"qv-window-{Guid.NewGuid():N}.json");
         Png shot;
-        try { shot = WindowRunner.Run(GameBuild, 30, "--settings", settings); }
+        try { shot = WindowRunner.Run(GameBuild, 30, "--offline", "--settings", settings); }
         finally
         {
             foreach (var f in Directory.GetFiles(Path.GetTempPath(), Path.GetFileName(settings) + "*")) File.Delete(f);
@@ -57,7 +57,7 @@ public class GameWindowTests
                 QVSaveGame.Save_PlayerPrefs();
             }
 
-            var shot = WindowRunner.Run(GameBuild, 240, "--settings", file, "--start");
+            var shot = WindowRunner.Run(GameBuild, 240, "--offline", "--settings", file, "--start");
 
             Assert.Equal((1280, 720), (shot.Width, shot.Height));
             Assert.True(shot.DistinctColours() >= 200, $"the home screen has only {shot.DistinctColours()} colours");

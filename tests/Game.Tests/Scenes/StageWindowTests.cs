@@ -35,7 +35,7 @@ public class StageWindowTests
                 QVSaveGame.Save_PlayerPrefs();
             }
 
-            var shot = WindowRunner.Run(GameBuild, 780, "--settings", file, "--battle");
+            var shot = WindowRunner.Run(GameBuild, 780, "--offline", "--settings", file, "--battle");
 
             Assert.Equal((1280, 720), (shot.Width, shot.Height));
             Assert.True(shot.DistinctColours() >= 200, $"the battle has only {shot.DistinctColours()} colours");
