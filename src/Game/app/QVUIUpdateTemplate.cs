@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using QV.UI.Common;
 using QV.UI.Dialogs;
 
 namespace QV.App;
@@ -28,7 +29,7 @@ public static class QVUIUpdateTemplate
     {
         var b = UIFactory.Button(row, name, "", color, 34);
         b.RectTransform.SizeDelta = QVMsgboxLook.ButtonSize;
-        b.GetComponent<UIImage>()!.DropShadow = new Color(0, 0, 0, 0.35f);
+        b.GetComponent<UIImage>()!.DropShadow = QVTheme.Shadow;
         label = b.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<UIText>()!;
         return b;
     }

@@ -56,7 +56,7 @@ internal static class QVLobbyKit
     public static UIButton RoundButton(Transform parent, string name, Sprite icon, Color face, int captionId, Vector2 anchor, Vector2 position, float size = 68)
     {
         var ring = Image(parent, name, UISkin.Circle, Color.White, anchor, position, new Vector2(size, size));
-        ring.DropShadow = new Color(0, 0, 0, 0.45f);
+        ring.DropShadow = QVTheme.ShadowStrong;
         var disc = Image(ring.Transform, "Face", UISkin.Circle, face, new Vector2(0.5f), Vector2.Zero, new Vector2(size - 8, size - 8));
         disc.RaycastTarget = false;
         var glyph = Image(ring.Transform, "Icon", icon, Color.White, new Vector2(0.5f), new Vector2(0, 1), new Vector2(size * 0.56f, size * 0.56f));
@@ -73,7 +73,7 @@ internal static class QVLobbyKit
     {
         var tile = Image(parent, name, UISkin.Button, face, new Vector2(0, 0), position, new Vector2(118, 104));
         tile.Type = ImageType.Sliced;
-        tile.DropShadow = new Color(0, 0, 0, 0.5f);
+        tile.DropShadow = QVTheme.ShadowDeep;
         var glyph = Image(tile.Transform, "Icon", icon, Color.White, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(58, 58));
         glyph.RaycastTarget = false;
         var caption = Label(tile.Transform, "Caption", captionId, 21, Color.White);

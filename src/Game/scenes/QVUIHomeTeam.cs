@@ -3,10 +3,11 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using QV.App;
-using QV.UI.Details;
-using QV.UI.Dialogs;
 using QV.Battle;
 using QV.Data;
+using QV.UI.Common;
+using QV.UI.Details;
+using QV.UI.Dialogs;
 using static QV.Scenes.QVLobbyKit;
 
 namespace QV.Scenes;
@@ -111,21 +112,21 @@ public sealed class QVUIHomeTeam : Component, IQVHomeTeamDisplay
         var b = body.Transform;
         Weapon(b, unitClass, colour);
         Image(b, "Legs", UISkin.Panel, dark, new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(54, 40));
-        Image(b, "Torso", UISkin.Panel, colour, new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(76, 80)).DropShadow = new Color(0, 0, 0, 0.25f);
+        Image(b, "Torso", UISkin.Panel, colour, new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(76, 80)).DropShadow = QVTheme.ShadowSoft;
         Image(b, "Belt", UISkin.Panel, dark, new Vector2(0.5f, 0), new Vector2(0, 38), new Vector2(76, 10));
         var emblem = Image(b, "Emblem", UISkin.Circle, Color.White.WithAlpha(0.85f), new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(30, 30));
         Text(emblem.Transform, "Letter", ClassLetter(unitClass), 18, dark);
         Image(b, "Hair", UISkin.Circle, dark, new Vector2(0.5f, 0), new Vector2(0, 112), new Vector2(70, 66));
-        var head = Image(b, "Head", UISkin.Circle, Color.FromHex("#FFD9B5"), new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(62, 62));
+        var head = Image(b, "Head", UISkin.Circle, QVTheme.Figure.Skin, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(62, 62));
         Image(head.Transform, "EyeL", UISkin.Circle, Ink, new Vector2(0.5f), new Vector2(-11, -2), new Vector2(9, 11));
         Image(head.Transform, "EyeR", UISkin.Circle, Ink, new Vector2(0.5f), new Vector2(11, -2), new Vector2(9, 11));
-        Image(head.Transform, "Cheeks", UISkin.Circle, Color.FromHex("#FF9E9E").WithAlpha(0.5f), new Vector2(0.5f), new Vector2(0, -14), new Vector2(40, 8));
+        Image(head.Transform, "Cheeks", UISkin.Circle, QVTheme.Figure.Cheeks, new Vector2(0.5f), new Vector2(0, -14), new Vector2(40, 8));
         Headwear(b, unitClass, colour, dark);
         if (unitClass == QVUnitClass.KNIGHT)
         {
-            var shield = Image(b, "Shield", UISkin.Panel, Color.FromHex("#C9A24B"), new Vector2(0.5f, 0), new Vector2(-40, 22), new Vector2(44, 54));
-            shield.DropShadow = new Color(0, 0, 0, 0.3f);
-            Image(shield.Transform, "Stud", UISkin.Circle, Color.FromHex("#F3D27A"), new Vector2(0.5f), Vector2.Zero, new Vector2(18, 18));
+            var shield = Image(b, "Shield", UISkin.Panel, QVTheme.Figure.Shield, new Vector2(0.5f, 0), new Vector2(-40, 22), new Vector2(44, 54));
+            shield.DropShadow = QVTheme.ShadowLight;
+            Image(shield.Transform, "Stud", UISkin.Circle, QVTheme.Figure.ShieldStud, new Vector2(0.5f), Vector2.Zero, new Vector2(18, 18));
         }
         Bob(body, 5, 0.9f + index * 0.07f, index * 0.23f);
         return Plate(root, unit, data, unitClass, colour);
@@ -168,20 +169,20 @@ public sealed class QVUIHomeTeam : Component, IQVHomeTeamDisplay
         switch (unitClass)
         {
             case QVUnitClass.KNIGHT:
-                Image(b, "Sword", QVLobbyArt.Sword, Color.FromHex("#D9E1EA"), new Vector2(0.5f, 0), new Vector2(48, 40), new Vector2(72, 72));
+                Image(b, "Sword", QVLobbyArt.Sword, QVTheme.Figure.Sword, new Vector2(0.5f, 0), new Vector2(48, 40), new Vector2(72, 72));
                 break;
             case QVUnitClass.ARCHER:
-                Image(b, "Bow", QVLobbyArt.Bow, Color.FromHex("#8A5A35"), new Vector2(0.5f, 0), new Vector2(46, 30), new Vector2(60, 96));
+                Image(b, "Bow", QVLobbyArt.Bow, QVTheme.Figure.Wood, new Vector2(0.5f, 0), new Vector2(46, 30), new Vector2(60, 96));
                 break;
             case QVUnitClass.ALCHEMIST:
-                Image(b, "Flask", QVLobbyArt.Flask, Color.FromHex("#8FF0C8"), new Vector2(0.5f, 0), new Vector2(48, 30), new Vector2(46, 46));
+                Image(b, "Flask", QVLobbyArt.Flask, QVTheme.Figure.Flask, new Vector2(0.5f, 0), new Vector2(48, 30), new Vector2(46, 46));
                 break;
             case QVUnitClass.THIEF:
-                Image(b, "Dagger", QVLobbyArt.Sword, Color.FromHex("#C7CCD6"), new Vector2(0.5f, 0), new Vector2(44, 34), new Vector2(46, 46));
+                Image(b, "Dagger", QVLobbyArt.Sword, QVTheme.Figure.Dagger, new Vector2(0.5f, 0), new Vector2(44, 34), new Vector2(46, 46));
                 break;
             default:
-                Image(b, "Staff", UISkin.Panel, Color.FromHex("#8A5A35"), new Vector2(0.5f, 0), new Vector2(50, 10), new Vector2(10, 130));
-                Image(b, "Orb", UISkin.Circle, unitClass == QVUnitClass.PRIEST ? Color.FromHex("#FFF1A8") : UIFactory.Darker(colour, 1.3f), new Vector2(0.5f, 0), new Vector2(50, 132), new Vector2(26, 26));
+                Image(b, "Staff", UISkin.Panel, QVTheme.Figure.Wood, new Vector2(0.5f, 0), new Vector2(50, 10), new Vector2(10, 130));
+                Image(b, "Orb", UISkin.Circle, unitClass == QVUnitClass.PRIEST ? QVTheme.Figure.HolyOrb : UIFactory.Darker(colour, 1.3f), new Vector2(0.5f, 0), new Vector2(50, 132), new Vector2(26, 26));
                 break;
         }
     }
@@ -191,24 +192,24 @@ public sealed class QVUIHomeTeam : Component, IQVHomeTeamDisplay
         switch (unitClass)
         {
             case QVUnitClass.KNIGHT:
-                Image(b, "Helmet", UISkin.Panel, Color.FromHex("#AEB8C6"), new Vector2(0.5f, 0), new Vector2(0, 142), new Vector2(66, 24));
+                Image(b, "Helmet", UISkin.Panel, QVTheme.Figure.Helmet, new Vector2(0.5f, 0), new Vector2(0, 142), new Vector2(66, 24));
                 break;
             case QVUnitClass.MAGE:
                 Image(b, "Hat", QVLobbyArt.Hat, dark, new Vector2(0.5f, 0), new Vector2(0, 136), new Vector2(86, 86));
                 break;
             case QVUnitClass.PRIEST:
-                Image(b, "Halo", UISkin.Circle, Color.FromHex("#FFE27A").WithAlpha(0.85f), new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(50, 14));
+                Image(b, "Halo", UISkin.Circle, QVTheme.Figure.Halo, new Vector2(0.5f, 0), new Vector2(0, 168), new Vector2(50, 14));
                 break;
             case QVUnitClass.THIEF:
                 Image(b, "Mask", UISkin.Panel, Ink.WithAlpha(0.8f), new Vector2(0.5f, 0), new Vector2(0, 122), new Vector2(62, 14));
                 break;
             case QVUnitClass.ARCHER:
-                Image(b, "Feather", UISkin.Panel, Color.FromHex("#E94F37"), new Vector2(0.5f, 0), new Vector2(26, 150), new Vector2(10, 30));
+                Image(b, "Feather", UISkin.Panel, QVTheme.Figure.Feather, new Vector2(0.5f, 0), new Vector2(26, 150), new Vector2(10, 30));
                 break;
         }
     }
 
-    private static readonly Color NoClass = Color.FromHex("#7D8595");
+    private static readonly Color NoClass = QVTheme.Figure.NoClass;
 
     public static Color ClassColour(QVUnitClass unitClass) => QVUIMonsterDetail.ClassTint(unitClass, NoClass);
 

@@ -85,7 +85,7 @@ public static class QVResultLook
     {
         var tag = Image(parent, name, UISkin.Button, color);
         UIFactory.Place(tag, anchor, at, size);
-        tag.DropShadow = new Color(0, 0, 0, 0.3f);
+        tag.DropShadow = QVTheme.ShadowLight;
         var text = Label(tag.Transform, "Caption", textId, size.Y * 0.52f, Color.White);
         text.RectTransform.Stretch(8, 4, 8, 2);
         text.OutlineColor = UIFactory.Darker(color, 0.5f);
@@ -116,9 +116,9 @@ public static class QVResultLook
     public static UIText Glyph(Transform parent, float size)
     {
         var glyph = UIFactory.Text(parent, "Glyph", "", size, Color.White);
-        glyph.OutlineColor = new Color(0, 0, 0, 0.45f);
+        glyph.OutlineColor = QVTheme.GlyphOutline;
         glyph.OutlineWidth = 2.5f;
-        glyph.ShadowColor = new Color(0, 0, 0, 0.3f);
+        glyph.ShadowColor = QVTheme.ShadowLight;
         glyph.Wrap = false;
         return glyph;
     }

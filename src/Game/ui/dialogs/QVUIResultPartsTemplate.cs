@@ -20,7 +20,7 @@ public static class QVUIResultPartsTemplate
         card.RectTransform!.SizeDelta = UnitSize;
         var face = QVResultLook.Image(card.Transform, "Card", UISkin.Panel, Color.White);
         face.RectTransform.Stretch();
-        face.DropShadow = new Color(0, 0, 0, 0.22f);
+        face.DropShadow = QVTheme.ShadowFaint;
         var unit = card.AddComponent<QVUIResultUnit>();
 
         var ring = QVResultLook.Image(card.Transform, "Ring", UISkin.Circle, QVMsgboxLook.Frame);
