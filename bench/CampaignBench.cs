@@ -174,7 +174,8 @@ public static class CampaignBench
             Press(picker.StageButtons[stage - 1]);
             Until(() => flow.GetState() == QVGameState.ARRANGE, 5, "the arrangement");
             var start = flow.m_UnitInven!.StartButton!.GetComponentInChildren<UIButton>()!;
-            Until(() => start.SceneObject.ActiveInHierarchy, 2, "Battle Start");
+            // The panel lights its start once it has read the stage and the team, as a player sees.
+            Until(() => start is { Interactable: true, SceneObject.ActiveInHierarchy: true }, 2, "Battle Start");
             var team = profile.GetUnitArrayBySelectedTeam().OfType<QVUnitInstance>().ToList();
             var teamLevel = team.Count == 0 ? 0 : team.Average(u => QVData.Static.GetLevelFromExpUnit(u.Exp));
             Press(start);
