@@ -18,18 +18,16 @@ using static QV.Scenes.QVLobbyKit;
 namespace QV.Scenes;
 
 /// <summary>
-/// The screens the home screen and the game flow open, in drawing order. Each comes from its
-/// template; the unit inventory and the options are still built here.
+/// The screens the home screen and the game flow open, in drawing order, each from its template;
+/// the options screen carries the developer's reset in debug builds.
 /// </summary>
 internal static class QVLobbyScreens
 {
-    private static readonly Color Blue = QVTheme.HeroesAccent;
-
     public static void Build(Transform root, QVGameMaster flow, UIButton mailButton)
     {
         flow.m_HomePopupPanel = FromTemplate<QVUIHomePopup>(QVUIHomePopupTemplate.Path, root).SceneObject;
         flow.m_Navigation = FromTemplate<QVUINavigation>(QVUINavigationTemplate.Path, root);
-        UnitInvenScreen(root, flow);
+        flow.m_UnitInven = QVUIUnitInvenTemplate.Create(root.SceneObject.Host, root);
         flow.m_TalentBook = FromTemplate<QVUITalentBook>(QVUIInvenTemplate.TalentBookPath, root);
         flow.m_FancyInven = FromTemplate<QVUIFancyInven>(QVUIInvenTemplate.FancyPath, root);
         flow.m_Shop = FromTemplate<QVUIShop>(QVShopTemplates.ShopPath, root);
@@ -43,9 +41,6 @@ internal static class QVLobbyScreens
     }
 
     private static T FromTemplate<T>(string path, Transform? root) where T : Component => QVScreenTemplates.Instantiate<T>(path, root);
-
-    private static void UnitInvenScreen(Transform root, QVGameMaster flow)
-        => flow.m_UnitInven = QVUIUnitInvenTemplate.Create(root.SceneObject.Host, root);
 
     private static void OptionsScreen(Transform root, QVGameMaster flow)
     {
