@@ -57,12 +57,17 @@ public class GameWindowTests
                 QVSaveGame.Save_PlayerPrefs();
             }
 
+            // The boss rests daily from 03:50 to 05:10 of the game's clock (UTC + 9): its entry is shown closed then.
+            static bool BossResting() => QV.App.QVServerClock.IsBossMaintenance(DateTime.UtcNow.AddHours(9));
+            var restingBefore = BossResting();
             var shot = WindowRunner.Run(GameBuild, 240, "--offline", "--settings", file, "--start");
+            var resting = restingBefore || BossResting();
 
             Assert.Equal((1280, 720), (shot.Width, shot.Height));
             Assert.True(shot.DistinctColours() >= 200, $"the home screen has only {shot.DistinctColours()} colours");
             AssertColour(shot, 1100, 660, c => c.R > 220 && c.G is > 100 and < 170 && c.B < 90, "play button");
-            AssertColour(shot, 1180, 410, c => c.B > c.R && c.R > c.G && c.B > 150, "boss entry");
+            if (resting) Console.WriteLine("The boss entry's colour is not checked: the boss rests at this hour of the game's clock.");
+            else AssertColour(shot, 1180, 410, c => c.B > c.R && c.R > c.G && c.B > 150, "boss entry");
             AssertColour(shot, 700, 705, c => c.G > c.R + 30 && c.G > c.B + 30, "meadow");
             Assert.True(shot.Count(250, 330, 960, 600, Png.Near("#4A7BD0", 24)) > 800, "the knight of the team is not on show");
             Assert.True(shot.Count(600, 20, 700, 60, c => c.R > 240 && c.G > 240 && c.B > 240) > 60, "the currency figures are not written");
