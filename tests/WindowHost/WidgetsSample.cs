@@ -103,13 +103,8 @@ public static class WidgetsSample
         var title = UIFactory.Text(panel.Transform, "Title", "Heroes at the gate", 34, Color.FromHex("#FFD45C"));
         UIFactory.Place(title, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(460, 50));
         title.OutlineColor = Color.FromHex("#10162E");
-        var greeter = QVScreenFigure.Add(panel.Transform, "Unit_Hero_Aldric", new Vector2(0.3f, 0.18f), 1.6f, facingLeft: false)!;
         // The greeter is the screen controller: "START", then the director sends it to "IDLE".
-        SceneObject.Destroy(greeter.GetComponent<QVSkeletonMultiAniEffectController>());
-        var handle = greeter.AddComponent<QVSkeletonGraphicHandle>();
-        handle.MapState("START");
-        handle.MapState("IDLE");
-        greeter.AddComponent(new QVUISkeletonController { m_Handle = handle, m_SoundTable = [QVFxType.UI_EVENT, QVFxType.COIN] });
+        QVScreenFigure.Character(panel.Transform, "Skeleton/Unit_Hero_Aldric", new Vector2(0.3f, 0.18f), 1.6f, [QVFxType.UI_EVENT, QVFxType.COIN]);
         QVScreenFigure.Add(panel.Transform, "Unit_Hero_Lina", new Vector2(0.72f, 0.18f), 1.6f, facingLeft: true);
         var reward = UIFactory.Object("GainGold", panel.Transform);
         reward.RectTransform!.SetAnchor(new Vector2(0.5f, 0.72f));

@@ -27,6 +27,7 @@ public static class QVLobbyScene
         new SceneObject("QVSceneStarter").AddComponent<QVSceneStarter>();
         new SceneObject("Main Camera").AddComponent<Camera2D>().Background = QVTheme.Night;
         new SceneObject(nameof(QVSoundManager)).AddComponent<QVSoundManager>();
+        new SceneObject("ScreenClick").AddComponent<QV.UI.Dialogs.QVScreenClickEvent>();
 
         var canvas = UIFactory.Canvas("UILobby");
         var root = canvas.Transform;

@@ -48,6 +48,9 @@ public static class QVUIResultGachaTemplate
         chest.PreserveAspect = true;
         chest.RaycastTarget = false;
         Tween(chest.SceneObject, 0.9f, 1.05f, 0.3f);
+        // The packed chest skeleton bursts open with its own sounds; the picture stands in without it.
+        if (QVScreenFigure.Character(intro.Transform, "Skeleton/UI/GachaChest", new Vector2(0.5f, 0.38f), 2.6f, [QV.App.QVFxType.GACHA_PANG1, QV.App.QVFxType.GACHA_PANG2]) != null)
+            chest.SceneObject.SetActive(false);
         var caption = QVKit.Outlined(UIFactory.Text(intro.Transform, "Caption", "", QVTheme.Font.Ribbon, QVTheme.Glow), QVTheme.Font.Ribbon);
         UIFactory.Place(caption, new Vector2(0.5f), new Vector2(0, -190), new Vector2(600, 56));
         caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = SummoningText;

@@ -1,7 +1,10 @@
 using Engine;
+using Game.Tests.Content;
 using QV.App;
 using QV.Battle;
+using QV.Data;
 using QV.UI.Dialogs;
+using QV.UI.Shop;
 
 namespace Game.Tests.Logic.Pieces;
 
@@ -95,5 +98,26 @@ public sealed class ScreenSkeletonTests
         multi.SceneObject.SetActive(false);
         Assert.Null(single.AnimationState.GetCurrent(0));
         Assert.Null(multi.AnimationState.GetCurrent(0));
+    }
+
+    [Fact]
+    public void The_draw_chest_bursts_open_with_its_own_sounds_each_time_the_intro_shows()
+    {
+        using var host = new HeadlessHost(new HostOptions { Resources = new Resources(GameContent.ResourceRoot) });
+        QVData.Static.LoadLocalTable();
+        var log = new SceneObject("log").AddComponent<FxLog>();
+        var draw = QVShopTemplates.Create(host, QVShopTemplates.ResultGachaPath, UIFactory.Canvas("Screen").Transform).GetComponent<QVUIResultGacha>()!;
+        var chest = draw.introPanel!.GetComponentInChildren<QVUISkeletonController>(includeInactive: true)!;
+        QVFxType[] burst = [QVFxType.GACHA_PANG1, QVFxType.GACHA_PANG1, QVFxType.GACHA_PANG2];
+
+        draw.SceneObject.SetActive(true);
+        host.RunFrames(90);
+        Assert.Equal(burst, log.Heard);
+        Assert.Equal(QVUISkeletonController.State.START, chest.GetState());
+
+        draw.introPanel.SetActive(false);
+        draw.introPanel.SetActive(true);
+        host.RunFrames(90);
+        Assert.Equal([.. burst, .. burst], log.Heard);
     }
 }
