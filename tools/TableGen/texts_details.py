@@ -16,4 +16,5 @@ DETAILS = {
     11121: ('Your adventurer grew stronger.', '모험가가 더 강해졌습니다.', 'Tu aventurero se ha hecho más fuerte.', '你的冒险者变得更强了。', '冒険者が強くなりました。', 'Votre aventurier est plus fort.', 'Il tuo avventuriero è più forte.', 'Dein Abenteurer wurde stärker.', 'Seu aventureiro ficou mais forte.', 'Maceracın güçlendi.'),
     11122: ('Battle Bonuses', '전투 보너스', 'Bonos de combate', '战斗加成', 'バトルボーナス', 'Bonus de combat', 'Bonus di battaglia', 'Kampfboni', 'Bônus de batalha', 'Savaş Bonusları'),
     11123: ('OK', '확인', 'Aceptar', '确定', 'OK', 'OK', 'OK', 'OK', 'OK', 'Tamam'),
+    11124: ('Upgrade', '강화', 'Mejorar', '强化', '強化', 'Améliorer', 'Potenzia', 'Verbessern', 'Melhorar', 'Geliştir'),
 }

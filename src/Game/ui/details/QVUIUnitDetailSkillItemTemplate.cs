@@ -9,7 +9,7 @@ namespace QV.UI.Details;
 public static class QVUIUnitDetailSkillItemTemplate
 {
     public static readonly Vector2 Size = new(740, 132);
-    public const int NextLevelText = 11119, MaxText = 10116;
+    public const int NextLevelText = 11119, RaiseText = 11124;
 
     public static SceneObject Build()
     {
@@ -33,7 +33,7 @@ public static class QVUIUnitDetailSkillItemTemplate
         FromTable(next, NextLevelText);
         card.m_NextDescText = Line(r, "NextDesc", 232, -90, 336, 30, QVTheme.Font.Tiny, QVTheme.DetailLabel);
 
-        var (button, cost) = CostButton(r, "Upgrade", QVUIInvenDetail.UpgradeText, QVTheme.Positive, new Vector2(150, 96));
+        var (button, cost) = CostButton(r, "Upgrade", RaiseText, QVTheme.Positive, new Vector2(150, 96));
         UIFactory.Place(button.GetComponent<UIImage>()!, new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(150, 96));
         card.m_UpgradeButton = button;
         card.m_CostText = cost;
