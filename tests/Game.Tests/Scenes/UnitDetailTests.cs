@@ -83,14 +83,30 @@ public class UnitDetailTests
         Assert.Equal(button, detail.m_EmployButton!.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void Employing_sets_grade_one_and_keeps_the_pieces()
+    // Neither employing nor a grade-up uses pieces: each grade asks for a total owned.
+    [Theory]
+    [InlineData(0, 12, 1)]
+    [InlineData(1, 25, 2)]
+    public void The_panels_button_employs_or_raises_the_grade_and_keeps_the_pieces(int grade, int pieces, int after)
     {
-        var (f, detail, unit) = Open((_, u) => (u.Grade, u.Piece) = (0, 12));
+        var (f, detail, unit) = Open((_, u) => (u.Grade, u.Piece) = (grade, pieces));
         using var _ = f;
         f.Tap(detail.m_EmployButton!);
         var owned = f.Profile.GetUnitInstanceFromInven(unit.Guid)!;
-        Assert.Equal((1, 12), (owned.Grade, owned.Piece));
+        Assert.Equal((after, pieces), (owned.Grade, owned.Piece));
+        Assert.Equal(after, f.Profile.UnitInven[unit.Guid].Grade);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_panel_and_its_cards()
+    {
+        var (f, detail, _) = Open();
+        using var _ = f;
+        var cards = detail.m_SkillItems.ToList();
+        f.PressBack();
+        Assert.False(detail.SceneObject.ActiveSelf);
+        Assert.Empty(detail.m_SkillItems);
+        Assert.All(cards, c => Assert.False(c.SceneObject.IsAlive));
     }
 
     [Fact]
