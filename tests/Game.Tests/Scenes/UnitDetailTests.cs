@@ -166,6 +166,24 @@ public class UnitDetailTests
     }
 
     [Fact]
+    public void Online_a_raise_sends_the_user_and_unit_columns_once_and_commits_both()
+    {
+        var (f, detail, unit) = Open();
+        using var _ = f;
+        var service = new ScriptedBackendService().Rows("GetMyData", ScriptedBackendService.Row("row-1"));
+        var backend = QVBackend.Instance!;
+        backend.UseServer = true;
+        backend.Service = service;
+        f.Tap(detail.m_SkillItems[0].m_UpgradeButton!);
+        var update = Assert.Single(service.CallsOf("Update"));
+        Assert.Equal(["UserData", "UnitData"], update.Columns);
+        Assert.Equal(900, f.Profile.HaveGold);
+        Assert.Equal(2, f.Profile.UnitInven[unit.Guid].Skills[0].Level);
+        Assert.Equal("(Lv. 2)", detail.m_SkillItems[0].m_LevelText!.Text);
+        Assert.False(detail.m_Busy!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_request_with_too_little_gold_changes_nothing()
     {
         var (f, detail, unit) = Open((p, _) => p.HaveGoldTemp = 99);
