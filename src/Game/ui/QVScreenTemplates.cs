@@ -26,6 +26,8 @@ public static class QVScreenTemplates
         (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
         (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
         (QVUIDetailTemplate.TalentPath, QVUIDetailTemplate.BuildTalent),
+        (QVUILevelupTemplate.Path, QVUILevelupTemplate.Build),
+        (QVUIStatInfoTemplate.Path, QVUIStatInfoTemplate.Build),
     ];
 
     /// <summary>Registers what is not registered yet, so a second call changes nothing.</summary>
@@ -35,6 +37,7 @@ public static class QVScreenTemplates
             if (!host.Templates.Has(path)) host.Templates.Register(path, build);
         QVUITalentBarTemplate.RegisterButton(host);
         QVShopTemplates.Register(host);
+        QVUIInvenDetailTemplate.Register(host);
     }
 
     /// <summary>A screen under the parent, hidden as its template leaves it; its component is returned.</summary>

@@ -193,9 +193,8 @@ public sealed class HomeScreenTests
         var detail = flow.m_UnitDetail.GetComponent<QVUIInvenDetail>()!;
         Assert.Same(unit, detail.Record);
         Assert.Equal(2, detail.Flag);
-        var card = flow.m_UnitDetail.GetComponentInChildren<QVUIDetailCard>()!;
-        Assert.Equal(QVApplication.Text(QVData.Static.GetUnitData(unit.TableId)!.Name), card.m_Name!.Text);
-        Assert.Equal(QVApplication.Text(QVDetailTexts.Level), card.m_RowLabels[0].Text);
+        Assert.Equal(QVApplication.Text(QVData.Static.GetUnitData(unit.TableId)!.Name), detail.m_NameText!.Text);
+        Assert.Equal(unit.Skills.Count(s => s.SkillId > 0), detail.m_SkillItems.Count);
 
         var monster = QVData.Static.GetUnitData(1001)!;
         QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, monster);

@@ -13,6 +13,8 @@ public sealed class QVUIInvenReadyInfoMobItem : Component
     public UIImage? m_Icon;
     public UIText? m_LevelText;
     public UIButton? m_Button;
+    public UIText? m_NameText;
+    public UIText? m_CountText;
     public int m_UnitId;
 
     protected override void Awake() => m_Button?.OnClick.AddListener(() =>
@@ -27,4 +29,16 @@ public sealed class QVUIInvenReadyInfoMobItem : Component
         if (m_Icon != null) m_Icon.Sprite = row == null ? null : QVUnitCardArt.Load(PicturePrefix + row.Icon);
         if (m_LevelText != null) m_LevelText.Text = "LV. " + level.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The card of one kind of enemy and how many of it the stage holds.</summary>
+    public void Initialized(int tableId, int count)
+    {
+        m_UnitId = tableId;
+        var row = QVData.Static.GetUnitData(tableId);
+        if (m_Icon != null) m_Icon.Sprite = row == null ? null : QVUnitCardArt.Load(PicturePrefix + row.Icon);
+        if (m_NameText != null) m_NameText.Text = row != null ? QVData.Static.GetString(row.Name) : "";
+        if (m_CountText != null) m_CountText.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public int GetTableId() => m_UnitId;
 }

@@ -10,9 +10,9 @@ public static class QVUIDetailTemplate
     public const string UnitPath = "UI/Details/QVUIInvenDetail";
     public const string MonsterPath = "UI/Details/QVUIMonsterDetail";
     public const string TalentPath = "UI/Details/QVUITalentDetail";
-    private const int HeroesTextId = 10365, MonsterTextId = 10730, TalentsTextId = 10702, ItemsTextId = 10701;
+    private const int MonsterTextId = 10730, TalentsTextId = 10702, ItemsTextId = 10701;
 
-    public static SceneObject BuildUnit() => Build<QVUIInvenDetail>("UnitDetail", HeroesTextId, QVTheme.HeroesAccent);
+    public static SceneObject BuildUnit() => QVUIInvenDetailTemplate.Build();
 
     public static SceneObject BuildMonster() => Build<QVUIMonsterDetail>("MonsterDetail", MonsterTextId, QVTheme.MonsterTint);
 
