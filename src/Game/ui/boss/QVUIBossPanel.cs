@@ -116,7 +116,9 @@ public sealed class QVUIBossPanel : Component
         {
             var unit = data.GetUnitData(id);
             if (unit == null) continue;
-            if (m_BossImage != null) m_BossImage.Sprite = Host.Resources.Load<Sprite>("Sprite/Boss/" + unit.Icon) ?? QVUnitCardArt.Load(QVUnitCardArt.PortraitPrefix + unit.Icon);
+            // A boss with no picture of its own shows the week's boss picture.
+            if (m_BossImage != null)
+                m_BossImage.Sprite = Host.Resources.Load<Sprite>("Sprite/Boss/" + unit.Icon) ?? Host.Resources.Load<Sprite>("Sprite/Boss/" + config.BossPictureName);
             if (m_BossDescription != null) m_BossDescription.Text = QVMsgboxText.LineBreaks(data.GetString(unit.Desc));
             if (m_BossName != null) m_BossName.Text = data.GetString(unit.Name);
             foreach (var skillId in unit.Skills)
