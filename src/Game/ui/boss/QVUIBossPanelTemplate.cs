@@ -24,7 +24,7 @@ public static class QVUIBossPanelTemplate
     public const int ResetsInTextId = 11090;
     public const int SkillsTextId = 11091;
     public const int MyRankTextId = 11046;
-    public const int OkTextId = 10725;
+    public const int OkTextId = 10740;
 
     private const float SideWidth = 250;
     private const float RowHeight = 48;
@@ -125,7 +125,7 @@ public static class QVUIBossPanelTemplate
         QVKit.AtTopLeft(words, new Vector2(left, 58), new Vector2(660, 74));
         panel.m_BossDescription = words;
         var skills = QVKit.Caption(page, "SkillsCaption", SkillsTextId, QVTheme.Font.Small, QVTheme.Caption, TextAnchor.MiddleLeft);
-        QVKit.AtTopLeft(skills, new Vector2(left, 136), new Vector2(300, 26));
+        QVKit.AtTopLeft(skills, new Vector2(left, 166), new Vector2(300, 26));
         var strip = QVKit.Strip(page, "Skills", new Vector2(0, 0), new Vector2(left, QVTheme.Space.Small), new Vector2(660, SkillSize.Y), QVTheme.Space.Small, TextAnchor.MiddleLeft);
         panel.m_BossSkillParent = strip;
     }
@@ -188,9 +188,8 @@ public static class QVUIBossPanelTemplate
         panel.m_ReceivedText = words;
         var strip = QVKit.Strip(box.Transform, "Items", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(720, 96), QVTheme.Space.Small, TextAnchor.MiddleCenter);
         panel.m_ReceivedItemParent = strip;
-        var ok = QVKit.Button(box.Transform, "Ok", "", QVTheme.Ok, QVTheme.Font.Label, new Vector2(180, 56));
+        var ok = QVKit.TextButton(box.Transform, "Ok", OkTextId, QVTheme.Ok, new Vector2(180, 56));
         UIFactory.Place(ok, new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(180, 56));
-        if (ok.GetComponentInChildren<UIText>() is { } caption) caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = OkTextId;
         panel.m_ReceivedCloseButton = ok;
     }
 
