@@ -113,7 +113,11 @@ public class ScreenTemplateTests
              "m_TicketShopButton", "m_SlotParent", "m_InvenParent", "m_NotHaveParent", "m_ClassDropdown", "m_SwitchButton", "m_SwitchLabel", "m_HaveTabArea",
              "m_NotHaveTabArea", "m_UnitListPanel", "m_ArrangePanel", "m_SwapManager", "m_TutorialNextButton", "m_TeamTutorialNextButton", "m_MobItemParent",
              "m_StagePanel", "m_StageUnitPanel", "m_RewardUnitIcon", "m_RewardUnitCount", "m_RewardUnitObject", "m_PlayButton", "m_SweepButton",
-             "m_PlayCostLabel", "m_SweepCostLabel", "m_BossPanel", "m_BossInfoPage", "m_RankPage", "m_RewardPage", "m_ReceivedPanel"] },
+             "m_PlayCostLabel", "m_SweepCostLabel", "m_BossPanel", "m_BossInfoPage", "m_RankPage", "m_RewardPage", "m_ReceivedPanel", "m_Boss"] },
+        { QV.UI.Boss.QVUIBossPanelTemplate.Path, typeof(QV.UI.Boss.QVUIBossPanel),
+            ["m_BossImage", "m_BossName", "m_BossDescription", "m_BossDetailButton", "m_BossSkillParent", "m_RankCardParent", "m_MyRankText", "m_MyRankIcon",
+             "m_MyLevel", "m_MyNickname", "m_MyScore", "m_BossTimerText", "m_RewardCardParent", "m_ReceivedPanel", "m_ReceivedText", "m_ReceivedCloseButton",
+             "m_ReceivedItemParent", "m_PlayButton", "m_TicketLabel"] },
     };
 
     // What a screen shows only at times is shown too, so that it is measured with the rest.

@@ -3,8 +3,8 @@ using Engine;
 
 namespace QV.UI.Collection;
 
-// The boss kind's panel and pages. What fills them (the boss, the ranking, the rank rewards and
-// their collection) comes with the boss screen; until then the panel shows its frame.
+// The boss kind's panel and pages; the boss panel fills them (the boss, the ranking, the rank
+// rewards and their collection) and holds the boss play button.
 public partial class QVUIUnitInven
 {
     public SceneObject? m_BossPanel;
@@ -12,6 +12,7 @@ public partial class QVUIUnitInven
     public SceneObject? m_RankPage;
     public SceneObject? m_RewardPage;
     public SceneObject? m_ReceivedPanel;
+    public QV.UI.Boss.QVUIBossPanel? m_Boss;
 
     private void ShowBossPage(QVUnitInvenTab tab)
     {
@@ -20,12 +21,13 @@ public partial class QVUIUnitInven
         Show(m_RewardPage, tab == QVUnitInvenTab.BOSS_REWARD_INFO);
     }
 
-    /// <summary>Builds the boss section behind the preparation busy flag; the boss screen overrides it.</summary>
+    /// <summary>Builds the boss section behind the preparation busy flag.</summary>
     protected virtual IEnumerator CoroutineRefreshReadyBossInfoSection()
     {
         if (m_IsRefreshReadySection) yield break;
         m_IsRefreshReadySection = true;
         Show(m_BossPanel, true);
+        if (m_Boss != null) yield return m_Boss.CoroutineRefreshSection(m_SelectedTab);
         yield return null;
         m_IsRefreshReadySection = false;
     }

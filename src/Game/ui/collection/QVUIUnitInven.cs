@@ -228,6 +228,7 @@ public partial class QVUIUnitInven : QVUIInven
         DestroyAll(m_NotHaveItems);
         DestroyObjects(m_BossSkillInfoPanels);
         DestroyObjects(m_InfoObjects);
+        m_Boss?.ClearPages();
     }
 
     public QVUIUnitInvenItem CreateInvenItemInstance(QVUnitInstance unit)
@@ -258,7 +259,11 @@ public partial class QVUIUnitInven : QVUIInven
             if (panel.IsAlive) panel.SetActive(on);
     }
 
-    public void EVENT_UI_ENABLE_BOSS_BATTLE(bool on) => BossBattleEnabled = on;
+    public void EVENT_UI_ENABLE_BOSS_BATTLE(bool on)
+    {
+        BossBattleEnabled = on;
+        m_Boss?.RefreshPlayButton(on);
+    }
 
     public override IEnumerator CoroutineRefresh()
     {

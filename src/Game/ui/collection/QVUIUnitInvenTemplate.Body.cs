@@ -126,7 +126,7 @@ public static partial class QVUIUnitInvenTemplate
 #endif
     }
 
-    // The boss kind's tabs and pages; what fills them comes with the boss screen.
+    // The boss kind's tabs and pages; the boss panel fills the pages.
     private static UIToggle[] BossTabs(Transform body, QVUIUnitInven screen)
     {
         var boss = UIFactory.Object("Boss", body);
@@ -149,6 +149,7 @@ public static partial class QVUIUnitInvenTemplate
         received.RectTransform!.Stretch();
         received.SetActive(false);
         screen.m_ReceivedPanel = received;
+        screen.m_Boss = QV.UI.Boss.QVUIBossPanelTemplate.Fill(boss, screen.m_BossInfoPage, screen.m_RankPage, screen.m_RewardPage, received, screen);
         boss.SetActive(false);
         return tabs;
     }

@@ -33,6 +33,7 @@ public static partial class QVUIUnitInvenTemplate
     {
         if (host.Templates.Has(Path)) return;
         QVUIUnitInvenCardTemplates.Register(host);
+        QV.UI.Boss.QVUIBossPanelTemplate.Register(host);
         host.Templates.Register(Path, Build);
     }
 
