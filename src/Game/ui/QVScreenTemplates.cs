@@ -35,6 +35,8 @@ public static class QVScreenTemplates
             if (!host.Templates.Has(path)) host.Templates.Register(path, build);
         QVUITalentBarTemplate.RegisterButton(host);
         QVShopTemplates.Register(host);
+        QVUINavigationTemplate.Register(host);
+        QVUIMonsterDetailTemplate.Register(host);
     }
 
     /// <summary>A screen under the parent, hidden as its template leaves it; its component is returned.</summary>

@@ -53,12 +53,18 @@ public static class PlayerRoads
         p.ReadBoxes();
         if (flow.GetState() == QVGameState.HOME) p.Click(flow.m_HomePanel!.PlayButton!.Interactable ? "HomePanel/Play" : StagePlate);
         p.WaitFor(() => flow.GetState() is QVGameState.NAVIGATE or QVGameState.NAVIGATE_STAGE, 5, "the stage choice");
-        var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
-        p.WaitFor(() => picker.SceneObject.ActiveInHierarchy, 2, "the stage tiles");
-        for (var i = 0; i < 20 && picker.Chapter != chapter; i++)
-            p.Click(picker.Chapter > chapter ? "Chapter/PreviousChapter" : "Chapter/NextChapter");
-        p.ClickWhenShown($"{chapter}-{stage}");
+        p.ChooseStage(chapter, stage);
         p.WaitFor(() => flow.GetState() == QVGameState.ARRANGE, 5, "the arrangement");
+    }
+
+    /// <summary>On the navigation screen: the chapter's card when the chapters show, then the stage's node.</summary>
+    public static void ChooseStage(this ScriptedPlayer p, int chapter, int stage)
+    {
+        var nav = p.Flow.m_Navigation!;
+        p.WaitFor(() => nav.IsStageMode || nav.FindChapterCard(chapter) is { buttonSelect: { } b } && p.Shows(b), 5, $"chapter {chapter}'s card");
+        if (!nav.IsStageMode) p.Click(nav.FindChapterCard(chapter)!.buttonSelect!);
+        p.WaitFor(() => nav.FindStageNode(stage) is { chapter: var c, button: { Interactable: true } b } && c == chapter && p.Shows(b), 5, $"stage {chapter}-{stage}'s node");
+        p.Click(nav.FindStageNode(stage)!.button!);
     }
 
     /// <summary>Battle Start, then the fight to its result box, a talent pressed whenever one can be paid; the box's record comes back.</summary>

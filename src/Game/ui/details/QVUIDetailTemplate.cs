@@ -14,7 +14,7 @@ public static class QVUIDetailTemplate
 
     public static SceneObject BuildUnit() => Build<QVUIInvenDetail>("UnitDetail", HeroesTextId, QVTheme.HeroesAccent);
 
-    public static SceneObject BuildMonster() => Build<QVUIMonsterDetail>("MonsterDetail", MonsterTextId, QVTheme.MonsterTint);
+    public static SceneObject BuildMonster() => QVUIMonsterDetailTemplate.Build(MonsterTextId);
 
     public static SceneObject BuildTalent() => Build<QVUITalentDetail>("TalentDetail", TalentsTextId, QVTheme.TalentTint);
 
