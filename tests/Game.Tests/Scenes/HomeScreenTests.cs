@@ -197,7 +197,7 @@ public sealed class HomeScreenTests
         Assert.Equal(QVApplication.Text(QVData.Static.GetUnitData(unit.TableId)!.Name), card.m_Name!.Text);
         Assert.Equal(QVApplication.Text(QVDetailTexts.Level), card.m_RowLabels[0].Text);
 
-        var monster = QVData.Static.GetUnitData(1001)!;
+        var monster = QVData.Static.CreateNewUnitInstanceByTableId(1001, 0, 1)!;
         QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, monster);
         Assert.True(flow.m_MonsterDetail!.ActiveSelf);
         Assert.Same(monster, flow.m_MonsterDetail.GetComponent<QVUIMonsterDetail>()!.Record);

@@ -23,7 +23,7 @@ public static class QVUINaviItemTemplates
         link.RaycastTarget = false;
         card.link = link.SceneObject;
         var (frame, picture, caption, _) = Card(root.Transform, "Card", ChapterSize);
-        UIFactory.Place(frame, new Vector2(0, 0.5f), new Vector2(ChapterSize.X / 2, 0), ChapterSize);
+        UIFactory.Place(frame, new Vector2(0, 0.5f), Vector2.Zero, ChapterSize);
         frame.DropShadow = QVTheme.ShadowStrong;
         picture.PreserveAspect = false;
         picture.Color = QVTheme.Sky;

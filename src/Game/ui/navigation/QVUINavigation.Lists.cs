@@ -52,8 +52,9 @@ public partial class QVUINavigation
         {
             var card = Host.Templates.Instantiate(chapterTemplate, chapterContent).GetComponent<QVUINaviItemChapter>()!;
             card.SceneObject.SetActive(true);
-            yield return card.CoroutineInitialize(n, data.GetChapterName(n) ?? "", data.GetChapterImageName(n) ?? "", !IsChapterUnlocked(n), n != max);
+            // Listed before it finishes, so a list cut short by a choice still clears it.
             chapterItems.Add(card);
+            yield return card.CoroutineInitialize(n, data.GetChapterName(n) ?? "", data.GetChapterImageName(n) ?? "", !IsChapterUnlocked(n), n != max);
         }
         SetCloseInteractable(true);
     }
@@ -96,8 +97,8 @@ public partial class QVUINavigation
             if (!rows.TryGetValue(s, out var row)) continue;
             var card = Host.Templates.Instantiate(stageUnitTemplate, stageUnitContent).GetComponent<QVUINaviItemStageUnit>()!;
             card.SceneObject.SetActive(true);
-            yield return card.CoroutineInitialize(s, row.WinRewardUnit, row.WinRewardUnitCount, section.GetStageAbleCount(1, s));
             stageUnitItems.Add(card);
+            yield return card.CoroutineInitialize(s, row.WinRewardUnit, row.WinRewardUnitCount, section.GetStageAbleCount(1, s));
         }
         SetCloseInteractable(true);
     }

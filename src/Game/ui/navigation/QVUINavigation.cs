@@ -51,6 +51,7 @@ public partial class QVUINavigation : Component
     public readonly List<QVUINaviItemChapter> chapterItems = new();
     public readonly List<QVUINaviListItemStage> stageLines = new();
     public readonly List<QVUINaviItemStageUnit> stageUnitItems = new();
+    private Routine? building;
 
     protected override void Awake()
     {
@@ -111,7 +112,8 @@ public partial class QVUINavigation : Component
         ShowPanel(chapterPanel);
         SetTitle(ChapterTitleId);
         if (stageContent != null) stageContent.AnchoredPosition = Vector2.Zero;
-        StartRoutine(CoroutineChapter());
+        StopRoutine(building);
+        building = StartRoutine(CoroutineChapter());
     }
 
     public void OnStageUnitMode()
@@ -131,10 +133,12 @@ public partial class QVUINavigation : Component
             chapterHint?.SetActive(false);
             stageHint?.SetActive(true);
         }
+        // A card pressed while the list still grows: the rest of the list is not wanted.
+        StopRoutine(building);
         ClearChapterList();
         ShowPanel(stagePanel);
         SetTitle(StageTitleId);
-        StartRoutine(CoroutineStage(chapter));
+        building = StartRoutine(CoroutineStage(chapter));
     }
 
     public void EVENT_SELECTED_NEXT_STAGE(int chapter, int stage)
@@ -162,6 +166,7 @@ public partial class QVUINavigation : Component
         else if (IsStageMode)
         {
             // Back to the chapters; the close stays registered for the chapter list.
+            StopRoutine(building);
             ClearStageList();
             OnChapterMode();
         }
