@@ -61,10 +61,19 @@ public static class PlayerRoads
     public static void ChooseStage(this ScriptedPlayer p, int chapter, int stage)
     {
         var nav = p.Flow.m_Navigation!;
-        p.WaitFor(() => nav.IsStageMode || nav.FindChapterCard(chapter) is { buttonSelect: { } b } && p.Shows(b), 5, $"chapter {chapter}'s card");
+        p.WaitFor(() => nav.IsStageMode || nav.FindChapterCard(chapter) is { buttonSelect.Interactable: true }, 5, $"chapter {chapter}'s card");
         if (!nav.IsStageMode) p.Click(nav.FindChapterCard(chapter)!.buttonSelect!);
-        p.WaitFor(() => nav.FindStageNode(stage) is { chapter: var c, button: { Interactable: true } b } && c == chapter && p.Shows(b), 5, $"stage {chapter}-{stage}'s node");
-        p.Click(nav.FindStageNode(stage)!.button!);
+        p.WaitFor(() => nav.FindStageNode(stage) is { chapter: var c, button.Interactable: true } && c == chapter, 5, $"stage {chapter}-{stage}'s node");
+        var node = nav.FindStageNode(stage)!.button!;
+        // The lines open scrolled to the recent stage; an earlier or later one is dragged into view.
+        for (var i = 0; i < 12 && !p.Shows(node); i++)
+        {
+            var x = node.SceneObject.RectTransform!.ScreenRect.Center.X;
+            if (x < 640) p.Drag(new Vector2(400, 420), new Vector2(800, 420));
+            else p.Drag(new Vector2(800, 420), new Vector2(400, 420));
+            p.Wait(0.5f);
+        }
+        p.Click(node);
     }
 
     /// <summary>Battle Start, then the fight to its result box, a talent pressed whenever one can be paid; the box's record comes back.</summary>
