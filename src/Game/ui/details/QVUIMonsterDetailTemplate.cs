@@ -24,7 +24,7 @@ public static class QVUIMonsterDetailTemplate
         var detail = new QVUIMonsterDetail { buttonClose = framed.Close };
         var body = framed.Body;
 
-        var frame = PlacedImage(body, "Frame", UISkin.Circle, QVTheme.Gold, new Vector2(0, 1), new Vector2(130, -150), new Vector2(200, 200));
+        var frame = PlacedImage(body, "Frame", UISkin.Circle, QVTheme.Gold, new Vector2(0, 1), new Vector2(50, -50), new Vector2(200, 200));
         frame.RaycastTarget = false;
         var back = PlacedImage(frame.Transform, "Back", UISkin.Circle, UIFactory.Darker(accent, 0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(184, 184));
         back.RaycastTarget = false;
@@ -33,9 +33,9 @@ public static class QVUIMonsterDetailTemplate
         detail.portrait.RaycastTarget = false;
         detail.textName = FigureText(body, "Name", "", 32, Color.White);
         detail.textName.OutlineColor = UIFactory.Darker(accent, 0.4f);
-        UIFactory.Place(detail.textName, new Vector2(0, 1), new Vector2(130, -290), new Vector2(240, 48));
+        UIFactory.Place(detail.textName, new Vector2(0, 1), new Vector2(30, -270), new Vector2(240, 48));
 
-        var skills = PlaceAt(UIFactory.Object("Skills", body), new Vector2(1, 0.5f), new Vector2(-SkillSize.X / 2 - QVTheme.Space.Medium, 0), new Vector2(SkillSize.X, 430));
+        var skills = PlaceAt(UIFactory.Object("Skills", body), new Vector2(1, 0.5f), new Vector2(-QVTheme.Space.Medium, 0), new Vector2(SkillSize.X, 430));
         var column = skills.AddComponent<UIVerticalLayoutGroup>();
         column.Spacing = QVTheme.Space.Tight;
         column.ChildAlignment = TextAnchor.UpperCenter;
@@ -57,18 +57,18 @@ public static class QVUIMonsterDetailTemplate
         row.RectTransform.Stretch();
         row.RaycastTarget = false;
         var item = new QVUIMonsterDetailSkillItem();
-        var well = PlacedImage(row.Transform, "IconBack", UISkin.Panel, QVTheme.Frame, new Vector2(0, 0.5f), new Vector2(52, 0), new Vector2(76, 76));
+        var well = PlacedImage(row.Transform, "IconBack", UISkin.Panel, QVTheme.Frame, new Vector2(0, 0.5f), new Vector2(QVTheme.Space.Small, 0), new Vector2(76, 76));
         well.RaycastTarget = false;
         item.icon = PlacedImage(well.Transform, "Icon", UISkin.Circle, QVTheme.SkillCore, new Vector2(0.5f), Vector2.Zero, new Vector2(68, 68));
         item.icon.RaycastTarget = false;
         item.textName = FigureText(row.Transform, "Name", "", 22, QVTheme.Gold, TextAnchor.MiddleLeft);
-        UIFactory.Place(item.textName, new Vector2(0, 1), new Vector2(100 + 170, -20), new Vector2(340, 30));
+        UIFactory.Place(item.textName, new Vector2(0, 1), new Vector2(104, -10), new Vector2(350, 30));
         item.textDesc = UIFactory.Text(row.Transform, "Desc", "", 16, QVTheme.DetailDesc, TextAnchor.UpperLeft);
         item.textDesc.BestFit = true;
         item.textDesc.MaxSize = 16;
         item.textDesc.MinSize = 11;
         item.textDesc.VerticalOverflow = false;
-        UIFactory.Place(item.textDesc, new Vector2(0, 1), new Vector2(100 + 175, -62), new Vector2(350, 52));
+        UIFactory.Place(item.textDesc, new Vector2(0, 1), new Vector2(104, -42), new Vector2(350, 48));
         var cover = UIFactory.Image(row.Transform, "Lock", UISkin.Panel, QVTheme.Shade);
         cover.RectTransform.Stretch();
         PlacedImage(cover.Transform, "Icon", QVThemeSprites.Get("Sprite/UI/icon_lock"), Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(48, 48)).RaycastTarget = false;

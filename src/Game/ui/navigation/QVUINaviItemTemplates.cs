@@ -107,7 +107,6 @@ public static class QVUINaviItemTemplates
         node.clearMark = star.SceneObject;
         var here = PlacedImage(body.Transform, "Current", QVThemeSprites.Get(QVThemeSprites.Pointer), QVTheme.StageCurrent, new Vector2(0.5f), new Vector2(0, 96), new Vector2(52, 52));
         here.RaycastTarget = false;
-        here.Transform.LocalScale = new Vector3(1, -1, 1);
         node.currentMarker = here.SceneObject;
         node.unused = UIFactory.Object("Spare", slot.Transform);
         node.unused.SetActive(false);
