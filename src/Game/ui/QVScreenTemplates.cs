@@ -36,6 +36,7 @@ public static class QVScreenTemplates
         QVUITalentBarTemplate.RegisterButton(host);
         QVShopTemplates.Register(host);
         QVUINavigationTemplate.Register(host);
+        QVUINaviTemplate.Register(host);
         QVUIMonsterDetailTemplate.Register(host);
     }
 

@@ -149,4 +149,30 @@ public class NavigationScreenTests
         f.Host.RunUntil(() => f.Flow.GetState() == QVGameState.ARRANGE, 1, "the arrangement");
         Assert.Empty(nav.stageLines);
     }
+
+    [Theory]
+    // The record stage counts as not cleared here: stage 1 is current with a record of 1.
+    [InlineData(2, 1, 0, 2, "1", "9", "10", true, false)]
+    [InlineData(3, 4, 0, 3, "4", "17", "18", true, false)]
+    [InlineData(3, 4, 1, 1, "", "8", "9", false, true)]
+    public void The_single_chapter_panel_opens_on_the_recent_chapter_else_the_record_one(int recordChapter, int recordStage, int recent, int shown,
+        string current, string boss, string bonus, bool previous, bool next)
+    {
+        using var f = Game();
+        f.StartReturning(recordChapter, recordStage);
+        f.Profile.ChapterRecent = recent;
+        var panel = f.Host.Templates.Instantiate(QVUINaviTemplate.Path, f.Flow.m_Navigation!.SceneObject.Transform.Parent).GetComponent<QVUINavi>()!;
+        panel.SceneObject.SetActive(true);
+        f.Host.RunUntil(() => panel.buttonClose!.Interactable, 3, "the panel's lines");
+
+        Assert.Equal(shown, panel.currentChapter);
+        var nodes = panel.lines.SelectMany(l => l.nodes).Where(n => n.rootNode!.ActiveSelf).ToList();
+        Assert.Equal(Lengths[shown - 1], nodes.Count);
+        Assert.Equal(current, string.Join(",", nodes.Where(n => n.imagePlayer!.ActiveSelf).Select(n => n.stage)));
+        Assert.Equal(boss, string.Join(",", nodes.Where(n => n.imageBoss!.ActiveSelf).Select(n => n.stage)));
+        Assert.Equal(bonus, string.Join(",", nodes.Where(n => n.imageBonus!.SceneObject.ActiveSelf).Select(n => n.stage)));
+        Assert.Equal((previous, next), (panel.buttonPrevious!.Interactable, panel.buttonNext!.Interactable));
+        // No node past the chapter's end opens, and every cleared stage does.
+        Assert.All(panel.lines.SelectMany(l => l.nodes).Where(n => !n.rootNode!.ActiveSelf), n => Assert.False(n.buttonStage!.Interactable));
+    }
 }

@@ -56,6 +56,7 @@ public class ScreenTemplateTests
         { QVUINavigationTemplate.StageLinePath, typeof(QVUINaviListItemStage), ["nodes"] },
         { QVUINavigationTemplate.StageUnitCardPath, typeof(QVUINaviItemStageUnit),
             ["buttonPlay", "buttonSecond", "textPiece", "textLevel", "textName", "textPlays", "classIcon", "portrait", "gauge", "pulseTarget"] },
+        { QVUINaviTemplate.Path, typeof(QVUINavi), ["textChapter", "buttonClose", "buttonPrevious", "buttonNext", "content"] },
         { QVUIInvenTemplate.TalentBookPath, typeof(QVUITalentBook), ["Inven"] },
         { QVUIInvenTemplate.FancyPath, typeof(QVUIFancyInven), [] },
         { QVUIDetailTemplate.UnitPath, typeof(QVUIInvenDetail), [] },
