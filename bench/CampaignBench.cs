@@ -168,10 +168,11 @@ public static class CampaignBench
             profile.HaveApTemp = Math.Max(profile.HaveApTemp, 99);
             Press(flow.m_HomePanel!.PlayButton is { Interactable: true } ? flow.m_HomePanel!.PlayButton : flow.m_HomePanel!.StageChoiceButton!);
             Until(() => flow.GetState() == QVGameState.NAVIGATE, 5, "the stage choice");
-            var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
-            Until(() => picker.SceneObject.ActiveInHierarchy, 2, "the stage tiles");
-            if (picker.Chapter != chapter) throw new TimeoutException($"the stage choice opens on chapter {picker.Chapter}, not on {chapter}");
-            Press(picker.StageButtons[stage - 1]);
+            var nav = flow.m_Navigation!;
+            Until(() => nav.FindChapterCard(chapter)?.buttonSelect is { Interactable: true }, 3, $"chapter {chapter} open");
+            Press(nav.FindChapterCard(chapter)!.buttonSelect!);
+            Until(() => nav.FindStageNode(stage)?.button is { Interactable: true }, 3, $"stage {chapter}-{stage} open");
+            Press(nav.FindStageNode(stage)!.button!);
             Until(() => flow.GetState() == QVGameState.ARRANGE, 5, "the arrangement");
             var start = flow.m_UnitInven!.StartButton!.GetComponentInChildren<UIButton>()!;
             // The panel lights its start once it has read the stage and the team, as a player sees.

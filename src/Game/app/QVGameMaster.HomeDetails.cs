@@ -13,7 +13,7 @@ public partial class QVGameMaster
         Show(m_UnitDetail, true);
     }
 
-    public void EVENT_MONSTER_DETAIL(QVUnitData record)
+    public void EVENT_MONSTER_DETAIL(QVUnitInstance record)
     {
         m_MonsterDetail?.GetComponent<QVUIMonsterDetail>()?.Init(record);
         Show(m_MonsterDetail, true);

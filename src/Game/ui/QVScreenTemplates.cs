@@ -38,6 +38,9 @@ public static class QVScreenTemplates
         QVUITalentBarTemplate.RegisterButton(host);
         QVShopTemplates.Register(host);
         QVUIInvenDetailTemplate.Register(host);
+        QVUINavigationTemplate.Register(host);
+        QVUINaviTemplate.Register(host);
+        QVUIMonsterDetailTemplate.Register(host);
     }
 
     /// <summary>A screen under the parent, hidden as its template leaves it; its component is returned.</summary>

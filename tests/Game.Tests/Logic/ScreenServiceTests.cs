@@ -60,29 +60,4 @@ public sealed class ScreenServiceTests : IDisposable
         Assert.False(inven.IsOnTutorial());
         Assert.Equal(QVUIInven.QVInvenKind.FANCY, inven.InvenKind);
     }
-
-    [Fact]
-    public void Navigation_moves_the_game_flow_on_by_state_numbers_its_handler_takes_as_states()
-    {
-        var nav = new SceneObject("navigation").AddComponent<QVUINavigation>();
-        var flow = new SceneObject("flow").AddComponent<FlowListener>();
-        QVMessenger.AddListener(QVEvents.EVENT_GM_NEXTSTATE, flow);
-        host.RunFrame();
-
-        QVMessenger.Broadcast(QVEvents.EVENT_SELECTED_NEXT_STAGE, 2, 5);
-        QVMessenger.Broadcast(QVEvents.EVENT_SELECTED_STAGE_UNIT, 1, 3);
-        nav.Close();
-
-        Assert.Equal([FlowState.ARRANGE, FlowState.ARRANGE_UNIT, FlowState.HOME], flow.States);
-        Assert.Equal((1, 3), (nav.SelectedChapter, nav.SelectedStage));
-    }
-
-    public enum FlowState { LOGIN = 0, START = 1, HOME = 2, ARRANGE = 6, ARRANGE_UNIT = 7 }
-
-    public sealed class FlowListener : Component
-    {
-        public readonly List<FlowState> States = new();
-
-        public void EVENT_GM_NEXTSTATE(FlowState state) => States.Add(state);
-    }
 }

@@ -174,7 +174,10 @@ public sealed class GameFlowTests
         Assert.Equal((QVGameState.NAVIGATE, QVPlayMode.P_V_AI), (flow.GetState(), flow.m_PlayMode));
         Assert.True(flow.m_Navigation!.SceneObject.ActiveSelf);
         Assert.False(flow.m_HomePanel!.ActiveSelf);
-        f.Tap(flow.m_Navigation.SceneObject.Transform.Find("Panel/Close")!.SceneObject.GetComponent<UIButton>()!);
+        // The close waits for the chapter list to be built.
+        var close = flow.m_Navigation.SceneObject.Transform.Find("Panel/Close")!.SceneObject.GetComponent<UIButton>()!;
+        f.Host.RunUntil(() => close.Interactable, 2, "the chapter list");
+        f.Tap(close);
         f.Host.RunFrame();
         Assert.Equal(QVGameState.HOME, flow.GetState());
         Assert.False(flow.m_Navigation.SceneObject.ActiveSelf);

@@ -196,7 +196,7 @@ public sealed class HomeScreenTests
         Assert.Equal(QVApplication.Text(QVData.Static.GetUnitData(unit.TableId)!.Name), detail.m_NameText!.Text);
         Assert.Equal(unit.Skills.Count(s => s.SkillId > 0), detail.m_SkillItems.Count);
 
-        var monster = QVData.Static.GetUnitData(1001)!;
+        var monster = QVData.Static.CreateNewUnitInstanceByTableId(1001, 0, 1)!;
         QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, monster);
         Assert.True(flow.m_MonsterDetail!.ActiveSelf);
         Assert.Same(monster, flow.m_MonsterDetail.GetComponent<QVUIMonsterDetail>()!.Record);

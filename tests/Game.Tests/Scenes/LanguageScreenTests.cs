@@ -71,8 +71,12 @@ public sealed class LanguageScreenTests
         game.Host.RunUntil(() => flow.GetState() == QVGameState.NAVIGATE, 2, "the stage choice");
         game.Host.RunFrames(30);
         Look("stage choice");
-        var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
-        game.Tap(picker.StageButtons[0]);
+        var nav = flow.m_Navigation!;
+        game.Tap(nav.FindChapterCard(1)!.buttonSelect!);
+        game.Host.RunUntil(() => nav.FindStageNode(1)?.button is { Interactable: true }, 2, "the stage lines");
+        game.Host.RunFrames(30);
+        Look("stage lines");
+        game.Tap(nav.FindStageNode(1)!.button!);
         game.Host.RunUntil(() => flow.GetState() == QVGameState.ARRANGE, 2, "the team arrangement");
         game.Host.RunFrames(30);
         Look("arrangement");

@@ -47,10 +47,13 @@ public sealed class NewPlayerRoadTests
                 // Home's play button, the stage tile and the arrangement's start, as the player presses them.
                 game.Tap(flow.m_HomePanel!.PlayButton!);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.NAVIGATE, 2, "the stage choice");
-                var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
-                Assert.Equal("1-1", picker.StageTexts[0].Text);
-                Assert.False(picker.StageButtons[1].Interactable);
-                game.Tap(picker.StageButtons[0]);
+                var nav = flow.m_Navigation!;
+                game.Host.RunUntil(() => nav.FindChapterCard(1)?.buttonSelect is { Interactable: true }, 2, "chapter 1's card");
+                game.Tap(nav.FindChapterCard(1)!.buttonSelect!);
+                game.Host.RunUntil(() => nav.FindStageNode(1)?.button is { Interactable: true }, 2, "stage 1's node");
+                Assert.Equal("1", nav.FindStageNode(1)!.textStage!.Text);
+                Assert.False(nav.FindStageNode(2)!.button!.Interactable);
+                game.Tap(nav.FindStageNode(1)!.button!);
                 game.Host.RunUntil(() => flow.GetState() == QVGameState.ARRANGE, 2, "the team arrangement");
                 game.Host.RunFrames(2);
                 var arrangement = flow.m_UnitInven!.StartButton!;

@@ -29,9 +29,9 @@ public sealed class PlayedRoadTests
 
         player.Click("HomePanel/ChapterStage");
         player.WaitFor(() => flow.GetState() == QVGameState.NAVIGATE, 2, "the stage choice");
-        player.Click("1-2");
+        player.ChooseStage(1, 2);
         player.WaitFor(() => flow.GetState() == QVGameState.ARRANGE, 2, "the arrangement");
-        player.Click("Arrangement/BattleStart");
+        player.ClickWhenShown("Arrangement/BattleStart");
         Assert.False(flow.m_UnitInven!.SceneObject.ActiveSelf, "the arrangement stays over the battle");
 
         player.WaitFor(() => flow.GetState() == QVGameState.PLAY, 15, "the battle");

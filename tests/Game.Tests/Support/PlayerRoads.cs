@@ -53,12 +53,27 @@ public static class PlayerRoads
         p.ReadBoxes();
         if (flow.GetState() == QVGameState.HOME) p.Click(flow.m_HomePanel!.PlayButton!.Interactable ? "HomePanel/Play" : StagePlate);
         p.WaitFor(() => flow.GetState() is QVGameState.NAVIGATE or QVGameState.NAVIGATE_STAGE, 5, "the stage choice");
-        var picker = flow.m_Navigation!.SceneObject.GetComponentInChildren<QVUIStagePicker>()!;
-        p.WaitFor(() => picker.SceneObject.ActiveInHierarchy, 2, "the stage tiles");
-        for (var i = 0; i < 20 && picker.Chapter != chapter; i++)
-            p.Click(picker.Chapter > chapter ? "Chapter/PreviousChapter" : "Chapter/NextChapter");
-        p.ClickWhenShown($"{chapter}-{stage}");
+        p.ChooseStage(chapter, stage);
         p.WaitFor(() => flow.GetState() == QVGameState.ARRANGE, 5, "the arrangement");
+    }
+
+    /// <summary>On the navigation screen: the chapter's card when the chapters show, then the stage's node.</summary>
+    public static void ChooseStage(this ScriptedPlayer p, int chapter, int stage)
+    {
+        var nav = p.Flow.m_Navigation!;
+        p.WaitFor(() => nav.IsStageMode || nav.FindChapterCard(chapter) is { buttonSelect.Interactable: true }, 5, $"chapter {chapter}'s card");
+        if (!nav.IsStageMode) p.Click(nav.FindChapterCard(chapter)!.buttonSelect!);
+        p.WaitFor(() => nav.FindStageNode(stage) is { chapter: var c, button.Interactable: true } && c == chapter, 5, $"stage {chapter}-{stage}'s node");
+        var node = nav.FindStageNode(stage)!.button!;
+        // The lines open scrolled to the recent stage; an earlier or later one is dragged into view.
+        for (var i = 0; i < 12 && !p.Shows(node); i++)
+        {
+            var x = node.SceneObject.RectTransform!.ScreenRect.Center.X;
+            if (x < 640) p.Drag(new Vector2(400, 420), new Vector2(800, 420));
+            else p.Drag(new Vector2(800, 420), new Vector2(400, 420));
+            p.Wait(0.5f);
+        }
+        p.Click(node);
     }
 
     /// <summary>Battle Start, then the fight to its result box, a talent pressed whenever one can be paid; the box's record comes back.</summary>

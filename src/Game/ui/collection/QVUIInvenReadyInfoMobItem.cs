@@ -16,15 +16,18 @@ public sealed class QVUIInvenReadyInfoMobItem : Component
     public UIText? m_NameText;
     public UIText? m_CountText;
     public int m_UnitId;
+    public int m_Grade;
 
     protected override void Awake() => m_Button?.OnClick.AddListener(() =>
     {
-        if (QVData.Static.GetUnitData(m_UnitId) is { } row) QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, row);
+        // The detail shows the monster as it fights here: its grade, at level 1.
+        if (QVData.Static.CreateNewUnitInstanceByTableId(m_UnitId, m_Grade, 1) is { } unit) QVMessenger.Broadcast(QVEvents.EVENT_MONSTER_DETAIL, unit);
     });
 
-    public void Init(int unitId, int level)
+    public void Init(int unitId, int level, int grade = 0)
     {
         m_UnitId = unitId;
+        m_Grade = grade;
         var row = QVData.Static.GetUnitData(unitId);
         if (m_Icon != null) m_Icon.Sprite = row == null ? null : QVUnitCardArt.Load(PicturePrefix + row.Icon);
         if (m_LevelText != null) m_LevelText.Text = "LV. " + level.ToString(CultureInfo.InvariantCulture);

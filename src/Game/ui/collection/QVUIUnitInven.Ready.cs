@@ -162,7 +162,7 @@ public partial class QVUIUnitInven
             {
                 if (spawn.UnitTableId < 0 || IsThereMobInfo(spawn.UnitTableId)) continue;
                 var card = Instantiate<QVUIInvenReadyInfoMobItem>(m_MobItemTemplate, m_MobItemParent);
-                card.Init(spawn.UnitTableId, spawn.Level);
+                card.Init(spawn.UnitTableId, spawn.Level, spawn.Grade);
                 card.SceneObject.SetActive(true);
                 m_InfoObjects.Add(card.SceneObject);
             }

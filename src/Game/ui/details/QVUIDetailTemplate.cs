@@ -14,7 +14,7 @@ public static class QVUIDetailTemplate
 
     public static SceneObject BuildUnit() => QVUIInvenDetailTemplate.Build();
 
-    public static SceneObject BuildMonster() => Build<QVUIMonsterDetail>("MonsterDetail", MonsterTextId, QVTheme.MonsterTint);
+    public static SceneObject BuildMonster() => QVUIMonsterDetailTemplate.Build(MonsterTextId);
 
     public static SceneObject BuildTalent() => Build<QVUITalentDetail>("TalentDetail", TalentsTextId, QVTheme.TalentTint);
 
