@@ -174,13 +174,14 @@ public static class CampaignBench
             Until(() => nav.FindStageNode(stage)?.button is { Interactable: true }, 3, $"stage {chapter}-{stage} open");
             Press(nav.FindStageNode(stage)!.button!);
             Until(() => flow.GetState() == QVGameState.ARRANGE, 5, "the arrangement");
-            var start = flow.m_UnitInven!.StartButton!.GetComponentInChildren<UIButton>()!;
-            // The panel lights its start once it has read the stage and the team, as a player sees.
-            Until(() => start is { Interactable: true, SceneObject.ActiveInHierarchy: true }, 2, "Battle Start");
+            // The panel shows and lights its start once it has read the stage and the team, as a player sees.
+            UIButton? start = null;
+            Until(() => (start = flow.m_UnitInven!.StartButton?.GetComponentInChildren<UIButton>()) is { Interactable: true, SceneObject.ActiveInHierarchy: true },
+                2, "Battle Start");
             var team = profile.GetUnitArrayBySelectedTeam().OfType<QVUnitInstance>().ToList();
             var teamLevel = team.Count == 0 ? 0 : team.Average(u => QVData.Static.GetLevelFromExpUnit(u.Exp));
-            Press(start);
-            if (flow.m_UnitInven.SceneObject.ActiveSelf) faults.Add($"{chapter}-{stage}: the arrangement stays over the battle");
+            Press(start!);
+            if (flow.m_UnitInven!.SceneObject.ActiveSelf) faults.Add($"{chapter}-{stage}: the arrangement stays over the battle");
 
             var waves = QVData.Static.GetStageData(chapter, stage)!.WaveCount;
             var fought = new HashSet<int>();
