@@ -6,10 +6,7 @@ namespace QV.UI.Collection;
 /// <summary>How the collection screens save a group of the player's row.</summary>
 public static class QVCollectionSaves
 {
-    /// <summary>
-    /// Online the group goes to the service and is committed or rolled back on its answer; a
-    /// group the backend layer cannot build yet counts as a failed save. Offline: the local save.
-    /// </summary>
+    /// <summary>Online the group goes to the service and is committed or rolled back on its answer; offline, the local save.</summary>
     public static void Save(Func<QVBackend, QVBackendParam> columns, Action? commit, Action? restore)
     {
         var backend = QVBackend.Instance;
@@ -18,16 +15,6 @@ public static class QVCollectionSaves
             QVSaveGame.Save_PlayerPrefs();
             return;
         }
-        QVBackendParam param;
-        try
-        {
-            param = columns(backend);
-        }
-        catch (NotSupportedException)
-        {
-            restore?.Invoke();
-            return;
-        }
-        backend.UpdateCustomerData(param, commit, restore);
+        backend.UpdateCustomerData(columns(backend), commit, restore);
     }
 }
