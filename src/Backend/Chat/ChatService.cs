@@ -136,16 +136,7 @@ public sealed partial class ChatService
         });
         channel.Members.Add(member);
         member.Channel = channel;
-        foreach (var other in channel.Members)
-        {
-            other.Sink.Deliver(new ChatEvent
-            {
-                Kind = ChatEventKind.JoinChannel,
-                Channel = channel.Type,
-                Session = member.Session,
-                IsRemote = IsRemote(member, other),
-            });
-        }
+        TellChannel(channel, ChatEventKind.JoinChannel, member);
         if (channel.Recent.Count > 0)
         {
             member.Sink.Deliver(new ChatEvent
@@ -173,18 +164,13 @@ public sealed partial class ChatService
         TellOffline(channel, member);
     }
 
-    private static void TellOffline(ChatChannel channel, ChatMember gone)
+    private static void TellOffline(ChatChannel channel, ChatMember gone) => TellChannel(channel, ChatEventKind.SessionOffline, gone);
+
+    // Every member of the channel hears of one member: who joined or who went.
+    private static void TellChannel(ChatChannel channel, ChatEventKind kind, ChatMember about)
     {
         foreach (var other in channel.Members)
-        {
-            other.Sink.Deliver(new ChatEvent
-            {
-                Kind = ChatEventKind.SessionOffline,
-                Channel = channel.Type,
-                Session = gone.Session,
-                IsRemote = IsRemote(gone, other),
-            });
-        }
+            other.Sink.Deliver(new ChatEvent { Kind = kind, Channel = channel.Type, Session = about.Session, IsRemote = IsRemote(about, other) });
     }
 
     private static bool IsRemote(ChatMember sender, ChatMember receiver) => sender.Account.AccountId != receiver.Account.AccountId;
