@@ -19,7 +19,7 @@ public partial class QVGameMaster
         Show(m_MonsterDetail, true);
     }
 
-    public void EVENT_TALENT_DETAIL(QVTalentData entry)
+    public void EVENT_TALENT_DETAIL(QVUITalentBookItem entry)
     {
         m_TalentDetail?.GetComponent<QVUITalentDetail>()?.Init(entry);
         Show(m_TalentDetail, true);

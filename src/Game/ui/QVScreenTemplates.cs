@@ -21,7 +21,7 @@ public static class QVScreenTemplates
         (QVUIUnitSpellTemplate.Path, QVUIUnitSpellTemplate.Build),
         (QVUIHomePopupTemplate.Path, QVUIHomePopupTemplate.Build),
         (QVUINavigationTemplate.Path, QVUINavigationTemplate.Build),
-        (QVUIInvenTemplate.TalentBookPath, QVUIInvenTemplate.BuildTalentBook),
+        (QVUITalentBookTemplate.Path, QVUITalentBookTemplate.Build),
         (QVUIInvenTemplate.FancyPath, QVUIInvenTemplate.BuildFancy),
         (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
         (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
@@ -36,6 +36,7 @@ public static class QVScreenTemplates
         foreach (var (path, build) in Screens)
             if (!host.Templates.Has(path)) host.Templates.Register(path, build);
         QVUITalentBarTemplate.RegisterButton(host);
+        QVUITalentBookCardTemplates.Register(host);
         QVShopTemplates.Register(host);
         QVUIInvenDetailTemplate.Register(host);
         QVUINavigationTemplate.Register(host);

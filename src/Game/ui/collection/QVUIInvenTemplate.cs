@@ -6,23 +6,14 @@ using static QV.UI.Common.QVKit;
 namespace QV.UI.Collection;
 
 /// <summary>
-/// The talent book and the item inventory: framed screens whose content arrives with each
-/// screen. Closing one opened from home goes back home; a battle is left by the pause screen alone.
+/// The item inventory: a framed screen whose content arrives with the screen. Closing it when
+/// opened from home goes back home; a battle is left by the pause screen alone.
 /// </summary>
 public static class QVUIInvenTemplate
 {
-    public const string TalentBookPath = "UI/Collection/QVUITalentBook";
+    public const string TalentBookPath = QVUITalentBookTemplate.Path;
     public const string FancyPath = "UI/Collection/QVUIFancyInven";
-    private const int TalentsTextId = 10702, ItemsTextId = 10701;
-
-    public static SceneObject BuildTalentBook()
-    {
-        var framed = FramedScreen("TalentBook", TalentsTextId, QVTheme.TalentTint);
-        var inven = framed.Root.AddComponent<QVUITalentInven>();
-        framed.Root.AddComponent<QVUITalentBook>().Inven = inven;
-        OnClose(framed, () => CloseToHome(inven));
-        return framed.Root;
-    }
+    private const int ItemsTextId = 10701;
 
     public static SceneObject BuildFancy()
     {

@@ -10,21 +10,11 @@ public static class QVUIDetailTemplate
     public const string UnitPath = "UI/Details/QVUIInvenDetail";
     public const string MonsterPath = "UI/Details/QVUIMonsterDetail";
     public const string TalentPath = "UI/Details/QVUITalentDetail";
-    private const int MonsterTextId = 10730, TalentsTextId = 10702, ItemsTextId = 10701;
+    private const int MonsterTextId = 10730, ItemsTextId = 10701;
 
     public static SceneObject BuildUnit() => QVUIInvenDetailTemplate.Build();
 
     public static SceneObject BuildMonster() => QVUIMonsterDetailTemplate.Build(MonsterTextId);
 
-    public static SceneObject BuildTalent() => Build<QVUITalentDetail>("TalentDetail", TalentsTextId, QVTheme.TalentTint);
-
-
-    private static SceneObject Build<T>(string name, int titleId, Color accent) where T : Component, new()
-    {
-        var framed = FramedPopup(name, titleId, accent);
-        QVUIDetailCardTemplate.Build(framed.Body, accent);
-        framed.Root.AddComponent<T>();
-        OnClose(framed, () => framed.Root.SetActive(false));
-        return framed.Root;
-    }
+    public static SceneObject BuildTalent() => QVUITalentDetailTemplate.Build();
 }
