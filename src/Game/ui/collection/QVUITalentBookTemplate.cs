@@ -153,7 +153,8 @@ public static class QVUITalentBookTemplate
         face.DropShadow = QVTheme.Shadow;
         var glyph = PlacedImage(face.Transform, "Arrow", UISkin.Arrow, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(26, 26));
         glyph.RaycastTarget = false;
-        if (side < 0) glyph.Transform.LocalScale = new Vector3(-1, 1, 1);
+        // The skin's chevron points down; turned a quarter towards its side.
+        glyph.Transform.LocalRotation = side < 0 ? -90 : 90;
         var button = face.SceneObject.AddComponent<UIButton>();
         button.TargetGraphic = face;
         var marker = Badge(face.Transform, "NewMark", new Vector2(1, 1), new Vector2(8, 8));
