@@ -388,7 +388,7 @@ public sealed class GameFlowTests
         Assert.False(f.Flow.IsOnTutorial());
 
         SceneObject.Destroy(f.Flow.m_UnitInven!.SceneObject);
-        SceneObject.Destroy(f.Flow.m_TalentBook!.Inven!.SceneObject);
+        if (f.Flow.m_TalentBook!.Inven is { } tree) SceneObject.Destroy(tree.SceneObject);
         inven.Activate(QVUIInven.QVInvenKind.FANCY);
         Assert.True(f.Flow.IsOnTutorial());
     }

@@ -201,11 +201,14 @@ public sealed class HomeScreenTests
         Assert.True(flow.m_MonsterDetail!.ActiveSelf);
         Assert.Same(monster, flow.m_MonsterDetail.GetComponent<QVUIMonsterDetail>()!.Record);
 
-        var talent = QVData.Static.GetTalentData(QVData.Static.GetTalentIdList().First())!;
-        QVMessenger.Broadcast(QVEvents.EVENT_TALENT_DETAIL, talent);
+        flow.UI_EVENT_TALENT();
+        f.Host.RunUntil(() => flow.m_TalentBook!.PageCount > 0 && !flow.m_TalentBook.IsBusy, 5, "the talent book's pages");
+        var entry = flow.m_TalentBook!.m_Pages[1][0];
+        QVMessenger.Broadcast(QVEvents.EVENT_TALENT_DETAIL, entry);
         Assert.True(flow.m_TalentDetail!.ActiveSelf);
-        var rows = flow.m_TalentDetail.GetComponentInChildren<QVUIDetailCard>()!.m_Rows;
-        Assert.Equal([true, true, true, false], rows.Select(r => r.ActiveSelf));
+        var talent = flow.m_TalentDetail.GetComponent<QVUITalentDetail>()!;
+        Assert.Same(entry, talent.Entry);
+        Assert.Equal(entry.m_NameText!.Text, talent.m_NameText!.Text);
 
         var item = new QVFancyInstance { Guid = Guid.NewGuid(), TableId = -1 };
         QVMessenger.Broadcast(QVEvents.EVENT_FANCY_DETAIL, item);

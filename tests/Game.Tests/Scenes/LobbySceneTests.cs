@@ -54,8 +54,8 @@ public sealed class LobbySceneTests
         foreach (var pair in new Array[] { flow.m_LevelTexts, flow.m_ExpTexts, flow.m_NextExpTexts, flow.m_ExpFills })
             Assert.Single(pair);
         Assert.Equal(flow.m_BattleHud!.ActionButtons.Length, flow.m_BattleHud!.ActionIcons.Length);
-        // The talent book carries the talent inventory.
-        Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
+        // The talent tree is a screen of its own, not a part of the book.
+        Assert.Null(flow.m_TalentBook!.SceneObject.GetComponent<QV.UI.Collection.QVUITalentInven>());
         // The home registers its texts as it wakes, the shop when it first starts.
         var home = flow.m_HomePanel!;
         var shop = flow.m_Shop!;

@@ -18,8 +18,8 @@ public static class QVUITalentBookTemplate
     public const int SlotsTextId = 11161;
     public static readonly int[] TutorialTexts = [11165, 11166, 11167];
     public const int NextTextId = 10725;
-    /// <summary>The most slots the row has frames for.</summary>
-    public const int SlotFrames = 6;
+    /// <summary>The slots the bar is laid out for (the game has four); a frame shows for each slot the game has.</summary>
+    public const int SlotFrames = 4;
 
     private const float BookTop = 196;
     private static readonly Vector2 PageSize = new(536, 412);
