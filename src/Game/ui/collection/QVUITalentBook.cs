@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using QV.App;
 using QV.Data;
+using QV.UI.Common;
 using QV.UI.Shop;
 
 namespace QV.UI.Collection;
@@ -40,7 +41,7 @@ public partial class QVUITalentBook : Component
     public SceneObject? m_PrevNewMarker;
     public SceneObject? m_NextNewMarker;
     /// <summary>The dots of the pages not shown; the shown page's dot is white.</summary>
-    public Color m_IndexColor = new(1, 1, 1, 0.35f);
+    public Color m_IndexColor = QVTheme.TextMuted.WithAlpha(0.45f);
     public SceneObject[] m_TutorialObjects = [];
     public UIButton? m_TutorialNextButton;
     /// <summary>Opens the talent tree; shown only when the tree is there.</summary>

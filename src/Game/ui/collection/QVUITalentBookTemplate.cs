@@ -49,7 +49,6 @@ public static class QVUITalentBookTemplate
         book.m_ItemTemplate = QVUITalentBookCardTemplates.EntryPath;
         book.m_SlotItemTemplate = QVUITalentBookCardTemplates.SlotPath;
         book.m_IndexTemplate = QVUITalentBookCardTemplates.DotPath;
-        book.m_IndexColor = QVTheme.TextMuted.WithAlpha(0.45f);
         root.SetActive(false);
         return root;
     }
