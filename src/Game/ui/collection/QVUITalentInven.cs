@@ -76,10 +76,10 @@ public class QVUITalentInven : QVUIInven
         m_CurrentTab = tab;
     }
 
-    /// <summary>A point for a node; the node is asked again whether it is open, whoever sent the event.</summary>
+    /// <summary>A point for one of this screen's nodes; the node is asked again whether it is open, whoever sent the event.</summary>
     public void EVENT_TALENT_TREE_ITEM_POINT_ADD(QVUITalentTreeItem node)
     {
-        if (node is not { IsDestroyed: false, IsEnabled: true }) return;
+        if (node is not { IsDestroyed: false, IsEnabled: true } || !m_TreeItems.Contains(node)) return;
         node.CurrentPointCount++;
         if (node.CurrentPointCount == node.AvailableMaxPoint)
         {
