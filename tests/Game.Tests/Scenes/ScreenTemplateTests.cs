@@ -137,7 +137,12 @@ public class ScreenTemplateTests
     private static readonly Dictionary<Type, Action<Component>> ShowAll = new()
     {
         // The tree tab holds the most; the talents tab is two boxes of cards.
-        [typeof(QVUITalentInven)] = c => ((QVUITalentInven)c).SetTabActivate(QVUITalentInven.Tab.TREE),
+        [typeof(QVUITalentInven)] = c =>
+        {
+            var inven = (QVUITalentInven)c;
+            inven.BuildTree();
+            inven.SetTabActivate(QVUITalentInven.Tab.TREE);
+        },
         [typeof(QVUIHome)] = c =>
         {
             var home = (QVUIHome)c;

@@ -31,6 +31,9 @@ public class QVUITalentInven : QVUIInven
     protected readonly List<QVUITalentTreeItem> m_TreeItems = new();
     protected readonly List<QVUIInvenItem> m_Cards = new();
 
+    /// <summary>Lays the tree's nodes out, once, when the screen first opens and the tables are there.</summary>
+    public Action? TreeBuilder { get; set; }
+
     public Tab CurrentTab => m_CurrentTab;
     public IReadOnlyList<QVUITalentTreeItem> TreeItems => m_TreeItems;
     public IReadOnlyList<QVUIInvenItem> Cards => m_Cards;
@@ -53,9 +56,17 @@ public class QVUITalentInven : QVUIInven
 
     public override void Activate(QVInvenKind kind)
     {
+        BuildTree();
         base.Activate(kind);
         SetDefaultTalentListTreeItem();
         SetTabActivate(m_CurrentTab);
+    }
+
+    public void BuildTree()
+    {
+        var build = TreeBuilder;
+        TreeBuilder = null;
+        build?.Invoke();
     }
 
     public override void Close()

@@ -19,6 +19,8 @@ public static class QVUITalentInvenTemplate
 {
     public const string Path = "UI/Collection/QVUITalentInven";
     public const string CardPath = "UI/Collection/QVUITalentInvenItem";
+    public const string TreePath = "UI/Collection/QVUITalentTree";
+    public const string PointTreePath = "UI/Collection/QVUITalentPointTree";
     public const int TitleText = 11180, TalentsTabText = 11181, TreeTabText = 11182, PointsTitleText = 11183;
     public const int AcceptText = 11184, CancelText = 11185, ResetText = 11186, EquippedText = 11187, LearnedText = 11188;
     public const int PointsHintText = 11189, NoTalentsText = 11190;
@@ -26,19 +28,21 @@ public static class QVUITalentInvenTemplate
     public const int PointPool = 10;
 
     public static readonly Vector2 CardSize = new(120, 150);
-    private static readonly Vector2 TreeNodeSize = new(96, 128);
+    private static readonly Vector2 TreeNodeSize = new(96, 112);
     private static readonly Vector2 PointNodeSize = new(120, 100);
     private const float TreeColumn = 96, TreeRow = 180, PointColumn = 150, PointRow = 127, LineWidth = 6;
 
     public static void Register(EngineHost host)
     {
-        if (!host.Templates.Has(CardPath)) host.Templates.Register(CardPath, BuildCard);
-        if (!host.Templates.Has(Path)) host.Templates.Register(Path, Build);
+        if (host.Templates.Has(Path)) return;
+        host.Templates.Register(CardPath, BuildCard);
+        host.Templates.Register(TreePath, BuildTableTree);
+        host.Templates.Register(PointTreePath, BuildPointTree);
+        host.Templates.Register(Path, Build);
     }
 
     public static SceneObject Build()
     {
-        if (EngineHost.Current is { } host && !host.Templates.Has(CardPath)) host.Templates.Register(CardPath, BuildCard);
         var root = UIFactory.Object("TalentInven", null);
         root.RectTransform!.Stretch();
         UIFactory.Image(root.Transform, "Dim", null, QVTheme.Dim).RectTransform.Stretch();
@@ -63,7 +67,7 @@ public static class QVUITalentInvenTemplate
         screen.m_TabToggles = tabs;
         screen.m_TabMarkers = tabs.Select(t => QVKit.Badge(t.Transform, "New", new Vector2(1, 1), new Vector2(6, 6)).GetComponent<UIImage>()!).ToArray();
         screen.m_TalentPage = TalentPage(body.Transform, screen);
-        screen.m_TreePage = TreePage(body.Transform);
+        screen.m_TreePage = TreePage(body.Transform, screen);
         screen.m_SlotItemTemplate = CardPath;
         screen.m_InvenItemTemplate = CardPath;
         root.SetActive(false);
@@ -119,15 +123,24 @@ public static class QVUITalentInvenTemplate
     }
 
     // The whole table as a tree at the left, the point tree's panel at the right.
-    private static SceneObject TreePage(Transform body)
+    // The nodes come from the Talent table, which is loaded after the screen is made: they are laid out when it first opens.
+    private static SceneObject TreePage(Transform body, QVUITalentInven screen)
     {
         var page = UIFactory.Object("TreePage", body);
         page.RectTransform!.Stretch();
         var treeBox = UIFactory.Image(page.Transform, "Tree", UISkin.Panel, QVTheme.Night.WithAlpha(0.85f));
         UIFactory.Place(treeBox, new Vector2(0, 1), Vector2.Zero, new Vector2(800, 536));
         treeBox.RaycastTarget = false;
-        TableTree(treeBox.Transform);
-        PointPanel(page.Transform);
+        var (pointBox, manager, saver) = PointPanel(page.Transform);
+        screen.TreeBuilder = () =>
+        {
+            var templates = screen.Host.Templates;
+            Fill(templates.Instantiate(TreePath, treeBox.Transform));
+            var points = templates.Instantiate(PointTreePath, pointBox);
+            Fill(points);
+            saver.m_Talents = points.GetComponentsInChildren<QVUITalent>(includeInactive: true);
+            foreach (var node in saver.m_Talents) node.m_Manager = manager;
+        };
         page.SetActive(false);
         return page;
     }
@@ -156,6 +169,36 @@ public static class QVUITalentInvenTemplate
         var known = ids.ToHashSet();
         var byParent = ids.ToLookup(id => data.GetTalentData(id)!.Parent);
         return (ids.Where(id => !known.Contains(data.GetTalentData(id)!.Parent)).ToList(), id => byParent[id].ToList());
+    }
+
+    private static void Fill(SceneObject nodes)
+    {
+        nodes.RectTransform!.Stretch();
+        nodes.SetActive(true);
+    }
+
+    private static SceneObject Layer(string name)
+    {
+        var layer = UIFactory.Object(name, null);
+        layer.RectTransform!.Stretch();
+        layer.SetActive(false);
+        return layer;
+    }
+
+    /// <summary>The whole Talent table as a tree of nodes, laid out for the tree box.</summary>
+    public static SceneObject BuildTableTree()
+    {
+        var layer = Layer("TalentTree");
+        TableTree(layer.Transform);
+        return layer;
+    }
+
+    /// <summary>The point tree's nodes for the first school; the screen gives them its talent manager.</summary>
+    public static SceneObject BuildPointTree()
+    {
+        var layer = Layer("PointTree");
+        PointTree(layer.Transform);
+        return layer;
     }
 
     private static void TableTree(Transform box)
@@ -285,7 +328,7 @@ public static class QVUITalentInvenTemplate
     }
 
     // The point tree: the first school's talents, a pool of points, what is left and the three answers.
-    private static void PointPanel(Transform page)
+    private static (Transform Box, QVTalentManager Manager, QVUITalentSaveCancel Saver) PointPanel(Transform page)
     {
         var box = QVUIUnitInvenTemplate.Box(page, "Points", PointsTitleText, new Vector2(812, 0), new Vector2(408, 536));
         var manager = box.SceneObject.AddComponent<QVTalentManager>();
@@ -299,7 +342,6 @@ public static class QVUITalentInvenTemplate
 
         var saver = box.SceneObject.AddComponent<QVUITalentSaveCancel>();
         saver.m_Manager = manager;
-        saver.m_Talents = PointTree(box, manager);
 
         var hint = QVKit.Caption(box, "Hint", PointsHintText, QVTheme.Font.Tiny, QVTheme.Caption);
         UIFactory.Place(hint, new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(384, 24));
@@ -307,6 +349,7 @@ public static class QVUITalentInvenTemplate
         Answer(row, "Accept", AcceptText, QVTheme.Ok, saver.AcceptClick);
         Answer(row, "Cancel", CancelText, QVTheme.Cancel, saver.CancelClick);
         Answer(row, "Reset", ResetText, QVTheme.Alert, saver.ResetClick);
+        return (box, manager, saver);
     }
 
     private static void Answer(Transform row, string name, int textId, Color colour, Action click)
@@ -316,10 +359,10 @@ public static class QVUITalentInvenTemplate
         button.OnClick.AddListener(click);
     }
 
-    private static List<QVUITalent> PointTree(Transform box, QVTalentManager manager)
+    private static void PointTree(Transform box)
     {
         var (roots, children) = Rows();
-        if (roots.Count == 0) return [];
+        if (roots.Count == 0) return;
         var assets = new Dictionary<int, QVTalent>();
         QVTalent Asset(int id, QVTalent? parent)
         {
@@ -349,13 +392,11 @@ public static class QVUITalentInvenTemplate
             var node = disc.SceneObject.AddComponent<QVUITalent>();
             disc.SceneObject.AddComponent<QVUITalentImageClick>();
             node.m_Talent = assets[id];
-            node.m_Manager = manager;
             (node.m_IconImage, node.m_PointText, node.m_ThirdText, node.m_NameText, node.m_ScreenObject) = (icon, points, max, name, obj);
             (node.m_EnabledColor, node.m_DisabledColor) = (Color.White, QVTheme.IconShade.WithAlpha(0.55f));
             max.Text = "/" + assets[id].maxTalentPoints.ToString(CultureInfo.InvariantCulture);
             nodes[id] = node;
         }
         foreach (var (id, node) in nodes) node.m_ChildNodes = children(id).Select(c => nodes[c]).ToArray();
-        return nodes.Values.ToList();
     }
 }
