@@ -54,8 +54,9 @@ public sealed class LobbySceneTests
         foreach (var pair in new Array[] { flow.m_LevelTexts, flow.m_ExpTexts, flow.m_NextExpTexts, flow.m_ExpFills })
             Assert.Single(pair);
         Assert.Equal(flow.m_BattleHud!.ActionButtons.Length, flow.m_BattleHud!.ActionIcons.Length);
-        // The talent book carries the talent inventory.
-        Assert.Same(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
+        // The talent inventory is a screen of its own that the talent book opens.
+        Assert.NotSame(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
+        Assert.NotNull(flow.m_TalentBook.Inven.m_TreePage);
         // The home registers its texts as it wakes, the shop when it first starts.
         var home = flow.m_HomePanel!;
         var shop = flow.m_Shop!;

@@ -114,6 +114,39 @@ public sealed class TalentTreeTests : IDisposable
         Assert.True(screen.m_TabToggles[0].IsOn);
     }
 
+    [Fact]
+    public void The_talents_tab_puts_each_slotted_talent_in_its_slot_and_the_rest_below_and_the_back_key_goes_home()
+    {
+        host.Dispose();
+        using var f = new GameFixture();
+        f.StartReturning();
+        var inven = f.Flow.m_TalentBook!.Inven!;
+        inven.Activate(QVUIInven.QVInvenKind.TALENT);
+        f.Host.RunFrames(40);
+
+        var slots = f.Profile.GetTalentSlotArray();
+        var rest = f.Profile.GetInvenTalentListExceptSlot();
+        Assert.NotEmpty(slots.OfType<object>());
+        Assert.Equal(slots.Count(t => t != null) + rest.Count, inven.Cards.Count);
+        for (var i = 0; i < slots.Length; i++)
+            if (slots[i] is { } talent) Assert.Contains(inven.Cards, c => c.GetGuid() == talent.Guid && c.Transform.Parent == inven.m_SlotHolders[i]);
+        Assert.All(rest, t => Assert.Contains(inven.Cards, c => c.GetGuid() == t.Guid && c.Transform.Parent == inven.m_InvenParent));
+        Assert.True(inven.m_CloseButton!.Interactable);
+
+        var asked = new SceneObject("Asked").AddComponent<NextState>();
+        f.PressBack();
+        Assert.False(inven.SceneObject.ActiveSelf);
+        Assert.Empty(inven.Cards);
+        Assert.Equal([QVGameState.HOME], asked.States);
+    }
+
+    private sealed class NextState : Component
+    {
+        public readonly List<QVGameState> States = new();
+        protected override void Awake() => QVMessenger.AddListener(QVEvents.EVENT_GM_NEXTSTATE, this);
+        public void EVENT_GM_NEXTSTATE(QVGameState state) => States.Add(state);
+    }
+
     // The point tree: a root of three points over a child of two, from a pool of ten.
     private sealed class PointTree
     {
