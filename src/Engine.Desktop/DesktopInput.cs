@@ -21,6 +21,8 @@ internal sealed class DesktopInput
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.PointerDown(pointer);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(pointer);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) input.SecondaryDown(pointer);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Right)) input.SecondaryUp(pointer);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Scroll(wheel);
 

@@ -32,6 +32,15 @@ public sealed class Input
     public bool PointerPressedThisFrame => fingers.TryGetValue(0, out var f) && f.Phase == TouchPhase.Began;
     public bool PointerReleasedThisFrame => fingers.TryGetValue(0, out var f) && f.Phase == TouchPhase.Ended;
 
+    /// <summary>
+    /// The mouse's second button. It is kept apart from the touches, so a right click never reads
+    /// as a finger to code that follows touches; the pointer system turns it into a click.
+    /// </summary>
+    public bool SecondaryHeld { get; private set; }
+    public bool SecondaryPressedThisFrame { get; private set; }
+    public bool SecondaryReleasedThisFrame { get; private set; }
+    public Vector2 SecondaryPosition { get; private set; }
+
     // Injection: the desktop host and tests.
     public void TouchDown(int finger, Vector2 position) => queue.Enqueue(new InputEvent(InputKind.TouchDown, finger, position, Key.None, null, 0));
     public void TouchMove(int finger, Vector2 position) => queue.Enqueue(new InputEvent(InputKind.TouchMove, finger, position, Key.None, null, 0));
@@ -39,6 +48,10 @@ public sealed class Input
     public void PointerDown(Vector2 position) => TouchDown(0, position);
     public void PointerMove(Vector2 position) => queue.Enqueue(new InputEvent(InputKind.PointerMove, 0, position, Key.None, null, 0));
     public void PointerUp(Vector2 position) => TouchUp(0, position);
+    public void SecondaryDown(Vector2 position) => queue.Enqueue(new InputEvent(InputKind.SecondaryDown, 0, position, Key.None, null, 0));
+    public void SecondaryUp(Vector2 position) => queue.Enqueue(new InputEvent(InputKind.SecondaryUp, 0, position, Key.None, null, 0));
+    /// <summary>A right click: down in one frame, up in the next.</summary>
+    public void SecondaryTap(Vector2 position) { SecondaryDown(position); SecondaryUp(position); }
     public void Scroll(float delta) => queue.Enqueue(new InputEvent(InputKind.Scroll, 0, default, Key.None, null, delta));
     public void KeyDown(Key key) => queue.Enqueue(new InputEvent(InputKind.KeyDown, 0, default, key, null, 0));
     public void KeyUp(Key key) => queue.Enqueue(new InputEvent(InputKind.KeyUp, 0, default, key, null, 0));
@@ -58,6 +71,8 @@ public sealed class Input
         up.Clear();
         typed.Clear();
         ScrollDelta = 0;
+        SecondaryPressedThisFrame = false;
+        SecondaryReleasedThisFrame = false;
         // Fingers that ended last frame are gone; the rest are stationary until they move.
         // Most frames have no finger down and nothing queued: those allocate nothing.
         if (fingers.Count > 0)
@@ -68,11 +83,12 @@ public sealed class Input
         if (queue.Count > 0)
         {
             var changedFingers = new HashSet<int>();
+            var secondaryChanged = false;
             var changedKeys = new HashSet<Key>();
             while (queue.Count > 0)
             {
                 var e = queue.Peek();
-                if (!Apply(e, changedFingers, changedKeys)) break;
+                if (!Apply(e, changedFingers, changedKeys, ref secondaryChanged)) break;
                 queue.Dequeue();
             }
         }
@@ -84,10 +100,21 @@ public sealed class Input
         TypedText = typed.ToString();
     }
 
-    private bool Apply(InputEvent e, HashSet<int> changedFingers, HashSet<Key> changedKeys)
+    private bool Apply(InputEvent e, HashSet<int> changedFingers, HashSet<Key> changedKeys, ref bool secondaryChanged)
     {
         switch (e.Kind)
         {
+            case InputKind.SecondaryDown:
+            case InputKind.SecondaryUp:
+                if (secondaryChanged) return false;
+                secondaryChanged = true;
+                SecondaryPosition = e.Position;
+                var pressing = e.Kind == InputKind.SecondaryDown;
+                if (SecondaryHeld == pressing) return true;
+                SecondaryHeld = pressing;
+                if (pressing) SecondaryPressedThisFrame = true;
+                else SecondaryReleasedThisFrame = true;
+                return true;
             case InputKind.TouchDown:
                 if (!changedFingers.Add(e.Finger)) return false;
                 fingers[e.Finger] = new TouchState { Position = e.Position, Phase = TouchPhase.Began };
@@ -144,7 +171,7 @@ public sealed class Input
         public TouchPhase Phase;
     }
 
-    private enum InputKind { TouchDown, TouchMove, TouchUp, PointerMove, Scroll, KeyDown, KeyUp, Text }
+    private enum InputKind { TouchDown, TouchMove, TouchUp, PointerMove, Scroll, KeyDown, KeyUp, Text, SecondaryDown, SecondaryUp }
 
     private readonly record struct InputEvent(InputKind Kind, int Finger, Vector2 Position, Key Key, string? Text, float Amount);
 }

@@ -19,6 +19,7 @@ public sealed class UIPointerSystem : HostSystem
     private readonly List<SceneObject> nextChain = new();
     private Vector2 hoverPoint = new(float.NaN);
     private long hoverVersion = -1;
+    private SceneObject? secondaryPress;
 
     public override int Order => -50;
 
@@ -70,6 +71,24 @@ public sealed class UIPointerSystem : HostSystem
             hoverVersion = Host.ScreenVersion;
         }
         if (input.ScrollDelta != 0) Scroll(input.PointerPosition, input.ScrollDelta);
+        if (input.SecondaryPressedThisFrame) secondaryPress = FindHandler(Raycast(input.SecondaryPosition), typeof(IPointerClickHandler), [PointerEventKind.Click]);
+        if (input.SecondaryReleasedThisFrame) SecondaryClick(input.SecondaryPosition);
+    }
+
+    // The second button only clicks, and only what is not a widget: buttons and toggles answer the main button alone.
+    private void SecondaryClick(Vector2 point)
+    {
+        var press = secondaryPress;
+        secondaryPress = null;
+        if (press is not { IsAlive: true } || FindHandler(Raycast(point), typeof(IPointerClickHandler), [PointerEventKind.Click]) != press) return;
+        var e = new PointerEventData(0) { Position = point, PressPosition = point, Button = PointerButton.Right, ClickCount = 1 };
+        using var cs = press.Components.Snapshot();
+        foreach (var c in cs.Items)
+        {
+            if (c is not IPointerClickHandler h || c is UISelectable || !c.Enabled || c.IsDestroyed) continue;
+            if (c is IPointerEventFilter f && !f.Handles(PointerEventKind.Click)) continue;
+            h.OnPointerClick(e);
+        }
     }
 
     private void Press(Touch touch)

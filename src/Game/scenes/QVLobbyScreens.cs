@@ -29,6 +29,7 @@ internal static class QVLobbyScreens
         flow.m_Navigation = FromTemplate<QVUINavigation>(QVUINavigationTemplate.Path, root);
         flow.m_UnitInven = QVUIUnitInvenTemplate.Create(root.SceneObject.Host, root);
         flow.m_TalentBook = FromTemplate<QVUITalentBook>(QVUIInvenTemplate.TalentBookPath, root);
+        flow.m_TalentBook.Inven = FromTemplate<QVUITalentInven>(QVUITalentInvenTemplate.Path, root);
         flow.m_FancyInven = FromTemplate<QVUIFancyInven>(QVUIInvenTemplate.FancyPath, root);
         flow.m_Shop = FromTemplate<QVUIShop>(QVShopTemplates.ShopPath, root);
         OptionsScreen(root, flow);

@@ -42,6 +42,7 @@ public static class QVScreenTemplates
         QVUINavigationTemplate.Register(host);
         QVUINaviTemplate.Register(host);
         QVUIMonsterDetailTemplate.Register(host);
+        QVUITalentInvenTemplate.Register(host);
     }
 
     /// <summary>A screen under the parent, hidden as its template leaves it; its component is returned.</summary>

@@ -5,6 +5,41 @@ namespace Engine.Tests.UI;
 
 public class PointerTests
 {
+    private sealed class ClickRecorder : Component, IPointerClickHandler
+    {
+        public readonly List<PointerButton> Buttons = new();
+        public void OnPointerClick(PointerEventData e) => Buttons.Add(e.Button);
+    }
+
+    [Fact]
+    public void TheSecondButtonClicksWhatIsNoWidgetAndIsNoTouch()
+    {
+        using var f = new UIFixture();
+        var icon = f.Box("Icon", 100, 100, 100, 100).SceneObject.AddComponent<ClickRecorder>();
+        var button = f.Button("B", 300, 100, 100, 100);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+
+        f.Input.SecondaryDown(new Vector2(150, 150));
+        f.Host.RunFrame();
+        Assert.Equal(0, f.Input.TouchCount);
+        Assert.True(f.Input.SecondaryHeld);
+        f.Input.SecondaryUp(new Vector2(150, 150));
+        f.Host.RunFrame();
+        f.Tap(150, 150);
+        Assert.Equal([PointerButton.Right, PointerButton.Left], icon.Buttons);
+
+        // Released elsewhere clicks nothing; a widget answers the main button only.
+        f.Input.SecondaryDown(new Vector2(150, 150));
+        f.Host.RunFrame();
+        f.Input.SecondaryUp(new Vector2(350, 150));
+        f.Host.RunFrame();
+        f.Input.SecondaryTap(new Vector2(350, 150));
+        f.Host.RunFrames(2);
+        Assert.Equal(2, icon.Buttons.Count);
+        Assert.Equal(0, clicks);
+    }
+
     [Fact]
     public void AButtonClicksOnReleaseOverItselfOnly()
     {

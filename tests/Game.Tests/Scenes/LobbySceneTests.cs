@@ -56,6 +56,9 @@ public sealed class LobbySceneTests
         Assert.Equal(flow.m_BattleHud!.ActionButtons.Length, flow.m_BattleHud!.ActionIcons.Length);
         // The talent tree is a screen of its own, not a part of the book.
         Assert.Null(flow.m_TalentBook!.SceneObject.GetComponent<QV.UI.Collection.QVUITalentInven>());
+        // The talent inventory is a screen of its own that the talent book opens.
+        Assert.NotSame(flow.m_TalentBook!.SceneObject, flow.m_TalentBook.Inven!.SceneObject);
+        Assert.NotNull(flow.m_TalentBook.Inven.m_TreePage);
         // The home registers its texts as it wakes, the shop when it first starts.
         var home = flow.m_HomePanel!;
         var shop = flow.m_Shop!;

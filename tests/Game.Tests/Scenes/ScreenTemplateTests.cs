@@ -62,6 +62,10 @@ public class ScreenTemplateTests
              "m_SlotFrames", "m_SwapManager", "m_CloseButton", "m_ShopGoldButton", "m_ShopGemButton", "m_ShopItemButton", "m_PrevButton", "m_NextButton",
              "m_PrevNewMarker", "m_NextNewMarker", "m_TutorialObjects", "m_TutorialNextButton", "m_TreeButton"] },
         { QVUIInvenTemplate.FancyPath, typeof(QVUIFancyInven), [] },
+        { QVUITalentInvenTemplate.Path, typeof(QVUITalentInven),
+            ["m_Text1", "m_GoldLabel", "m_GemLabel", "m_CouponLabel", "m_ApLabel", "m_CloseButton", "m_GoldShopButton", "m_GemShopButton", "m_ItemShopButton",
+             "m_TicketShopButton", "m_SlotParent", "m_InvenParent", "m_TalentPage", "m_TreePage", "m_TabToggles", "m_TabMarkers", "m_SlotHolders", "m_EmptyHint"] },
+        { QVUITalentInvenTemplate.CardPath, typeof(QVUIInvenItem), ["m_IconImage", "m_NameText", "m_MainButton", "m_NewTagImage", "m_MaskImage", "m_CheckObject"] },
         { QVUIDetailTemplate.UnitPath, typeof(QVUIInvenDetail),
             ["m_CloseButton", "m_Busy", "m_UnitIcon", "m_ClassIcon", "m_NameText", "m_GradeText", "m_LevelText", "m_ExpText", "m_ExpFill", "m_AttackText",
              "m_AttackRateText", "m_HpText", "m_MentalText", "m_DefenceText", "m_DodgeText", "m_CriticalChanceText", "m_CriticalDamageText", "m_PieceText",
@@ -136,6 +140,13 @@ public class ScreenTemplateTests
     // What a screen shows only at times is shown too, so that it is measured with the rest.
     private static readonly Dictionary<Type, Action<Component>> ShowAll = new()
     {
+        // The tree tab holds the most; the talents tab is two boxes of cards.
+        [typeof(QVUITalentInven)] = c =>
+        {
+            var inven = (QVUITalentInven)c;
+            inven.BuildTree();
+            inven.SetTabActivate(QVUITalentInven.Tab.TREE);
+        },
         [typeof(QVUIHome)] = c =>
         {
             var home = (QVUIHome)c;

@@ -325,12 +325,14 @@ public class TalentBookTests
     [Fact]
     public void The_tree_button_shows_only_with_a_tree_and_opens_it()
     {
-        var (f, book) = Open(Plain(2));
+        QVUITalentInven? tree = null;
+        var (f, book) = Open(Plain(2), before: b => (tree, b.Inven) = (b.Inven, null));
         using var _ = f;
         Assert.False(book.m_TreeButton!.SceneObject.ActiveSelf);
-        var tree = UIFactory.Object("Tree", book.SceneObject.Transform.Parent).AddComponent<QVUITalentInven>();
-        tree.SceneObject.SetActive(false);
+        Assert.NotNull(tree);
+        Assert.False(tree.SceneObject.ActiveSelf);
         book.Inven = tree;
+        Assert.True(book.m_TreeButton.SceneObject.ActiveSelf);
         f.Tap(book.m_TreeButton);
         Assert.True(tree.SceneObject.ActiveSelf);
         Assert.Equal(QVUIInven.QVInvenKind.TALENT, tree.InvenKind);

@@ -173,7 +173,7 @@ public static class QVUIUnitInvenCardTemplates
     }
 
     // The new tag, the selected frame with its check, and the dark mask over a chosen or blocked card.
-    private static void Marks(UIImage frame, QVUIInvenItem card)
+    internal static void Marks(UIImage frame, QVUIInvenItem card)
     {
         var (tag, tagText) = QVKit.Tag(frame.Transform, new Vector2(0.5f, 1), new Vector2(0, -6), QVTheme.Alert);
         tagText.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = NewTextId;

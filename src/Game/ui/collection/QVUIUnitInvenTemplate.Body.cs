@@ -188,7 +188,7 @@ public static partial class QVUIUnitInvenTemplate
         return button;
     }
 
-    private static Transform Box(Transform parent, string name, int captionId, Vector2 position, Vector2 size)
+    internal static Transform Box(Transform parent, string name, int captionId, Vector2 position, Vector2 size)
     {
         var box = UIFactory.Image(parent, name, UISkin.Panel, QVTheme.Night.WithAlpha(0.85f));
         UIFactory.Place(box, new Vector2(0, 1), position, size);
@@ -198,7 +198,7 @@ public static partial class QVUIUnitInvenTemplate
         return box.Transform;
     }
 
-    private static void Retitle(UIToggle tab, int textId)
+    internal static void Retitle(UIToggle tab, int textId)
     {
         if (tab.GetComponentInChildren<UIText>() is { } caption) caption.SceneObject.AddComponent<QV.UI.Dialogs.QVMsgboxTextLabel>().textId = textId;
     }
