@@ -22,7 +22,7 @@ public static class QVScreenTemplates
         (QVUIHomePopupTemplate.Path, QVUIHomePopupTemplate.Build),
         (QVUINavigationTemplate.Path, QVUINavigationTemplate.Build),
         (QVUIInvenTemplate.TalentBookPath, QVUIInvenTemplate.BuildTalentBook),
-        (QVUIInvenTemplate.FancyPath, QVUIInvenTemplate.BuildFancy),
+        (QVUIFancyInvenTemplate.Path, QVUIFancyInvenTemplate.Build),
         (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
         (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
         (QVUIDetailTemplate.TalentPath, QVUIDetailTemplate.BuildTalent),
@@ -36,6 +36,7 @@ public static class QVScreenTemplates
         foreach (var (path, build) in Screens)
             if (!host.Templates.Has(path)) host.Templates.Register(path, build);
         QVUITalentBarTemplate.RegisterButton(host);
+        QVUIFancyInvenTemplate.Register(host);
         QVShopTemplates.Register(host);
         QVUIInvenDetailTemplate.Register(host);
         QVUINavigationTemplate.Register(host);

@@ -12,22 +12,13 @@ namespace QV.UI.Collection;
 public static class QVUIInvenTemplate
 {
     public const string TalentBookPath = "UI/Collection/QVUITalentBook";
-    public const string FancyPath = "UI/Collection/QVUIFancyInven";
-    private const int TalentsTextId = 10702, ItemsTextId = 10701;
+    private const int TalentsTextId = 10702;
 
     public static SceneObject BuildTalentBook()
     {
         var framed = FramedScreen("TalentBook", TalentsTextId, QVTheme.TalentTint);
         var inven = framed.Root.AddComponent<QVUITalentInven>();
         framed.Root.AddComponent<QVUITalentBook>().Inven = inven;
-        OnClose(framed, () => CloseToHome(inven));
-        return framed.Root;
-    }
-
-    public static SceneObject BuildFancy()
-    {
-        var framed = FramedScreen("FancyInven", ItemsTextId, QVTheme.FancyTint);
-        var inven = framed.Root.AddComponent<QVUIFancyInven>();
         OnClose(framed, () => CloseToHome(inven));
         return framed.Root;
     }

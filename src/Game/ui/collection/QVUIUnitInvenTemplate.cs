@@ -78,7 +78,7 @@ public static partial class QVUIUnitInvenTemplate
     }
 
     // The four currencies, two each side of the title; each "+" opens the shop at its tab.
-    private static void Wallet(Transform panel, QVUIUnitInven screen)
+    internal static void Wallet(Transform panel, QVUIInven screen)
     {
         var left = UIFactory.Object("WalletLeft", panel);
         Place(left, new Vector2(0, 1), new Vector2(14, -8), new Vector2(420, QVTheme.Size.ChipHeight));
