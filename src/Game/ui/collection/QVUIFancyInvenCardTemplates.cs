@@ -54,7 +54,7 @@ public static class QVUIFancyInvenCardTemplates
         check.SceneObject.SetActive(false);
         card.m_CheckObject = check.SceneObject;
         card.m_CoverImage = Overlay(back.Transform, "Cover", QVTheme.FancyCover);
-        var (tag, tagText) = QVKit.Tag(back.Transform, new Vector2(0, 1), new Vector2(4, 6), QVTheme.Alert);
+        var (tag, tagText) = QVKit.Tag(back.Transform, new Vector2(0, 1), new Vector2(6, -36), QVTheme.Alert);
         tagText.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = NewTextId;
         card.m_NewTagImage = tag.GetComponent<UIImage>();
         card.m_DetailButton = QVKit.MiniButton(back.Transform, "Detail", QVThemeSprites.Star, QVTheme.Primary, new Vector2(1, 1), new Vector2(-6, -36), 30);
