@@ -62,7 +62,7 @@ public class ScreenTemplateTests
             ["m_Text1", "m_GoldLabel", "m_GemLabel", "m_CouponLabel", "m_ApLabel", "m_CloseButton", "m_GoldShopButton", "m_GemShopButton", "m_ItemShopButton",
              "m_TicketShopButton", "m_SlotParent", "m_InvenParent", "m_TutorialObjects", "m_TutorialNextButton", "m_ListContent", "m_TabToggles",
              "m_CraftNoticeText", "m_CraftCostText", "m_CraftButton", "m_CraftPanel", "m_CraftReadyObject", "m_TopGradeNotice", "m_CraftSlotAnchors",
-             "m_SecondCraftPanel", "m_SwapManager", "m_SlotCells", "m_StatButton"] },
+             "m_SecondCraftPanel", "m_EquipContent", "m_SwapManager", "m_SlotCells", "m_StatButton"] },
         { QVUIDetailTemplate.UnitPath, typeof(QVUIInvenDetail),
             ["m_CloseButton", "m_Busy", "m_UnitIcon", "m_ClassIcon", "m_NameText", "m_GradeText", "m_LevelText", "m_ExpText", "m_ExpFill", "m_AttackText",
              "m_AttackRateText", "m_HpText", "m_MentalText", "m_DefenceText", "m_DodgeText", "m_CriticalChanceText", "m_CriticalDamageText", "m_PieceText",

@@ -28,6 +28,8 @@ public partial class QVUIFancyInven : QVUIInven
     public SceneObject? m_TopGradeNotice;
     public SceneObject[] m_CraftSlotAnchors = [];
     public SceneObject? m_SecondCraftPanel;
+    /// <summary>The equip row's caption, cells and cards, out of sight in the craft tab.</summary>
+    public SceneObject? m_EquipContent;
     public QVUIInvenSwapManager? m_SwapManager;
     /// <summary>The empty cells behind the equip row, one per slot the screen has room for.</summary>
     public SceneObject[] m_SlotCells = [];
@@ -69,6 +71,9 @@ public partial class QVUIFancyInven : QVUIInven
     public override void Activate(QVInvenKind kind)
     {
         ResetCraftPanel();
+        // Pages left open by closing the screen mid-way do not come back with it.
+        foreach (var page in m_TutorialObjects) Show(page, false);
+        Show(m_TutorialNextButton?.SceneObject, false);
         var profile = QVUserInfo.Static;
         var tutorial = profile.QVTutorialData;
         if (tutorial.DoneFancyInven || m_TutorialObjects.Length == 0)
@@ -250,6 +255,7 @@ public partial class QVUIFancyInven : QVUIInven
         var craft = m_CurrentTab == QVFancyInvenTab.CRAFT;
         Show(m_CraftPanel, craft);
         Show(m_SecondCraftPanel, craft);
+        Show(m_EquipContent, !craft);
         if (m_ListContent == null) return;
         m_ListContent.SizeDelta = new System.Numerics.Vector2(craft ? m_SavedListWidth + m_CraftListWidth : m_SavedListWidth, m_ListContent.SizeDelta.Y);
         if (!craft) m_ListContent.AnchoredPosition = System.Numerics.Vector2.Zero;

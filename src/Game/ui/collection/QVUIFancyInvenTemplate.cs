@@ -81,12 +81,16 @@ public static class QVUIFancyInvenTemplate
         var box = UIFactory.Image(panel, "Equip", UISkin.Panel, QVTheme.Night.WithAlpha(0.85f));
         Place(box.SceneObject, new Vector2(0, 1), new Vector2(14, -66), new Vector2(1220, 176));
         box.RaycastTarget = false;
-        var icon = UIFactory.Image(box.Transform, "Icon", QVThemeSprites.Get(QVThemeSprites.Chest), QVTheme.FancyTint);
+        // What the craft guide stands in for; the swap manager stays on the box so it always knows its row.
+        var content = UIFactory.Object("Content", box.Transform);
+        content.RectTransform!.Stretch();
+        screen.m_EquipContent = content;
+        var icon = UIFactory.Image(content.Transform, "Icon", QVThemeSprites.Get(QVThemeSprites.Chest), QVTheme.FancyTint);
         UIFactory.Place(icon, new Vector2(0, 1), new Vector2(16, -16), new Vector2(44, 44));
         icon.RaycastTarget = false;
-        var caption = QVKit.Caption(box.Transform, "Caption", EquippedText, QVTheme.Font.Label, Color.White, TextAnchor.MiddleLeft);
+        var caption = QVKit.Caption(content.Transform, "Caption", EquippedText, QVTheme.Font.Label, Color.White, TextAnchor.MiddleLeft);
         UIFactory.Place(caption, new Vector2(0, 1), new Vector2(68, -18), new Vector2(128, 40));
-        var hint = QVKit.Caption(box.Transform, "Hint", EquipHintText, QVTheme.Font.Tiny, QVTheme.Caption, TextAnchor.UpperLeft);
+        var hint = QVKit.Caption(content.Transform, "Hint", EquipHintText, QVTheme.Font.Tiny, QVTheme.Caption, TextAnchor.UpperLeft);
         UIFactory.Place(hint, new Vector2(0, 1), new Vector2(16, -70), new Vector2(180, 90));
         hint.Wrap = true;
         hint.BestFit = false;
@@ -94,14 +98,14 @@ public static class QVUIFancyInvenTemplate
         const int count = EquipCells;
         var size = QVUIFancyInvenCardTemplates.SlotSize;
         var rowSize = new Vector2(count * size.X + (count - 1) * SlotGap, size.Y);
-        var cells = UIFactory.Object("Cells", box.Transform);
+        var cells = UIFactory.Object("Cells", content.Transform);
         Place(cells, new Vector2(0, 0.5f), new Vector2(212, 0), rowSize);
         var cellRow = cells.AddComponent<UIHorizontalLayoutGroup>();
         cellRow.Spacing = SlotGap;
         cellRow.ChildAlignment = TextAnchor.MiddleLeft;
         screen.m_SlotCells = Enumerable.Range(0, count).Select(i => QVKit.DropSlot(cells.Transform, "Cell" + i, size).SceneObject).ToArray();
 
-        var row = UIFactory.Object("Slots_0", box.Transform);
+        var row = UIFactory.Object("Slots_0", content.Transform);
         Place(row, new Vector2(0, 0.5f), new Vector2(212, 0), rowSize);
         var cards = row.AddComponent<UIHorizontalLayoutGroup>();
         cards.Spacing = SlotGap;
