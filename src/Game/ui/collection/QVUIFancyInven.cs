@@ -71,9 +71,6 @@ public partial class QVUIFancyInven : QVUIInven
     public override void Activate(QVInvenKind kind)
     {
         ResetCraftPanel();
-        // Pages left open by closing the screen mid-way do not come back with it.
-        foreach (var page in m_TutorialObjects) Show(page, false);
-        Show(m_TutorialNextButton?.SceneObject, false);
         var profile = QVUserInfo.Static;
         var tutorial = profile.QVTutorialData;
         if (tutorial.DoneFancyInven || m_TutorialObjects.Length == 0)
