@@ -48,7 +48,7 @@ public static class QVUIFancyInvenCardTemplates
         var mark = UIFactory.Image(check.Transform, "Mark", UISkin.Circle, QVTheme.Positive);
         UIFactory.Place(mark, new Vector2(0, 0), new Vector2(10, 40), new Vector2(30, 30));
         mark.RaycastTarget = false;
-        var tick = UIFactory.Image(mark.Transform, "Icon", QVThemeSprites.Get(QVThemeSprites.Sword), Color.White);
+        var tick = UIFactory.Image(mark.Transform, "Icon", QVThemeSprites.Get(QVThemeSprites.Check), Color.White);
         UIFactory.Place(tick, new Vector2(0.5f), Vector2.Zero, new Vector2(20, 20));
         tick.RaycastTarget = false;
         check.SceneObject.SetActive(false);
