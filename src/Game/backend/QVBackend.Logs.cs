@@ -84,10 +84,13 @@ public sealed partial class QVBackend
     }
 
     /// <summary>The crafted item's three options in order; an absent option logs as the empty one.</summary>
-    public void InsertCraftItemLog(QVFancyInstance item)
+    public void InsertCraftItemLog(QVFancyInstance item) => InsertCraftItemLog(item, QVUserInfo.Static.HaveGold);
+
+    /// <summary>The same, with the gold the player had before the craft (written once the save is confirmed).</summary>
+    public void InsertCraftItemLog(QVFancyInstance item, long beforeGold)
     {
         var p = QVUserInfo.Static;
-        var values = new QVBackendParam().Add("BeforeGold", p.HaveGold).Add("AfterGold", p.HaveGoldTemp);
+        var values = new QVBackendParam().Add("BeforeGold", beforeGold).Add("AfterGold", p.HaveGoldTemp);
         QVFancyOption?[] options = [item.Option1, item.Option2, item.Option3];
         for (var n = 1; n <= options.Length; n++)
         {

@@ -28,9 +28,9 @@ internal static class QVLobbyScreens
         flow.m_HomePopupPanel = FromTemplate<QVUIHomePopup>(QVUIHomePopupTemplate.Path, root).SceneObject;
         flow.m_Navigation = FromTemplate<QVUINavigation>(QVUINavigationTemplate.Path, root);
         flow.m_UnitInven = QVUIUnitInvenTemplate.Create(root.SceneObject.Host, root);
-        flow.m_TalentBook = FromTemplate<QVUITalentBook>(QVUIInvenTemplate.TalentBookPath, root);
+        flow.m_TalentBook = FromTemplate<QVUITalentBook>(QVUITalentBookTemplate.Path, root);
         flow.m_TalentBook.Inven = FromTemplate<QVUITalentInven>(QVUITalentInvenTemplate.Path, root);
-        flow.m_FancyInven = FromTemplate<QVUIFancyInven>(QVUIInvenTemplate.FancyPath, root);
+        flow.m_FancyInven = FromTemplate<QVUIFancyInven>(QVUIFancyInvenTemplate.Path, root);
         flow.m_Shop = FromTemplate<QVUIShop>(QVShopTemplates.ShopPath, root);
         OptionsScreen(root, flow);
         mailButton.OnClick.AddListener(() => QVBackend.Instance?.PopupPostBox());
@@ -38,6 +38,7 @@ internal static class QVLobbyScreens
         flow.m_MonsterDetail = FromTemplate<QVUIMonsterDetail>(QVUIDetailTemplate.MonsterPath, root).SceneObject;
         flow.m_TalentDetail = FromTemplate<QVUITalentDetail>(QVUIDetailTemplate.TalentPath, root).SceneObject;
         flow.m_FancyDetail = FromTemplate<QVUIFancyDetail>(QVShopTemplates.FancyDetailPath, root).SceneObject;
+        flow.m_FancyInven.m_StatInfo = FromTemplate<QVUIStatInfo>(QVUIStatInfoTemplate.Path, root);
         flow.m_UnitSpell = FromTemplate<QVUIUnitSpell>(QVUIUnitSpellTemplate.Path, null);
     }
 

@@ -22,7 +22,7 @@ public static class QVScreenTemplates
         (QVUIHomePopupTemplate.Path, QVUIHomePopupTemplate.Build),
         (QVUINavigationTemplate.Path, QVUINavigationTemplate.Build),
         (QVUITalentBookTemplate.Path, QVUITalentBookTemplate.Build),
-        (QVUIInvenTemplate.FancyPath, QVUIInvenTemplate.BuildFancy),
+        (QVUIFancyInvenTemplate.Path, QVUIFancyInvenTemplate.Build),
         (QVUIDetailTemplate.UnitPath, QVUIDetailTemplate.BuildUnit),
         (QVUIDetailTemplate.MonsterPath, QVUIDetailTemplate.BuildMonster),
         (QVUIDetailTemplate.TalentPath, QVUIDetailTemplate.BuildTalent),
@@ -37,6 +37,7 @@ public static class QVScreenTemplates
             if (!host.Templates.Has(path)) host.Templates.Register(path, build);
         QVUITalentBarTemplate.RegisterButton(host);
         QVUITalentBookCardTemplates.Register(host);
+        QVUIFancyInvenTemplate.Register(host);
         QVShopTemplates.Register(host);
         QVUIInvenDetailTemplate.Register(host);
         QVUINavigationTemplate.Register(host);

@@ -47,7 +47,8 @@ public sealed class ScreenServiceTests : IDisposable
     [Fact]
     public void An_inventory_is_on_its_tutorial_only_while_open_with_a_page_shown()
     {
-        var inven = new SceneObject("fancy inven").AddComponent<QVUIFancyInven>();
+        // The base alone: the item screen itself saves when it opens and closes.
+        var inven = new SceneObject("inven").AddComponent<BareInven>();
         var page = new SceneObject("page");
         page.Transform.SetParent(inven.Transform);
         inven.m_TutorialObjects = [page];
@@ -60,4 +61,6 @@ public sealed class ScreenServiceTests : IDisposable
         Assert.False(inven.IsOnTutorial());
         Assert.Equal(QVUIInven.QVInvenKind.FANCY, inven.InvenKind);
     }
+
+    private sealed class BareInven : QVUIInven;
 }

@@ -26,6 +26,8 @@ public sealed class BackKeyScreenTests
     public void Escape_closes_a_screen_opened_from_home_and_asks_nothing(string button, string screen)
     {
         using var game = PlayedRoadTests.Returning(1, 3);
+        // The item screen's first visit teaches first, and the back key waits while a tutorial shows.
+        game.Profile.QVTutorialData.DoneFancyInven = true;
         var p = new ScriptedPlayer(game);
         p.ReadBoxes();
         var boxes = game.Boxes.Sent.Count;

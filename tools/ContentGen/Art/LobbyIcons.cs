@@ -47,6 +47,8 @@ public static class LobbyIcons
         Add(set, "play", 96, (x, y) => Polygon(x, y, [new(28, 86), new(84, 48), new(28, 10)]) - 3);
         Add(set, "cross", 96, (x, y) => MathF.Min(
             Segment(x, y, new(22, 22), new(74, 74)), Segment(x, y, new(22, 74), new(74, 22))) - 9);
+        Add(set, "check", 96, (x, y) => MathF.Min(
+            Segment(x, y, new(18, 50), new(40, 26)), Segment(x, y, new(40, 26), new(80, 70))) - 9);
         Add(set, "plus", 96, (x, y) => MathF.Min(
             Segment(x, y, new(48, 18), new(48, 78)), Segment(x, y, new(18, 48), new(78, 48))) - 10);
         Add(set, "skull", 96, (x, y) => MathF.Max(MathF.Max(

@@ -102,3 +102,23 @@ public sealed partial class QVUserInfo : IQVProfileCommit
         }
     }
 }
+
+// A copy of the working user values and items, taken before a change that may fail and put back if it does.
+public sealed partial class QVUserInfo
+{
+    public QVProfileSnapshot TakeWorkingSnapshot()
+    {
+        var section = QVProfileSchema.UserData;
+        var values = section.Columns.Where(c => c.HasWorkingCopy).Select(c => (c.Key, c.Get(this, true))).ToList();
+        return new QVProfileSnapshot(HaveGoldTemp, values, new(FancySlotTemp), QVProfileRecords.CopyItems(FancyInvenTemp));
+    }
+
+    /// <summary>The working values and items become the snapshot's again; the confirmed copy is left alone.</summary>
+    public void RestoreWorkingSnapshot(QVProfileSnapshot snapshot)
+    {
+        var section = QVProfileSchema.UserData;
+        foreach (var (key, value) in snapshot.UserValues) section.Column(key).Set(this, value, true);
+        FancySlotTemp = new(snapshot.FancySlots);
+        FancyInvenTemp = QVProfileRecords.CopyItems(snapshot.FancyInven);
+    }
+}

@@ -165,7 +165,7 @@ public static partial class QVUIUnitInvenTemplate
         screen.m_TeamTutorialNextButton = Next(layer.Transform, "TeamNext");
     }
 
-    private static SceneObject Page(Transform layer, string name, int textId)
+    internal static SceneObject Page(Transform layer, string name, int textId)
     {
         var box = UIFactory.Image(layer, name, UISkin.Panel, QVTheme.BoxCream);
         UIFactory.Place(box, new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(760, 116));
@@ -179,7 +179,7 @@ public static partial class QVUIUnitInvenTemplate
         return box.SceneObject;
     }
 
-    private static UIButton Next(Transform layer, string name)
+    internal static UIButton Next(Transform layer, string name)
     {
         var button = QVKit.Button(layer, name, "", QVTheme.Ok, QVTheme.Font.Label, new Vector2(200, 64));
         UIFactory.Place(button, new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(200, 64));

@@ -24,6 +24,7 @@ public static class QVThemeSprites
     public const string Play = "Sprite/UI/Lobby/play";
     public const string Cross = "Sprite/UI/Lobby/cross";
     public const string Plus = "Sprite/UI/Lobby/plus";
+    public const string Check = "Sprite/UI/Lobby/check";
     public const string Skull = "Sprite/UI/Lobby/skull";
     public const string Bow = "Sprite/UI/Lobby/bow";
     public const string Hat = "Sprite/UI/Lobby/hat";

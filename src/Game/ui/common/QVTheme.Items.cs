@@ -1,0 +1,19 @@
+using Engine;
+
+namespace QV.UI.Common;
+
+// The item screen: grade words on the item cards, the cover over a card that cannot be chosen,
+// the craft panel and its ready glow.
+public static partial class QVTheme
+{
+    /// <summary>The grade word's colour on an item card, by grade 1 to 4; every other grade reads in white.</summary>
+    public static readonly IReadOnlyList<Color> FancyGradeWords =
+        [new(0.2313f, 1, 0, 1), new(0, 1, 0.9686f, 1), new(1, 1, 0.545f, 1), new(1, 0.498f, 0.9843f, 1)];
+
+    public static readonly Color FancyGradeWordOther = Color.White;
+    public static readonly Color FancyCover = Ink.WithAlpha(0.7f);
+    public static readonly Color CraftPanel = Color.FromHex("#1E2A4C");
+    public static readonly Color CraftReady = Color.FromHex("#FFE066").WithAlpha(0.55f);
+    public static readonly Color CraftNotice = Color.FromHex("#FFE58A");
+    public static readonly Color CraftTopGrade = Color.FromHex("#FF9E5E");
+}
