@@ -76,6 +76,8 @@ public abstract class PlayerRowRoundTripTests : IDisposable
         Assert.Equal(written, AllColumns());
         Assert.Equal(9_007_199_254_740_993, P.HaveGold);
         Assert.Equal(0.1f, P.FancyInven.Values.First().Option1!.Value);
+        // The worn item's bonus is in the bag as soon as the row is read.
+        Assert.NotEqual(0f, Enumerable.Range(0, QVUserProperty.Count).Sum(i => P.Property[i]));
         // Both copies hold what was read.
         P.RestoreFromTemp();
         Assert.Equal(written, AllColumns());

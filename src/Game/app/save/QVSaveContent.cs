@@ -37,6 +37,8 @@ internal sealed class QVSaveContent
             Refill(profile.FancyInven, items);
             Refill(profile.FancySlot, itemSlots);
             profile.RestoreFancyDataFromTemp();
+            // Worn items count in battle from the start, not from the item screen's first close.
+            profile.ApplyItemsToProperties();
         }
 
         // The working copy follows what was read.

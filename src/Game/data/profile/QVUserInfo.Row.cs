@@ -155,6 +155,8 @@ public sealed partial class QVUserInfo
             if (!FancySlot.TryAdd(slot, item.Guid)) throw Bad("FancyData Slot", Text(slot), "it holds two items");
         }
         RestoreFancyDataFromTemp();
+        // Worn items count in battle from the start, not from the item screen's first close.
+        ApplyItemsToProperties();
     }
 
     /// <summary>The item list column built from the working copy, or from the confirmed one.</summary>

@@ -141,6 +141,8 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(saved, Dump(working: false));
         Assert.Equal(saved, Dump(working: true));
         Assert.Equal("17", (string?)XDocument.Parse(xml).Root!.Attribute("HAVE_AP"));
+        // The worn item's bonuses are in the bag as soon as the save is read.
+        Assert.NotEqual(0f, Enumerable.Range(0, QVUserProperty.Count).Sum(i => P.Property[i]));
     }
 
     [Fact]
