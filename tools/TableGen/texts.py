@@ -17,11 +17,12 @@ from texts_shop import SHOP
 from texts_units_screen import UNITS_SCREEN
 from texts_details import DETAILS
 from texts_boss import BOSS
+from texts_units_more import UNITS_MORE
 
 
 def all_texts():
     table = {}
-    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, LOGIN, SOCIAL, MAIL, RANK, SHOP, UNITS_SCREEN, DETAILS, BOSS, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
+    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, LOGIN, SOCIAL, MAIL, RANK, SHOP, UNITS_SCREEN, DETAILS, BOSS, UNITS_MORE, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
         for tid, row in part.items():
             if tid in table:
                 raise SystemExit(f"text {tid} is defined twice")
