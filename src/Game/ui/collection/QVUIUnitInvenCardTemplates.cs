@@ -119,12 +119,12 @@ public static class QVUIUnitInvenCardTemplates
 
     public static SceneObject BuildMob()
     {
-        var (frame, _, portrait) = QVKit.CardShell(null!, "MobCard", MobSize, QVTheme.MonsterTint, 46);
+        var (frame, _, portrait) = QVKit.CardShell(null!, "MobCard", MobSize, QVTheme.MonsterTint, 50);
         var mob = frame.SceneObject.AddComponent<QVUIInvenReadyInfoMobItem>();
         mob.m_Button = frame.SceneObject.AddComponent<UIButton>();
         mob.m_Button.TargetGraphic = frame;
         mob.m_Icon = portrait;
-        mob.m_NameText = Line(frame.Transform, "Name", 26, QVTheme.Font.Tiny, Color.White, 0, 1);
+        mob.m_NameText = Line(frame.Transform, "Name", 28, QVTheme.Font.Tiny, Color.White, 0, 1);
         mob.m_LevelText = Line(frame.Transform, "Level", 6, QVTheme.Font.Tiny, QVTheme.Gold, 0, 1);
         // How many of it the stage sends, on the corner like a stack's count.
         mob.m_CountText = Pill(frame.Transform, "Count", new Vector2(1, 1), new Vector2(-4, -4), new Vector2(36, 24), QVTheme.BoxFrame);

@@ -78,10 +78,10 @@ public static class QVUILevelupTemplate
         strip.RaycastTarget = false;
         strip.RectTransform.SizeDelta = new Vector2(500, RowHeight);
         var label = UIFactory.Text(strip.Transform, "Label", "", QVTheme.Font.Small, QVTheme.Body, TextAnchor.MiddleLeft);
-        label.RectTransform.Stretch(QVTheme.Space.Medium, 0, 240, 0);
+        label.RectTransform.Stretch(QVTheme.Space.Medium, 0, 200, 0);
         label.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = textId;
         var value = UIFactory.Text(strip.Transform, "Value", "", QVTheme.Font.Label, QVTheme.LevelUp, TextAnchor.MiddleRight);
-        value.RectTransform.Stretch(240, 0, QVTheme.Space.Medium, 0);
+        value.RectTransform.Stretch(300, 0, QVTheme.Space.Medium, 0);
         value.Wrap = false;
         return value;
     }
