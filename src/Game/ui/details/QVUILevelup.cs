@@ -17,10 +17,10 @@ public sealed class QVUILevelup : Component
 {
     public const float RevealSeconds = 0.6f;
 
-    public UIButton? m_CloseButton;
     // The further texts in order: the new level, a fixed line of praise, then what the rise raised.
     public const int NewLevelLine = 0, MaxMpLine = 2, MpChargeLine = 3, ApCapLine = 4, ApBonusLine = 5;
 
+    public UIButton? m_CloseButton;
     public UIText? m_LevelText;
     public UIText[] m_Texts = [];
     public float m_SavedTimeScale = 1f;
