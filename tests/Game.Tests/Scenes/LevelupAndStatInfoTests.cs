@@ -19,8 +19,10 @@ public class LevelupAndStatInfoTests
         return screen;
     }
 
-    [Fact]
-    public void Closing_the_level_up_early_gives_back_the_scale_that_was_there()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_level_up_early_gives_back_the_scale_that_was_there(bool backKey)
     {
         using var f = new GameFixture();
         f.StartReturning();
@@ -30,7 +32,9 @@ public class LevelupAndStatInfoTests
         var level = QVData.Static.GetLevelFromExpUser(f.Profile.ExpTemp);
         Assert.Equal((level - 1).ToString(), popup.m_LevelText!.Text);
         f.Host.RunFrames(10);
-        popup.Close();
+        if (backKey) f.PressBack();
+        else popup.Close();
+        Assert.False(popup.SceneObject.ActiveSelf);
         Assert.Equal(0.5f, f.Host.Time.TimeScale);
     }
 
