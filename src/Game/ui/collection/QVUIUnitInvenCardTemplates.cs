@@ -125,6 +125,8 @@ public static class QVUIUnitInvenCardTemplates
         mob.m_Button.TargetGraphic = frame;
         mob.m_Icon = portrait;
         mob.m_NameText = Line(frame.Transform, "Name", 28, QVTheme.Font.Tiny, Color.White, 0, 1);
+        // A long name shrinks further than the card's other lines rather than leave the card.
+        mob.m_NameText.MinSize = 10;
         mob.m_LevelText = Line(frame.Transform, "Level", 6, QVTheme.Font.Tiny, QVTheme.Gold, 0, 1);
         // How many of it the stage sends, on the corner like a stack's count.
         mob.m_CountText = Pill(frame.Transform, "Count", new Vector2(1, 1), new Vector2(-4, -4), new Vector2(36, 24), QVTheme.BoxFrame);

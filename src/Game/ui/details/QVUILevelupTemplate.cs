@@ -82,6 +82,7 @@ public static class QVUILevelupTemplate
         var label = UIFactory.Text(strip.Transform, "Label", "", QVTheme.Font.Small, QVTheme.Body, TextAnchor.MiddleLeft);
         label.RectTransform.Stretch(QVTheme.Space.Medium, 0, 200, 0);
         label.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = textId;
+        (label.Wrap, label.BestFit, label.MaxSize, label.MinSize) = (false, true, QVTheme.Font.Small, 12);
         var value = UIFactory.Text(strip.Transform, "Value", "", QVTheme.Font.Label, QVTheme.LevelUp, TextAnchor.MiddleRight);
         value.RectTransform.Stretch(300, 0, QVTheme.Space.Medium, 0);
         value.Wrap = false;
