@@ -111,6 +111,7 @@ public partial class QVGameMaster
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX, QVFxType.COIN);
         if (level < newLevel)
         {
+            NoteLevelup(level);
             profile.ApplyLevelupProperty(newLevel);
             RefreshUserMpUI();
             SendAnalytics("level_up", ("level", newLevel));

@@ -66,6 +66,7 @@ public partial class QVGameMaster
         var before = profile.QVTutorialData.DoneUnitReward;
         var list = GrantStageReward(m_ResultChapter, m_ResultStage, m_IsNewChallenge);
         QVUIMsgboxResult.Popup(QVResultKind.WIN, list, false, profile.QVTutorialData.DoneUnitReward != before, m_PlayMode);
+        ShowPendingLevelup();
         while (m_State == QVGameState.RESULT_POPUP_WIN) yield return null;
         // "Again": the team is arranged over the stage it will fight on.
         if (m_State is QVGameState.ARRANGE or QVGameState.ARRANGE_UNIT)
@@ -77,6 +78,7 @@ public partial class QVGameMaster
     {
         EndBattleScreen(QVBgmType.BGM_LOSE);
         QVUIMsgboxResult.Popup(QVResultKind.LOST, [], false, false, m_PlayMode);
+        ShowPendingLevelup();
         SaveUserValues();
         while (m_State == QVGameState.RESULT_POPUP_LOST) yield return null;
         NextState();
@@ -106,6 +108,7 @@ public partial class QVGameMaster
         EVENT_ADD_SWEEP_EXP(exp);
         var list = GrantStageReward(chapter, stage, false);
         QVUIMsgboxResult.Popup(QVResultKind.WIN_SWEEP, list, false, false, m_PlayMode);
+        ShowPendingLevelup();
         while (m_State == QVGameState.RESULT_POPUP_SWEEP) yield return null;
         if (m_State is QVGameState.ARRANGE or QVGameState.ARRANGE_UNIT) yield return CoroutineLoadLevel(chapter, stage, false, false);
         NextState();
@@ -142,6 +145,7 @@ public partial class QVGameMaster
             QVRewardMaker.RewardImmediateLocal(list);
         }
         QVUIMsgboxResult.Popup(QVResultKind.WIN_BOSS, list, false, false, m_PlayMode);
+        ShowPendingLevelup();
         while (m_State == QVGameState.RESULT_POPUP_WIN_BOSS) yield return null;
         NextState();
     }

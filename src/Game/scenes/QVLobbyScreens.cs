@@ -40,6 +40,9 @@ internal static class QVLobbyScreens
         flow.m_FancyDetail = FromTemplate<QVUIFancyDetail>(QVShopTemplates.FancyDetailPath, root).SceneObject;
         flow.m_FancyInven.m_StatInfo = FromTemplate<QVUIStatInfo>(QVUIStatInfoTemplate.Path, root);
         flow.m_UnitSpell = FromTemplate<QVUIUnitSpell>(QVUIUnitSpellTemplate.Path, null);
+
+        // The level-up pop-up: on a layer of its own, since the flow shows it over the result box.
+        flow.m_Levelup = FromTemplate<QVUILevelup>(QVUILevelupTemplate.Path, root);
     }
 
     private static T FromTemplate<T>(string path, Transform? root) where T : Component => QVScreenTemplates.Instantiate<T>(path, root);

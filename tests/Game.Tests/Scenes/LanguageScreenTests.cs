@@ -93,6 +93,11 @@ public sealed class LanguageScreenTests
         game.Host.RunUntil(() => box.SceneObject.ActiveSelf, 5, "the result box");
         game.Host.RunFrames(120);
         Look("result");
+        // The level-up, as it shows over the result box.
+        flow.m_Levelup!.SceneObject.SetActive(true);
+        game.Host.RunFrames(30);
+        Look("level-up");
+        flow.m_Levelup.Close();
 
         Assert.True(seen.Count > 40, $"only {seen.Count} texts were seen: " + string.Join(" | ", seen));
         Assert.True(faults.Count == 0, $"{language}:\n" + string.Join("\n", faults.Distinct()));

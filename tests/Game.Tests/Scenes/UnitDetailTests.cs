@@ -97,6 +97,25 @@ public class UnitDetailTests
         Assert.Equal(after, f.Profile.UnitInven[unit.Guid].Grade);
     }
 
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(1, 25)]
+    public void A_refused_save_of_an_employ_or_a_grade_up_keeps_the_grade_and_the_button(int grade, int pieces)
+    {
+        var (f, detail, unit) = Open((_, u) => (u.Grade, u.Piece) = (grade, pieces));
+        using var _ = f;
+        var backend = QVBackend.Instance!;
+        backend.UseServer = true;
+        backend.Service = new ScriptedBackendService().Rows("GetMyData", ScriptedBackendService.Row("row-1"))
+            .AnswerAlways("Update", QVServiceResult.Failure("500"));
+        var buttonText = detail.m_PieceText!.Text;
+        f.Tap(detail.m_EmployButton!);
+        Assert.Equal((grade, grade), (f.Profile.UnitInvenTemp[unit.Guid].Grade, f.Profile.UnitInven[unit.Guid].Grade));
+        Assert.Equal("+" + grade, detail.m_GradeText!.Text);
+        Assert.Equal(buttonText, detail.m_PieceText.Text);
+        Assert.True(detail.m_EmployButton!.SceneObject.ActiveSelf && detail.m_EmployButton.Interactable);
+    }
+
     [Fact]
     public void The_back_key_closes_the_panel_and_its_cards()
     {

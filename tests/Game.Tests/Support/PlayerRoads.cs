@@ -92,6 +92,8 @@ public static class PlayerRoads
             }
             return resultCount() > before && ResultBox() is { SceneObject.ActiveInHierarchy: true };
         }, seconds, "the result box");
+        // A level reached in the battle is greeted over the result box; the player closes it first.
+        if (flow.m_Levelup?.m_CloseButton is { } ok && p.Shows(ok)) p.Click(ok);
         return lastResult();
     }
 

@@ -24,8 +24,14 @@ public sealed partial class QVUserInfo
         CurrentMp = MaxMp;
         MpChargingAmount = ChargeAt(level);
         QVMessenger.Broadcast(QVEvents.EVENT_SET_ACTIVATE_INGAME_TALENT_UI);
+        HaveApTemp += LevelupApBonus(level);
+    }
+
+    /// <summary>The action points a rise to the level brings: that level's full tank, past any cap.</summary>
+    public static int LevelupApBonus(int level)
+    {
         var values = QVConfig.Static.Values;
-        HaveApTemp += values.ApMaxAtLevelOne + values.ApMaxPerLevel * (level - 1);
+        return values.ApMaxAtLevelOne + values.ApMaxPerLevel * (level - 1);
     }
 
     public void UsePotion()
@@ -41,9 +47,9 @@ public sealed partial class QVUserInfo
         return chapter + (StageRecent > 15 ? "_02" : "_01");
     }
 
-    private int MaxMpAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(ManaRow(level), "mp_add"), Property.MaxMp);
+    public int MaxMpAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(ManaRow(level), "mp_add"), Property.MaxMp);
 
-    private int ChargeAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(ManaRow(level), "mp_charging_add"), Property.MpChargingAmount);
+    public int ChargeAt(int level) => Boosted(QVData.Static.GetHeaderValueIntFromExpUserTable(ManaRow(level), "mp_charging_add"), Property.MpChargingAmount);
 
     // Experience past the last row gives the level after it, which has no figures: the last row's hold.
     private static int ManaRow(int level) => Math.Min(level, QVData.Static.GetUserMaxLevel());

@@ -5,7 +5,7 @@ using QV.Data;
 
 namespace QV.UI.Collection;
 
-/// <summary>A monster waiting in the stage, on the preparation panel: its picture and level; a tap opens its detail.</summary>
+/// <summary>A monster waiting in the stage, on the preparation panel: its picture, name, level and how many of it come; a tap opens its detail.</summary>
 public sealed class QVUIInvenReadyInfoMobItem : Component
 {
     public const string PicturePrefix = "Sprite/Unit/Monster/";

@@ -153,16 +153,21 @@ public partial class QVUIUnitInven
         m_IsRefreshReadySection = false;
     }
 
-    /// <summary>One card per monster of the stage's waves, the first time it appears.</summary>
+    /// <summary>One card per monster of the stage's waves, the first time it appears, with how many of it all the waves send.</summary>
     public void CreateReadyMobInfo(QVStageRowData? record)
     {
         if (record == null) return;
+        var counts = new Dictionary<int, int>();
+        foreach (var wave in record.Waves.Values)
+            foreach (var spawn in wave)
+                if (spawn.UnitTableId >= 0) counts[spawn.UnitTableId] = counts.GetValueOrDefault(spawn.UnitTableId) + 1;
         foreach (var wave in record.Waves.Values)
             foreach (var spawn in wave)
             {
                 if (spawn.UnitTableId < 0 || IsThereMobInfo(spawn.UnitTableId)) continue;
                 var card = Instantiate<QVUIInvenReadyInfoMobItem>(m_MobItemTemplate, m_MobItemParent);
                 card.Init(spawn.UnitTableId, spawn.Level, spawn.Grade);
+                card.Initialized(spawn.UnitTableId, counts[spawn.UnitTableId]);
                 card.SceneObject.SetActive(true);
                 m_InfoObjects.Add(card.SceneObject);
             }

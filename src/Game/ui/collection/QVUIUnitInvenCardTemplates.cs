@@ -16,7 +16,7 @@ public static class QVUIUnitInvenCardTemplates
 
     public static readonly Vector2 CardSize = new(170, 236);
     public static readonly Vector2 SlotSize = new(150, 168);
-    public static readonly Vector2 MobSize = new(96, 116);
+    public static readonly Vector2 MobSize = new(104, 128);
 
     public static void Register(EngineHost host)
     {
@@ -119,12 +119,17 @@ public static class QVUIUnitInvenCardTemplates
 
     public static SceneObject BuildMob()
     {
-        var (frame, _, portrait) = QVKit.CardShell(null!, "MobCard", MobSize, QVTheme.MonsterTint, 30);
+        var (frame, _, portrait) = QVKit.CardShell(null!, "MobCard", MobSize, QVTheme.MonsterTint, 50);
         var mob = frame.SceneObject.AddComponent<QVUIInvenReadyInfoMobItem>();
         mob.m_Button = frame.SceneObject.AddComponent<UIButton>();
         mob.m_Button.TargetGraphic = frame;
         mob.m_Icon = portrait;
-        mob.m_LevelText = Line(frame.Transform, "Level", 6, QVTheme.Font.Tiny, Color.White, 0, 1);
+        mob.m_NameText = Line(frame.Transform, "Name", 28, QVTheme.Font.Tiny, Color.White, 0, 1);
+        // A long name shrinks further than the card's other lines rather than leave the card.
+        mob.m_NameText.MinSize = 10;
+        mob.m_LevelText = Line(frame.Transform, "Level", 6, QVTheme.Font.Tiny, QVTheme.Gold, 0, 1);
+        // How many of it the stage sends, on the corner like a stack's count.
+        mob.m_CountText = Pill(frame.Transform, "Count", new Vector2(1, 1), new Vector2(-4, -4), new Vector2(36, 24), QVTheme.BoxFrame);
         return frame.SceneObject;
     }
 

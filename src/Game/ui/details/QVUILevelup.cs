@@ -17,9 +17,11 @@ public sealed class QVUILevelup : Component
 {
     public const float RevealSeconds = 0.6f;
 
+    // The further texts in order: the new level, a fixed line of praise, then what the rise raised.
+    public const int NewLevelLine = 0, MaxMpLine = 2, MpChargeLine = 3, ApCapLine = 4, ApBonusLine = 5;
+
     public UIButton? m_CloseButton;
     public UIText? m_LevelText;
-    /// <summary>The pop-up's further texts; the new level is written into the first.</summary>
     public UIText[] m_Texts = [];
     public float m_SavedTimeScale = 1f;
 
@@ -52,11 +54,31 @@ public sealed class QVUILevelup : Component
     {
         var level = QVData.Static.GetLevelFromExpUser(QVUserInfo.Static.ExpTemp);
         TzGPGS.Instance?.ReportAchievementLevel(level);
-        var c = CultureInfo.InvariantCulture;
-        if (m_LevelText != null) m_LevelText.Text = (level - 1).ToString(c);
-        if (m_Texts.Length > 0 && m_Texts[0] != null) m_Texts[0].Text = level.ToString(c);
+        if (m_LevelText != null) m_LevelText.Text = Number(level - 1);
+        WriteRaises(level);
         yield return Wait.Realtime(RevealSeconds);
     }
+
+    private void WriteRaises(int level)
+    {
+        var profile = QVUserInfo.Static;
+        // A first level has no row before it: its values stand on both sides.
+        var before = Math.Max(1, level - 1);
+        SetLine(NewLevelLine, Number(level));
+        SetLine(MaxMpLine, Rise(profile.MaxMpAt(before), profile.MaxMpAt(level)));
+        SetLine(MpChargeLine, Rise(profile.ChargeAt(before), profile.ChargeAt(level)));
+        SetLine(ApCapLine, Rise(QVGameMaster.ApCap(before), QVGameMaster.ApCap(level)));
+        SetLine(ApBonusLine, "+" + Number(QVUserInfo.LevelupApBonus(level)));
+    }
+
+    private void SetLine(int index, string text)
+    {
+        if (index < m_Texts.Length && m_Texts[index] is { IsDestroyed: false } line) line.Text = text;
+    }
+
+    private static string Rise(int from, int to) => Number(from) + "  \u2192  " + Number(to);
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Scales the object up to twice its size with a bounce, once.</summary>
     public void LevelupEffect(SceneObject target, float duration)
