@@ -27,6 +27,7 @@ public sealed partial class GameService : IDisposable
         this.options = options;
         store.Migrate();
         if (options.Seed && store.GetMeta(SeededKey) == null) ServiceSeed.Apply(store, options.UtcNow());
+        else if (options.Seed) ServiceSeed.RefreshTables(store);
         Register();
     }
 

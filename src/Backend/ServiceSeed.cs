@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 using QV.Service.Store;
 
@@ -23,12 +25,7 @@ public static class ServiceSeed
     public static void Apply(IServiceStore store, JsonObject seed, DateTime nowUtc) => store.Write(() =>
     {
         foreach (var (key, value) in seed["meta"]!.AsObject()) store.SetMeta(key, value!.GetValue<string>());
-        foreach (var c in seed["charts"]!.AsArray())
-            store.PutChart(new ChartRecord(Str(c, "name"), Str(c, "fileId"), Str(c, "explain"), c!["rows"]!.ToJsonString()));
-        foreach (var p in seed["probabilities"]!.AsArray())
-            store.PutProbability(new ProbabilityRecord(Str(p, "name"), Str(p, "fileId"), p!["rows"]!.ToJsonString(), p["weights"]!.ToJsonString()));
-        foreach (var r in seed["ranks"]!.AsArray())
-            store.PutRankDefinition(new RankDefinition(Str(r, "rankId"), Str(r, "table"), Str(r, "column"), r!["maxScore"]!.GetValue<long>()));
+        PutTables(store, seed);
         var n = 0;
         foreach (var p in seed["posts"]!.AsArray())
         {
@@ -52,6 +49,42 @@ public static class ServiceSeed
         store.SetMeta(GameService.SeededKey, nowUtc.ToString("o", CultureInfo.InvariantCulture));
         return 0;
     });
+
+    /// <summary>
+    /// A database seeded by an older build gets the tables of this one: the game reads them at every
+    /// login and fails on columns it no longer knows. Players' rows, mail and notices stay as they are.
+    /// </summary>
+    public static bool RefreshTables(IServiceStore store) => RefreshTables(store, Load());
+
+    public static bool RefreshTables(IServiceStore store, JsonObject seed)
+    {
+        if (store.GetMeta(TablesKey) == TablesStamp(seed)) return false;
+        store.Write(() =>
+        {
+            PutTables(store, seed);
+            return 0;
+        });
+        return true;
+    }
+
+    internal const string TablesKey = "seedTables";
+
+    private static void PutTables(IServiceStore store, JsonObject seed)
+    {
+        foreach (var c in seed["charts"]!.AsArray())
+            store.PutChart(new ChartRecord(Str(c, "name"), Str(c, "fileId"), Str(c, "explain"), c!["rows"]!.ToJsonString()));
+        foreach (var p in seed["probabilities"]!.AsArray())
+            store.PutProbability(new ProbabilityRecord(Str(p, "name"), Str(p, "fileId"), p!["rows"]!.ToJsonString(), p["weights"]!.ToJsonString()));
+        foreach (var r in seed["ranks"]!.AsArray())
+            store.PutRankDefinition(new RankDefinition(Str(r, "rankId"), Str(r, "table"), Str(r, "column"), r!["maxScore"]!.GetValue<long>()));
+        store.SetMeta(TablesKey, TablesStamp(seed));
+    }
+
+    private static string TablesStamp(JsonObject seed)
+    {
+        var tables = seed["charts"]!.ToJsonString() + seed["probabilities"]!.ToJsonString() + seed["ranks"]!.ToJsonString();
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(tables)));
+    }
 
     private static string Stamp(DateTime now, int n) => now.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture) + "-seed" + n.ToString("D3", CultureInfo.InvariantCulture);
 

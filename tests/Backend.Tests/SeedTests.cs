@@ -43,6 +43,34 @@ public class SeedTests
         Assert.Equal("1.0.0", seed["meta"]!["version"]!.GetValue<string>());
     }
 
+    [Fact]
+    public void A_database_seeded_by_an_older_build_gets_this_builds_tables_and_keeps_its_mail()
+    {
+        using var folder = new Support.TempFolder();
+        var options = new ServiceOptions { DatabasePath = Path.Combine(folder.Path, "old.db") };
+        using (var first = GameService.OpenSqlite(options))
+        {
+            // An older build keyed its configuration rows differently.
+            first.Store.PutChart(new Store.ChartRecord("CONFIG", "1001", "Config", "[{\"key\":{\"S\":\"default_chapter\"}}]"));
+            first.Store.SetMeta(ServiceSeed.TablesKey, "older");
+        }
+        var posts = WelcomePosts(options);
+
+        using var again = GameService.OpenSqlite(options);
+        var config = JsonNode.Parse(again.Store.FindChartFile("1001")!.RowsJson)!.AsArray();
+        Assert.Equal(ServiceSeed.Load()["charts"]![0]!["rows"]!.AsArray().Count, config.Count);
+        Assert.NotNull(config[0]!["table_id"]);
+        Assert.Equal(posts, WelcomePosts(options));
+        // Unchanged tables are not written again.
+        Assert.False(ServiceSeed.RefreshTables(again.Store));
+    }
+
+    private static int WelcomePosts(ServiceOptions options)
+    {
+        using var service = GameService.OpenSqlite(options);
+        return service.Store.GetOpenPosts("", 0, DateTime.UtcNow, 100).Count;
+    }
+
     private static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
