@@ -221,6 +221,9 @@ public static class CampaignBench
                 faults.Add($"{chapter}-{stage}: the first clear pays no gems");
 
             var box = QVUIMsgboxManager.Instance!.GetMessagebox<QVUIMsgboxResult>()!;
+            // A level reached in the battle is greeted over the result box; a player closes it first.
+            Frames(2);
+            if (flow.m_Levelup?.m_CloseButton is { SceneObject.ActiveInHierarchy: true } ok) Press(ok);
             Press(box.homeButton!);
             AtHome();
             // Boxes that open on the way home (an unlock, a level up) are read and closed.
