@@ -193,7 +193,9 @@ public sealed class TwoPlayerOnlineTests
         Assert.True(score > 0);
         game.Host.RunFrames(20);
         game.Tap(result.homeButton!);
-        game.Host.RunUntil(() => game.Flow.IsOutsideBattle(), 5, "the way out of the result");
+        game.Host.RunUntil(() => game.Flow.GetState() == QVGameState.HOME, 5, "home after the result");
+        // The stage plate the boss battle hid is back.
+        Assert.True(game.Flow.m_HomePanel!.GetComponent<QV.UI.Home.QVUIHome>()!.ChapterStageHolder!.ActiveSelf);
         return score;
     }
 
