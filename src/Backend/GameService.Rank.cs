@@ -167,9 +167,12 @@ public sealed partial class GameService
         var text = score.ToString(CultureInfo.InvariantCulture);
         var expected = Encoding.ASCII.GetBytes(data);
         bool Matches(long ms) => CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(Digest(options.RankDigestKey, text, ms)), expected);
-        if (digestTime != null)
-            return DateTime.TryParse(digestTime, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var t) && Matches(Milliseconds(t));
         var window = (long)options.RankDigestWindow.TotalSeconds;
+        // A time named by the caller still has to lie in the window, or an old digest would pass again.
+        if (digestTime != null)
+            return DateTime.TryParse(digestTime, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var t)
+                && options.RankDigestClockOffsetsHours.Any(hours => Math.Abs((Milliseconds(t) - Milliseconds(Now.AddHours(hours))) / 1000) <= window)
+                && Matches(Milliseconds(t));
         foreach (var hours in options.RankDigestClockOffsetsHours)
         {
             var centre = Milliseconds(Now.AddHours(hours)) / 1000 * 1000;

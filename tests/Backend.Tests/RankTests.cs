@@ -24,17 +24,28 @@ public class RankTests
         return (client, row);
     }
 
+    // A caller may name the digest's time; a named time is held to the same window.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(-600, true)]
-    [InlineData(3600, false)]
-    public void A_score_goes_in_only_with_the_digest_of_a_time_near_the_services(int secondsOff, bool accepted)
+    [InlineData(0, true, false)]
+    [InlineData(-600, true, false)]
+    [InlineData(3600, false, false)]
+    [InlineData(-600, true, true)]
+    [InlineData(3600, false, true)]
+    [InlineData(-86400, false, true)]
+    public void A_score_goes_in_only_with_the_digest_of_a_time_near_the_services(int secondsOff, bool accepted, bool named)
     {
         using var host = new ServiceHost(HostKind.Embedded, () => Now);
         var (client, row) = Ranked(host, "Slayer");
         var gameTime = DateTime.SpecifyKind(Now.AddHours(9).AddSeconds(secondsOff), DateTimeKind.Unspecified);
+        var columns = Columns(123_456, GameDigest(123_456, gameTime));
 
-        var result = client.UpdateUserScore("WorldBossRank", "RANKING_DATA", row, Columns(123_456, GameDigest(123_456, gameTime)));
+        var result = named
+            ? host.Service.Handle(ServiceOperation.UpdateScore, client.ChatAccessToken(), new System.Text.Json.Nodes.JsonObject
+            {
+                ["rankId"] = "WorldBossRank", ["table"] = "RANKING_DATA", ["inDate"] = row, ["columns"] = TypedJson.FromParam(columns),
+                ["digestTime"] = gameTime.ToString("o", CultureInfo.InvariantCulture),
+            })
+            : client.UpdateUserScore("WorldBossRank", "RANKING_DATA", row, columns);
 
         Assert.Equal(accepted ? ("204", "") : ("400", ServiceErrorKind.BadParameter), (result.StatusCode, result.ErrorKind));
     }

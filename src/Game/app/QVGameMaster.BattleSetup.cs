@@ -161,6 +161,8 @@ public partial class QVGameMaster
     /// <summary>The home screen offers the stage to play next: the one after the record, or the first stage to a new player.</summary>
     public void SetUISelectedChapterStageByHighest()
     {
+        // The boss battle hides the plate; home shows the stage to play again.
+        Home?.ShowStage(true);
         var (chapter, stage) = NextStageToPlay(QVUserInfo.Static, QVData.Static);
         m_SelectedChapter = chapter;
         m_SelectedStage = stage;

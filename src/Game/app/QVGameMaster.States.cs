@@ -119,7 +119,10 @@ public partial class QVGameMaster
         QVMessenger.Broadcast(QVEvents.EVENT_CAMERA_INIT_ACTION_POS);
         Show(m_HomePanel, true);
         QVMessenger.Broadcast(QVEvents.EVENT_PLAY_SOUND_FX_ONCE, QVFxType.ON_TITLE);
-        ShowBackendHomePanel(QVApplication.Instance?.m_UseServer == true);
+        var online = QVApplication.Instance?.m_UseServer == true;
+        ShowBackendHomePanel(online);
+        // Mail sent while the player was away shows on the tag as home opens, not at the next periodic refresh.
+        if (online) UI_EVENT_REFRESH_NEW_POST_TAG(true);
     }
 
     /// <summary>Whatever road led home, nothing of the battle stays on the screen.</summary>

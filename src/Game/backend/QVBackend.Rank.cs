@@ -97,6 +97,15 @@ public sealed partial class QVBackend
         return true;
     }
 
-    /// <summary>Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the digest key.</summary>
-    public string GenerateRankDigest(string text, string dateText) => QVSecurePrefs.GeneratieHMAC(text, dateText, DigestKey);
+    /// <summary>
+    /// Base64 of HMAC-SHA256 over Base64(text + milliseconds of the date since 1970), keyed by the
+    /// digest key. The date counts in whole seconds: the service finds the time by trying each
+    /// second around its own clock, so a fraction of a second would make every score unreadable.
+    /// </summary>
+    public string GenerateRankDigest(string text, string dateText)
+    {
+        var at = DateTime.Parse(dateText, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        var whole = new DateTime(at.Ticks - at.Ticks % TimeSpan.TicksPerSecond, at.Kind);
+        return QVSecurePrefs.GeneratieHMAC(text, whole.ToString("o", CultureInfo.InvariantCulture), DigestKey);
+    }
 }

@@ -12,11 +12,14 @@ namespace Game.Tests.Fixtures;
 public sealed class ServerProcess : IDisposable
 {
     private readonly string databasePath;
+    private readonly string[] settings;
     private Process? process;
 
-    public ServerProcess(string databasePath)
+    /// <summary>Settings go on the command line as the server reads them, for example "--Service:OperatorIds:0", "ops01".</summary>
+    public ServerProcess(string databasePath, params string[] settings)
     {
         this.databasePath = databasePath;
+        this.settings = settings;
         Start();
     }
 
@@ -35,7 +38,7 @@ public sealed class ServerProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { Build, "--urls", BaseAddress.ToString().TrimEnd('/'), "--Service:DatabasePath=" + databasePath }) info.ArgumentList.Add(a);
+        foreach (var a in (string[])[Build, "--urls", BaseAddress.ToString().TrimEnd('/'), "--Service:DatabasePath=" + databasePath, .. settings]) info.ArgumentList.Add(a);
         process = Process.Start(info) ?? throw new InvalidOperationException("The server did not start.");
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };

@@ -217,6 +217,26 @@ public class ScreenTemplateTests
         }
     }
 
+    // The mail window shows the wallet over home's own figures; a pill that sits a few pixels off shows the one beneath through it.
+    [Fact]
+    public void The_post_box_wallet_lies_exactly_over_homes()
+    {
+        using var host = Hosts.Tables();
+        TableFixtures.LoadAll();
+        QVHomeTemplates.Register(host);
+        QVUIPostBoxTemplate.Register(host);
+        var canvas = UIFactory.Canvas("Screen");
+        var home = host.Templates.Instantiate(QVHomeTemplates.HomePath, canvas.Transform);
+        var window = host.Templates.Instantiate(QVUIPostBoxTemplate.WindowPath, canvas.Transform);
+        home.SetActive(true);
+        window.SetActive(true);
+        host.RunFrames(2);
+        var h = home.GetComponent<QVUIHome>()!;
+        var b = window.GetComponent<QVUIPostBox>()!;
+        foreach (var (under, over) in new[] { (h.ApText, b.apText), (h.GoldText, b.goldText), (h.GemText, b.gemText), (h.CouponText, b.couponText) })
+            Assert.Equal(under!.RectTransform.ScreenRect, over!.RectTransform.ScreenRect);
+    }
+
     private static MemberInfoValue Member(Type type, string name)
     {
         const BindingFlags flags = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;

@@ -75,14 +75,22 @@ public static class QVUIPostBoxTemplate
     // The four currencies where the home screen has them, so the window sits over the same figures; each "+" opens its shop tab.
     private static void Wallet(Transform root, QVUIPostBox box)
     {
-        var ap = Chip(root, "Ap", QVUIPostItem.IconPathOf(QV.Data.QVItemType.AP, 0), QVTheme.Ap, -594, 206);
-        var gold = Chip(root, "Gold", QVThemeSprites.GoldIcon, QVTheme.Gold, -388, 180);
-        var gem = Chip(root, "Gem", QVThemeSprites.GemIcon, QVTheme.Gem, -200, 180);
-        var coupon = Chip(root, "Coupon", QVThemeSprites.CouponIcon, QVTheme.Coupon, -12, 170);
-        (box.goldText, box.gemText, box.couponText, box.apText) = (gold.Amount, gem.Amount, coupon.Amount, ap.Amount);
-        box.storeButtons = [gold.Plus, gem.Plus, coupon.Plus, ap.Plus];
+        // Laid out as home's strip lays out its pills: from the right edge, one medium space apart.
+        var right = -12f;
+        (UIText, UIButton) Next(string name, string icon, Color tint, float width)
+        {
+            var chip = Chip(root, name, icon, tint, right, width);
+            right -= width + QVTheme.Space.Medium;
+            return chip;
+        }
+        var coupon = Next("Coupon", QVThemeSprites.CouponIcon, QVTheme.Coupon, 170);
+        var gem = Next("Gem", QVThemeSprites.GemIcon, QVTheme.Gem, 180);
+        var gold = Next("Gold", QVThemeSprites.GoldIcon, QVTheme.Gold, 180);
+        var ap = Next("Ap", QVUIPostItem.IconPathOf(QV.Data.QVItemType.AP, 0), QVTheme.Ap, 206);
+        (box.goldText, box.gemText, box.couponText, box.apText) = (gold.Item1, gem.Item1, coupon.Item1, ap.Item1);
+        box.storeButtons = [gold.Item2, gem.Item2, coupon.Item2, ap.Item2];
         var timer = QVKit.Outlined(UIFactory.Text(root, "ApTime", "", QVTheme.Font.Small, QVTheme.Ap, TextAnchor.MiddleRight), QVTheme.Font.Small);
-        UIFactory.Place(timer, new Vector2(1, 1), new Vector2(-594 - 206 - QVTheme.Space.Tight, -18), new Vector2(96, QVTheme.Size.ChipHeight));
+        UIFactory.Place(timer, new Vector2(1, 1), new Vector2(right + QVTheme.Space.Medium - QVTheme.Space.Tight, -18), new Vector2(96, QVTheme.Size.ChipHeight));
         box.apTimeText = timer;
     }
 
