@@ -339,6 +339,23 @@ public class TalentBookTests
         Assert.True(book.SceneObject.ActiveSelf);
     }
 
+    // The tree lists the slotted talents from the profile; a talent slotted in the book a moment ago must be among them.
+    [Fact]
+    public void The_tree_opened_from_the_book_shows_the_slots_as_the_book_has_them()
+    {
+        var (f, book) = Open(Plain(3));
+        using var _ = f;
+        var tree = book.Inven!;
+        f.Tap(Entry(book, 3002).m_MainButton!);
+        f.Tap(book.m_SlotItems.Single(s => s.GetTableId() == 3001).m_RemoveButton!);
+        f.Tap(book.m_TreeButton!);
+        var learned = f.Profile.LearnedTalentTemp.Count;
+        f.Host.RunUntil(() => tree.Cards.Count == learned && !tree.Cards.Any(c => c.IsDestroyed), 5, "the tree's cards");
+        var holders = tree.m_SlotHolders.ToHashSet();
+        Assert.Equal([3002], tree.Cards.Where(c => holders.Contains(c.Transform.Parent!)).Select(c => c.GetTableId()));
+        Assert.Contains(tree.Cards, c => c.GetTableId() == 3001 && !holders.Contains(c.Transform.Parent!));
+    }
+
     private sealed class ChildRefreshes : Component
     {
         public readonly List<int> Ids = new();

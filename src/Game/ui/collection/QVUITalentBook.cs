@@ -125,10 +125,7 @@ public partial class QVUITalentBook : Component
     /// <summary>Writes the slots in their on-screen order, saves the talents and goes home.</summary>
     public virtual void Close()
     {
-        DropUnlearnedSlots();
-        if (m_SwapManager is { IsDestroyed: false } manager)
-            QVMessenger.BroadcastToTarget(QVEvents.EVENT_APPLY_SLOT_ITEM_TO_USER_INFO, manager.SceneObject, QVUIInven.QVInvenKind.TALENT);
-        else ApplySlotItemToUserInfo();
+        WriteSlotsToProfile();
         var profile = QVUserInfo.Static;
         QVCollectionSaves.Save(b => b.GetCustomerTalentDataParam(), profile.ReplaceTalentDataByTemp, profile.RestoreTalentDataFromTemp);
         ClearSlotAndInvenList();
@@ -136,6 +133,15 @@ public partial class QVUITalentBook : Component
         QVMessenger.Broadcast(QVEvents.EVENT_GM_NEXTSTATE, QVGameState.HOME);
         SceneObject.SetActive(false);
         QVCloseStack.Static.Unregister(Close);
+    }
+
+    /// <summary>The slot row in its on-screen order becomes the working slots (not saved here).</summary>
+    public void WriteSlotsToProfile()
+    {
+        DropUnlearnedSlots();
+        if (m_SwapManager is { IsDestroyed: false } manager)
+            QVMessenger.BroadcastToTarget(QVEvents.EVENT_APPLY_SLOT_ITEM_TO_USER_INFO, manager.SceneObject, QVUIInven.QVInvenKind.TALENT);
+        else ApplySlotItemToUserInfo();
     }
 
     public void ApplySlotItemToUserInfo()
@@ -289,7 +295,10 @@ public partial class QVUITalentBook : Component
 
     private void OpenTree()
     {
-        if (inven is { IsDestroyed: false } tree) tree.Activate(QVUIInven.QVInvenKind.TALENT);
+        if (inven is not { IsDestroyed: false } tree) return;
+        // The tree lists the working slots: the row as it stands now goes there first.
+        WriteSlotsToProfile();
+        tree.Activate(QVUIInven.QVInvenKind.TALENT);
     }
 
     private void RefreshTreeButton() => Show(m_TreeButton?.SceneObject, inven is { IsDestroyed: false });
