@@ -66,12 +66,13 @@ public class LevelupAndStatInfoTests
 
     // A kill's experience in the battle; "rolled back" leaves the battle from the pause screen, which gives it back.
     [Theory]
-    [InlineData("a rise", 1, false, true, QVGameState.RESULT_POPUP_WIN)]
-    [InlineData("a rise in a lost battle, which keeps its kills", 1, false, true, QVGameState.RESULT_POPUP_LOST)]
-    [InlineData("two rises at once", 2, false, true, QVGameState.RESULT_POPUP_WIN)]
-    [InlineData("no rise", 0, false, false, QVGameState.RESULT_POPUP_WIN)]
-    [InlineData("a rise given back", 1, true, false, QVGameState.RESULT_POPUP_WIN)]
-    public void The_flow_shows_the_level_up_over_the_result_box_only_for_a_rise_that_stands(string _, int levels, bool rolledBack, bool shown, QVGameState result)
+    [InlineData("a rise", 1, false, true, QVGameState.RESULT_POPUP_WIN, false)]
+    [InlineData("a rise closed by the back key", 1, false, true, QVGameState.RESULT_POPUP_WIN, true)]
+    [InlineData("a rise in a lost battle, which keeps its kills", 1, false, true, QVGameState.RESULT_POPUP_LOST, true)]
+    [InlineData("two rises at once", 2, false, true, QVGameState.RESULT_POPUP_WIN, false)]
+    [InlineData("no rise", 0, false, false, QVGameState.RESULT_POPUP_WIN, false)]
+    [InlineData("a rise given back", 1, true, false, QVGameState.RESULT_POPUP_WIN, false)]
+    public void The_flow_shows_the_level_up_over_the_result_box_only_for_a_rise_that_stands(string _, int levels, bool rolledBack, bool shown, QVGameState result, bool backKey)
     {
         using var f = new GameFixture();
         // Level 2; a level holds the experience up to and including its row's threshold.
@@ -105,10 +106,12 @@ public class LevelupAndStatInfoTests
         Assert.Equal($"{f.Profile.MaxMpAt(level - 1)}  \u2192  {f.Profile.MaxMpAt(level)}", popup.m_Texts[QVUILevelup.MaxMpLine].Text);
         Assert.Equal("+" + QVUserInfo.LevelupApBonus(level), popup.m_Texts[QVUILevelup.ApBonusLine].Text);
 
-        // It draws over the result box: the tap lands on its button, and the box stays with its own pause.
+        // It draws over the result box: the tap lands on its button, the back key closes it before the
+        // box, and the box stays with its own pause.
         var manager = QVUIMsgboxManager.Instance!;
         var pauses = manager.PauseCount;
-        f.Tap(popup.m_CloseButton!);
+        if (backKey) f.PressBack();
+        else f.Tap(popup.m_CloseButton!);
         Assert.Equal(pauses - 1, manager.PauseCount);
         Assert.False(popup.SceneObject.ActiveSelf);
         Assert.True(box.SceneObject.ActiveSelf);

@@ -30,13 +30,28 @@ public sealed class QVUILevelup : Component
 
     protected override void Awake() => m_CloseButton?.OnClick.AddListener(Close);
 
+    // The back key closes this first: it draws above every message box, the result box it comes
+    // with included, and that box opens a frame after it. So it stays the stack's last box.
     protected override void OnEnable()
     {
+        QVCloseStack.Static.Register(Close);
         Pause();
         StartRoutine(nameof(CoroutineLevelup));
     }
 
-    protected override void OnDisable() => Resume();
+    protected override void Update()
+    {
+        var stack = QVCloseStack.Static;
+        if (stack.Last == Close) return;
+        stack.Unregister(Close);
+        stack.Register(Close);
+    }
+
+    protected override void OnDisable()
+    {
+        QVCloseStack.Static.Unregister(Close);
+        Resume();
+    }
 
     protected override void OnDestroy()
     {

@@ -60,8 +60,6 @@ public static class QVUILevelupTemplate
         UIFactory.Place(ok.GetComponent<UIImage>()!, new Vector2(0.5f, 0), new Vector2(0, QVTheme.Space.Medium), new Vector2(220, 74));
         if (ok.GetComponentInChildren<UIText>(includeInactive: true) is { } caption) caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = OkText;
         popup.m_CloseButton = ok;
-        // The back key closes it first, before the result box under it.
-        root.AddComponent<QV.App.QVBackKeyClose>().Close = popup.Close;
         root.SetActive(false);
         return root;
     }
