@@ -21,11 +21,12 @@ from texts_talent import TALENT
 from texts_tree import TREE
 from texts_fancy import FANCY
 from texts_units_more import UNITS_MORE
+from texts_stats import STATS
 
 
 def all_texts():
     table = {}
-    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, LOGIN, SOCIAL, MAIL, RANK, SHOP, UNITS_SCREEN, DETAILS, BOSS, TALENT, TREE, FANCY, UNITS_MORE, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
+    for part in (SYSTEM, LOBBY, BATTLE, HOME, BACKEND, LOGIN, SOCIAL, MAIL, RANK, SHOP, UNITS_SCREEN, DETAILS, BOSS, TALENT, TREE, FANCY, UNITS_MORE, STATS, unit_texts(), hero_skill_texts(), monster_skill_texts(), item_texts()):
         for tid, row in part.items():
             if tid in table:
                 raise SystemExit(f"text {tid} is defined twice")

@@ -23,7 +23,7 @@ internal static partial class TextRules
     ];
 
     // Numbers in these ranges are text ids wherever the game's code writes them.
-    [GeneratedRegex(@"(?<![\w.])(10[0-9]{3}|110[0-9]{2}|300[0-9]{2})(?![\w.])")]
+    [GeneratedRegex(@"(?<![\w.])(10[0-9]{3}|110[0-9]{2}|112[6-8][0-9]|300[0-9]{2})(?![\w.])")]
     private static partial Regex CodeTextId();
 
     [GeneratedRegex(@"\{(\d+)(?:[,:][^}]*)?\}")]

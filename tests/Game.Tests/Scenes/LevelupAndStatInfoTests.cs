@@ -4,6 +4,7 @@ using QV.App;
 using QV.Data;
 using QV.UI;
 using QV.UI.Collection;
+using QV.UI.Common;
 using QV.UI.Details;
 using QV.UI.Dialogs;
 
@@ -62,6 +63,45 @@ public class LevelupAndStatInfoTests
         var panel = Show<QVUIStatInfo>(f, QVUIStatInfoTemplate.Path);
         Assert.Equal(QVUIStatInfo.Lines.Select(l => l.Label + "0"), panel.m_Texts.Select(t => t.Text));
         Assert.Equal(19, panel.m_Texts.Length);
+    }
+
+    // The fixture's table names the first and the gold line; a bonus that goes back to zero fades again.
+    [Theory]
+    [InlineData(SystemLanguage.English, "Healing Power", "Gold Drops")]
+    [InlineData(SystemLanguage.Korean, "치유력", "골드 획득량")]
+    public void Each_bonus_line_is_named_in_the_players_language_and_only_a_bonus_reads_bright(SystemLanguage language, string heal, string gold)
+    {
+        using var f = new GameFixture();
+        f.StartReturning();
+        var before = QVData.Static.Language;
+        try
+        {
+            QVData.Static.Language = language;
+            f.Profile.Property.SetClearProperty();
+            f.Profile.Property.ApplyFancyTypeToProperty(QVFancyType.INCREMENT_GOLD_DROP_AMOUNT, 15);
+            var panel = Show<QVUIStatInfo>(f, QVUIStatInfoTemplate.Path);
+            var goldLine = Array.FindIndex(QVUIStatInfo.Lines, l => l.Kind == QVFancyType.INCREMENT_GOLD_DROP_AMOUNT);
+            Assert.Equal(heal, panel.m_Captions[0].Text);
+            Assert.Equal(gold, panel.m_Captions[goldLine].Text);
+            Assert.Equal("IGDA : 15", panel.m_Texts[goldLine].Text);
+            for (var i = 0; i < panel.m_Texts.Length; i++)
+            {
+                var bonus = i == goldLine;
+                Assert.Equal(bonus ? QVTheme.StatBonus : QVTheme.StatNone, panel.m_Texts[i].Color);
+                Assert.Equal(bonus ? QVTheme.StatCaption : QVTheme.StatCaptionNone, panel.m_Captions[i].Color);
+                Assert.Equal(bonus ? QVTheme.StatMark : QVTheme.StatMarkNone, panel.m_Marks[i].Color);
+            }
+
+            f.Profile.Property.SetClearProperty();
+            panel.SetStatValue();
+            Assert.Equal("IGDA : 0", panel.m_Texts[goldLine].Text);
+            Assert.Equal(QVTheme.StatNone, panel.m_Texts[goldLine].Color);
+            Assert.Equal(QVTheme.StatMarkNone, panel.m_Marks[goldLine].Color);
+        }
+        finally
+        {
+            QVData.Static.Language = before;
+        }
     }
 
     // A kill's experience in the battle; "rolled back" leaves the battle from the pause screen, which gives it back.

@@ -77,7 +77,7 @@ public class ScreenTemplateTests
         { QVUIInvenDetail.SkillItemPath, typeof(QVUIUnitDetailSkillItem),
             ["m_Icon", "m_NameText", "m_DescText", "m_NextDescText", "m_UpgradeButton", "m_LevelText", "m_CostText", "m_NotUpgradable", "m_TopLevel", "m_LockedCover"] },
         { QVUILevelupTemplate.Path, typeof(QVUILevelup), ["m_CloseButton", "m_LevelText", "m_Texts"] },
-        { QVUIStatInfoTemplate.Path, typeof(QVUIStatInfo), ["m_Texts"] },
+        { QVUIStatInfoTemplate.Path, typeof(QVUIStatInfo), ["m_Texts", "m_Captions", "m_Marks"] },
         { QVUIDetailTemplate.MonsterPath, typeof(QVUIMonsterDetail), ["buttonClose", "busy", "portrait", "textName", "skillParent"] },
         { QVUIMonsterDetailTemplate.SkillCardPath, typeof(QVUIMonsterDetailSkillItem), ["icon", "textName", "textDesc", "lockCover"] },
         { QVUIDetailTemplate.TalentPath, typeof(QVUITalentDetail),

@@ -3,7 +3,7 @@ using Engine;
 namespace QV.UI.Common;
 
 // The item screen: grade words on the item cards, the cover over a card that cannot be chosen,
-// the craft panel and its ready glow.
+// the craft panel and its ready glow, the bonus panel's lines.
 public static partial class QVTheme
 {
     /// <summary>The grade word's colour on an item card, by grade 1 to 4; every other grade reads in white.</summary>
@@ -16,4 +16,12 @@ public static partial class QVTheme
     public static readonly Color CraftReady = Color.FromHex("#FFE066").WithAlpha(0.55f);
     public static readonly Color CraftNotice = Color.FromHex("#FFE58A");
     public static readonly Color CraftTopGrade = Color.FromHex("#FF9E5E");
+
+    // The bonus panel: a line with a bonus reads strong with a lit mark; a line at zero fades into its well.
+    public static readonly Color StatCaption = TextDark;
+    public static readonly Color StatCaptionNone = Muted;
+    public static readonly Color StatBonus = RewardLip;
+    public static readonly Color StatNone = Muted.WithAlpha(0.8f);
+    public static readonly Color StatMark = Accent;
+    public static readonly Color StatMarkNone = WellRim;
 }
