@@ -16,7 +16,7 @@ STATS = {
     11271: ('Team HP Regen', '아군 체력 재생', 'Regeneración del equipo', '全队生命恢复', '全体のHP自然回復', "Régénération de l'équipe", 'Rigenerazione PS squadra', 'Team-LP-Regeneration', 'Regeneração de PV da equipe', 'Takım can yenilenmesi'),
     11272: ('Team Defence', '아군 방어력', 'Defensa del equipo', '全队防御力', '全体の防御力', "Défense de l'équipe", 'Difesa della squadra', 'Team-Verteidigung', 'Defesa da equipe', 'Takım savunması'),
     11273: ('Team Dodge', '아군 회피 확률', 'Esquiva del equipo', '全队闪避几率', '全体の回避率', "Esquive de l'équipe", 'Schivata della squadra', 'Team-Ausweichchance', 'Esquiva da equipe', 'Takım kaçınma şansı'),
-    11274: ('Team Critical Chance', '아군 치명타 확률', 'Crítico del equipo', '全队暴击几率', '全体のクリティカル率', "Critiques de l'équipe", 'Critico della squadra', 'Team-Trefferchance', 'Crítico da equipe', 'Takım kritik şansı'),
+    11274: ('Team Critical Chance', '아군 치명타 확률', 'Prob. de crítico del equipo', '全队暴击几率', '全体のクリティカル率', "Chances de critique d'équipe", 'Probabilità critico squadra', 'Kritische Team-Trefferchance', 'Chance de crítico da equipe', 'Takım kritik şansı'),
     11275: ('Team Critical Damage', '아군 치명타 피해', 'Daño crítico del equipo', '全队暴击伤害', '全体のクリティカルダメージ', "Dégâts critiques de l'équipe", 'Danni critici della squadra', 'Team-Kritischer Schaden', 'Dano crítico da equipe', 'Takım kritik hasarı'),
     11276: ('Gold Drops', '골드 획득량', 'Oro obtenido', '金币掉落', 'ゴールドドロップ', "Butin d'or", 'Oro trovato', 'Goldbeute', 'Ouro obtido', 'Altın düşme oranı'),
     11277: ('Item Drops', '아이템 획득량', 'Botín de objetos', '道具掉落', 'アイテムドロップ', "Butin d'objets", 'Oggetti trovati', 'Gegenstandsbeute', 'Itens obtidos', 'Eşya düşme oranı'),
