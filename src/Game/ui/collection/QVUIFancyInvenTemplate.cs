@@ -41,21 +41,12 @@ public static class QVUIFancyInvenTemplate
     public static SceneObject Build()
     {
         if (EngineHost.Current is { } host && !host.Templates.Has(QVUIFancyInvenCardTemplates.ItemPath)) QVUIFancyInvenCardTemplates.Register(host);
-        var root = UIFactory.Object("FancyInven", null);
-        root.RectTransform!.Stretch();
-        var back = UIFactory.Image(root.Transform, "Dim", null, QVTheme.Dim);
-        back.RectTransform.Stretch();
-        var panel = UIFactory.Panel(root.Transform, "Panel", QVTheme.Frame);
-        panel.RectTransform.Stretch(16, 12, 16, 40);
-        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
-        inner.RectTransform.Stretch(6, 6, 6, 6);
-        inner.RaycastTarget = false;
-
+        var (root, panel) = QVKit.CollectionFrame("FancyInven");
         var screen = root.AddComponent<QVUIFancyInven>();
-        var (_, title) = QVKit.TitleBar(panel.Transform, 380, QVTheme.FancyTint, UIFactory.Darker(QVTheme.FancyTint, 0.6f), UIFactory.Darker(QVTheme.FancyTint, 0.35f));
+        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.FancyTint);
         title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
         screen.m_Text1 = title;
-        screen.m_CloseButton = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
+        screen.m_CloseButton = close;
         QVUIUnitInvenTemplate.Wallet(panel.Transform, screen);
         EquipRow(panel.Transform, screen);
         CraftGuide(panel.Transform, screen);

@@ -26,20 +26,11 @@ public static class QVUITalentBookTemplate
 
     public static SceneObject Build()
     {
-        var root = UIFactory.Object("TalentBook", null);
-        root.RectTransform!.Stretch();
-        var dim = UIFactory.Image(root.Transform, "Dim", null, QVTheme.Dim);
-        dim.RectTransform.Stretch();
-        var panel = UIFactory.Panel(root.Transform, "Panel", QVTheme.Frame);
-        panel.RectTransform.Stretch(16, 12, 16, 40);
-        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
-        inner.RectTransform.Stretch(6, 6, 6, 6);
-        inner.RaycastTarget = false;
-
+        var (root, panel) = QVKit.CollectionFrame("TalentBook");
         var book = root.AddComponent<QVUITalentBook>();
-        var (_, title) = TitleBar(panel.Transform, 380, QVTheme.TalentTint, UIFactory.Darker(QVTheme.TalentTint, 0.6f), UIFactory.Darker(QVTheme.TalentTint, 0.35f));
+        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.TalentTint);
         FromTable(title, TitleTextId);
-        book.m_CloseButton = CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
+        book.m_CloseButton = close;
         Wallet(panel.Transform, book);
         Slots(panel.Transform, book);
         book.m_TreeButton = TreeButton(panel.Transform);

@@ -43,20 +43,12 @@ public static class QVUITalentInvenTemplate
 
     public static SceneObject Build()
     {
-        var root = UIFactory.Object("TalentInven", null);
-        root.RectTransform!.Stretch();
-        UIFactory.Image(root.Transform, "Dim", null, QVTheme.Dim).RectTransform.Stretch();
-        var panel = UIFactory.Panel(root.Transform, "Panel", QVTheme.Frame);
-        panel.RectTransform.Stretch(16, 12, 16, 40);
-        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
-        inner.RectTransform.Stretch(6, 6, 6, 6);
-        inner.RaycastTarget = false;
-
+        var (root, panel) = QVKit.CollectionFrame("TalentInven");
         var screen = root.AddComponent<QVUITalentInven>();
-        var (_, title) = QVKit.TitleBar(panel.Transform, 380, QVTheme.TalentTint, UIFactory.Darker(QVTheme.TalentTint, 0.6f), UIFactory.Darker(QVTheme.TalentTint, 0.35f));
+        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.TalentTint);
         title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
         screen.m_Text1 = title;
-        screen.m_CloseButton = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
+        screen.m_CloseButton = close;
         QVUIUnitInvenTemplate.Wallet(panel.Transform, screen);
 
         var body = UIFactory.Object("Body", panel.Transform);

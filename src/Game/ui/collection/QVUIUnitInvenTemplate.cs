@@ -46,20 +46,11 @@ public static partial class QVUIUnitInvenTemplate
 
     public static SceneObject Build()
     {
-        var root = UIFactory.Object("UnitInven", null);
-        root.RectTransform!.Stretch();
-        var back = UIFactory.Image(root.Transform, "Dim", null, QVTheme.Dim);
-        back.RectTransform.Stretch();
-        var panel = UIFactory.Panel(root.Transform, "Panel", QVTheme.Frame);
-        panel.RectTransform.Stretch(16, 12, 16, 40);
-        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
-        inner.RectTransform.Stretch(6, 6, 6, 6);
-        inner.RaycastTarget = false;
-
+        var (root, panel) = QVKit.CollectionFrame("UnitInven");
         var screen = root.AddComponent<QVUIUnitInven>();
-        var (_, title) = QVKit.TitleBar(panel.Transform, 380, QVTheme.Primary, UIFactory.Darker(QVTheme.Primary, 0.6f), UIFactory.Darker(QVTheme.Primary, 0.35f));
+        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.Primary);
         screen.m_Text1 = title;
-        screen.m_CloseButton = QVKit.CloseButton(panel.Transform, new Vector2(1, 1), new Vector2(14, 14));
+        screen.m_CloseButton = close;
         Wallet(panel.Transform, screen);
         Team(panel.Transform, screen);
 

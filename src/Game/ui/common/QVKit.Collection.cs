@@ -8,6 +8,27 @@ namespace QV.UI.Common;
 // buttons on a card's corner, fixed captions, a gauge and the recessed slot a card is dropped in.
 public static partial class QVKit
 {
+    /// <summary>The full-screen frame the collection screens share: a dimmed backdrop and the frame with its inner well.</summary>
+    public static (SceneObject Root, UIImage Panel) CollectionFrame(string name)
+    {
+        var root = UIFactory.Object(name, null);
+        root.RectTransform!.Stretch();
+        UIFactory.Image(root.Transform, "Dim", null, QVTheme.Dim).RectTransform.Stretch();
+        var panel = UIFactory.Panel(root.Transform, "Panel", QVTheme.Frame);
+        panel.RectTransform.Stretch(16, 12, 16, 40);
+        var inner = UIFactory.Image(panel.Transform, "Inner", UISkin.Panel, QVTheme.FrameInner);
+        inner.RectTransform.Stretch(6, 6, 6, 6);
+        inner.RaycastTarget = false;
+        return (root, panel);
+    }
+
+    /// <summary>The collection frame's title ribbon in the screen's tint and its close button.</summary>
+    public static (UIText Title, UIButton Close) CollectionHeader(Transform panel, Color tint)
+    {
+        var (_, title) = TitleBar(panel, 380, tint, UIFactory.Darker(tint, 0.6f), UIFactory.Darker(tint, 0.35f));
+        return (title, CloseButton(panel, new Vector2(1, 1), new Vector2(14, 14)));
+    }
+
     /// <summary>A vertical list of equal cells under a mask; add cards to the returned content.</summary>
     public static (UIScrollView View, Transform Content) ScrollGrid(Transform parent, string name, Vector2 cell, int columns, float spacing = QVTheme.Space.Small)
     {
