@@ -1,3 +1,4 @@
+using QV.App;
 using QV.Data;
 
 namespace QV.Backend;
@@ -53,6 +54,44 @@ public sealed class QVPostGrant
         foreach (var unit in Units) profile.AddUnitPieceToInven(unit.UnitTableId, unit.Piece, true);
         profile.QVBattleStageUnitData.MaxAbleTimesTemp += StageAp;
         profile.QVBattleData.BossBattleTicketTemp += BossAp;
+    }
+
+    /// <summary>
+    /// Into the working copy as a screen shows it: currencies and action points through the game
+    /// flow's events (figures and labels), the rest straight in; every kind and unit granted is
+    /// handed to <paramref name="shown"/> (kind, unit table id or 0, count) for its card.
+    /// </summary>
+    public void Grant(QVUserInfo profile, Action<QVItemType, int, int> shown)
+    {
+        void Currency(string eventName, int amount, QVItemType kind)
+        {
+            if (amount <= 0) return;
+            QVMessenger.Broadcast(eventName, amount, true, true, true);
+            shown(kind, 0, amount);
+        }
+        Currency(QVEvents.EVENT_ADD_GOLD, Gold, QVItemType.GOLD);
+        Currency(QVEvents.EVENT_ADD_GEM, Gem, QVItemType.GEM);
+        Currency(QVEvents.EVENT_ADD_COUPON, Coupon, QVItemType.COUPON);
+        foreach (var unit in Units)
+        {
+            profile.AddUnitPieceToInven(unit.UnitTableId, unit.Piece, true);
+            shown(QVItemType.UNIT, unit.UnitTableId, unit.Piece);
+        }
+        if (Ap > 0)
+        {
+            QVMessenger.Broadcast(QVEvents.EVENT_ADD_AP, Ap, true, true, true, false);
+            shown(QVItemType.AP, 0, Ap);
+        }
+        if (StageAp > 0)
+        {
+            profile.QVBattleStageUnitData.MaxAbleTimesTemp += StageAp;
+            shown(QVItemType.UNIT_STAGE_AP, 0, StageAp);
+        }
+        if (BossAp > 0)
+        {
+            profile.QVBattleData.BossBattleTicketTemp += BossAp;
+            shown(QVItemType.BOSS_BATTLE_AP, 0, BossAp);
+        }
     }
 
     /// <summary>The groups a mail grant changes, saved and committed or rolled back together.</summary>

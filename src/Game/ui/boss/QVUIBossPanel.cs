@@ -232,38 +232,8 @@ public sealed class QVUIBossPanel : Component
         var text = new System.Text.StringBuilder();
         foreach (var post in m_ReceivedPosts) text.Append(QVMsgboxText.LineBreaks(post.content)).Append("\n\n");
         if (m_ReceivedText != null) m_ReceivedText.Text = text.ToString().TrimEnd();
-        var grant = QVPostGrant.Sum(m_ReceivedPosts);
-        var profile = QVUserInfo.Static;
-        if (grant.Gold > 0) Gain(QVEvents.EVENT_ADD_GOLD, grant.Gold, QVItemType.GOLD);
-        if (grant.Gem > 0) Gain(QVEvents.EVENT_ADD_GEM, grant.Gem, QVItemType.GEM);
-        if (grant.Coupon > 0) Gain(QVEvents.EVENT_ADD_COUPON, grant.Coupon, QVItemType.COUPON);
-        foreach (var unit in grant.Units)
-        {
-            profile.AddUnitPieceToInven(unit.UnitTableId, unit.Piece, true);
-            CreatePostItemInstance(QVUIPostItem.IconPathOf(QVItemType.UNIT, unit.UnitTableId), unit.Piece);
-        }
-        if (grant.Ap > 0)
-        {
-            QVMessenger.Broadcast(QVEvents.EVENT_ADD_AP, grant.Ap, true, true, true, false);
-            CreatePostItemInstance(QVUIPostItem.IconPathOf(QVItemType.AP, 0), grant.Ap);
-        }
-        if (grant.StageAp > 0)
-        {
-            profile.QVBattleStageUnitData.MaxAbleTimesTemp += grant.StageAp;
-            CreatePostItemInstance(QVUIPostItem.IconPathOf(QVItemType.UNIT_STAGE_AP, 0), grant.StageAp);
-        }
-        if (grant.BossAp > 0)
-        {
-            profile.QVBattleData.BossBattleTicketTemp += grant.BossAp;
-            CreatePostItemInstance(QVUIPostItem.IconPathOf(QVItemType.BOSS_BATTLE_AP, 0), grant.BossAp);
-        }
+        QVPostGrant.Sum(m_ReceivedPosts).Grant(QVUserInfo.Static, (kind, unitId, count) => CreatePostItemInstance(QVUIPostItem.IconPathOf(kind, unitId), count));
         QVBackend.Instance?.SaveReceivedPosts(m_ReceivedPosts, SaveItemDataSuccessCallback, SaveItemDataErrorCallback);
-    }
-
-    private void Gain(string eventName, int amount, QVItemType kind)
-    {
-        QVMessenger.Broadcast(eventName, amount, true, true, true);
-        CreatePostItemInstance(QVUIPostItem.IconPathOf(kind, 0), amount);
     }
 
     public void CreatePostItemInstance(string iconPath, int count)
