@@ -119,6 +119,7 @@ public abstract class Component
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        Host.NoteComponentDestroyed();
         if (Awoken) OnDestroy();
     }
 

@@ -161,16 +161,16 @@ public abstract class EngineHost : IDisposable
             Time.EnterFixed();
             try
             {
-                RunPhase(fixedUpdating, static c => c.CallFixedUpdate());
+                RunPhase(fixedUpdating, ref fixedSwept, static c => c.CallFixedUpdate());
                 foreach (var s in SystemSnapshot()) s.CallFixedStep(Time.FixedDeltaTime);
             }
             finally { Time.LeaveFixed(); }
         }
 
         RunStarts();
-        RunPhase(updating, static c => c.CallUpdate());
+        RunPhase(updating, ref updatingSwept, static c => c.CallUpdate());
         Routines.ResumeAll();
-        RunPhase(lateUpdating, static c => c.CallLateUpdate());
+        RunPhase(lateUpdating, ref lateSwept, static c => c.CallLateUpdate());
         foreach (var s in SystemSnapshot()) s.CallLayout();
 
         Draw.Clear();
@@ -261,9 +261,19 @@ public abstract class EngineHost : IDisposable
         public int Compare(Component? a, Component? b) => a!.Order.CompareTo(b!.Order);
     }
 
-    private void RunPhase(List<Component> list, Action<Component> call)
+    // Components destroyed so far, and how many each phase list had seen when it was last swept of them.
+    private long destroyedComponents, updatingSwept, lateSwept, fixedSwept;
+
+    internal void NoteComponentDestroyed() => destroyedComponents++;
+
+    private void RunPhase(List<Component> list, ref long swept, Action<Component> call)
     {
-        list.RemoveAll(static c => c.IsDestroyed);
+        // Most frames destroy nothing, so the list is swept only after a destruction.
+        if (swept != destroyedComponents)
+        {
+            list.RemoveAll(static c => c.IsDestroyed);
+            swept = destroyedComponents;
+        }
         // The walk stops at the count it began with: during it the list only grows at its end
         // (components made meanwhile wait for their Start), so this is the snapshot without a copy.
         var n = list.Count;
