@@ -76,6 +76,23 @@ public abstract class EngineHost : IDisposable
     internal bool LayingOut { get; set; }
 
     /// <summary>
+    /// Moves when objects, parents, sibling or root order, components or a renderer's sorting
+    /// change, so the world's drawing can keep its renderers in order between such changes.
+    /// </summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void NoteHierarchyChange() => HierarchyVersion++;
+
+    /// <summary>A change at this transform: one inside a screen tree is none of the world's drawing while no renderer sits there.</summary>
+    internal void NoteHierarchyChange(Transform t)
+    {
+        if (ScreenHoldsRenderers) { HierarchyVersion++; return; }
+        for (var p = t; p != null; p = p.Parent)
+            if (p is RectTransform) return;
+        HierarchyVersion++;
+    }
+
+    /// <summary>
     /// A screen object changed: its tree's canvases want layout (unless layout itself moved it).
     /// A move, or a setting only layout reads, wants it only where a layout group or fitter reads the object.
     /// </summary>
@@ -216,7 +233,7 @@ public abstract class EngineHost : IDisposable
     {
         if (ScreenHoldsRenderers) return;
         for (var p = t; p != null; p = p.Parent)
-            if (p is RectTransform) { ScreenHoldsRenderers = true; return; }
+            if (p is RectTransform) { ScreenHoldsRenderers = true; HierarchyVersion++; return; }
     }
 
     internal void Register(Component c)

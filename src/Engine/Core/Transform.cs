@@ -124,6 +124,7 @@ public class Transform
         Parent = parent;
         if (parent != null) parent.children.Add(this);
         else SceneObject.Host.Scenes.AddRoot(SceneObject);
+        SceneObject.Host.NoteHierarchyChange(this);
         MarkDirty();
         if (worldPositionStays)
         {
@@ -160,6 +161,7 @@ public class Transform
     internal void Detach()
     {
         NoteScreenChange();
+        SceneObject.Host.NoteHierarchyChange(this);
         if (Parent != null)
         {
             Parent.children.Remove(this);
@@ -179,6 +181,7 @@ public class Transform
     public void SetSiblingIndex(int index)
     {
         NoteScreenChange();
+        SceneObject.Host.NoteHierarchyChange(this);
         if (Parent == null)
         {
             SceneObject.Scene?.MoveRoot(SceneObject, index);
