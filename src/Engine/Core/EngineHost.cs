@@ -178,16 +178,16 @@ public abstract class EngineHost : IDisposable
             Time.EnterFixed();
             try
             {
-                RunPhase(fixedUpdating, ref fixedSwept, static c => c.CallFixedUpdate());
+                RunPhase(fixedUpdating, ref fixedSwept, Phase.Fixed);
                 foreach (var s in SystemSnapshot()) s.CallFixedStep(Time.FixedDeltaTime);
             }
             finally { Time.LeaveFixed(); }
         }
 
         RunStarts();
-        RunPhase(updating, ref updatingSwept, static c => c.CallUpdate());
+        RunPhase(updating, ref updatingSwept, Phase.Update);
         Routines.ResumeAll();
-        RunPhase(lateUpdating, ref lateSwept, static c => c.CallLateUpdate());
+        RunPhase(lateUpdating, ref lateSwept, Phase.Late);
         foreach (var s in SystemSnapshot()) s.CallLayout();
 
         Draw.Clear();
@@ -283,7 +283,10 @@ public abstract class EngineHost : IDisposable
 
     internal void NoteComponentDestroyed() => destroyedComponents++;
 
-    private void RunPhase(List<Component> list, ref long swept, Action<Component> call)
+    private enum Phase { Fixed, Update, Late }
+
+    // Called by phase rather than through a delegate: a thousand components a frame make the indirection count.
+    private void RunPhase(List<Component> list, ref long swept, Phase phase)
     {
         // Most frames destroy nothing, so the list is swept only after a destruction.
         if (swept != destroyedComponents)
@@ -297,7 +300,13 @@ public abstract class EngineHost : IDisposable
         for (var i = 0; i < n; i++)
         {
             var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled) call(c);
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            switch (phase)
+            {
+                case Phase.Update: c.CallUpdate(); break;
+                case Phase.Late: c.CallLateUpdate(); break;
+                default: c.CallFixedUpdate(); break;
+            }
         }
     }
 
