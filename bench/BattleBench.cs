@@ -62,12 +62,19 @@ public static class BattleBench
         var last = new List<double>();
         while (clock.Elapsed.TotalSeconds < 30)
         {
+            // The runtime puts off recompiling hot code while new code keeps being compiled, and a
+            // short battle's fresh host brings some every few tens of milliseconds: without a pause
+            // between runs a process could stay on its first code for good and settle there.
             last.Add(RunOnce(name, null, draw).Speed);
+            Thread.Sleep(TieringPauseMs);
             if (last.Count > 3) last.RemoveAt(0);
             if (clock.Elapsed.TotalSeconds >= 5 && last.Count == 3 && last.Max() <= last.Min() * 1.1) return;
         }
         Console.WriteLine($"  ({name}: the speed had not settled after 30 s of warm-up)");
     }
+
+    /// <summary>Well over the runtime's wait for quiet (100 ms) before it recompiles what was called often, and its recompiling.</summary>
+    private const int TieringPauseMs = 1000;
 
     private static void Print(List<Result> measured, bool draw)
     {

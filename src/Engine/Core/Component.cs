@@ -11,6 +11,18 @@ public abstract class Component
     private bool enabled = true;
     private bool enableNotified;
 
+    protected Component() => Kinds = KindsOf(this);
+
+    /// <summary>What the screen's drawing walk asks of each component, found once instead of by casts every frame.</summary>
+    internal readonly ComponentKinds Kinds;
+
+    private static ComponentKinds KindsOf(Component c) =>
+        (c is UIGraphic ? ComponentKinds.Graphic : 0)
+        | (c is IScreenDrawable ? ComponentKinds.ScreenDrawable : 0)
+        | (c is UICanvasGroup ? ComponentKinds.CanvasGroup : 0)
+        | (c is UIMask ? ComponentKinds.Mask : 0)
+        | (c is Canvas ? ComponentKinds.Canvas : 0);
+
     public SceneObject SceneObject { get; private set; } = null!;
     public Transform Transform => SceneObject.Transform;
     public RectTransform RectTransform => SceneObject.RectTransform ?? throw new InvalidOperationException($"'{SceneObject.Name}' is not a screen object.");
@@ -119,6 +131,7 @@ public abstract class Component
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        Host.NoteComponentDestroyed();
         if (Awoken) OnDestroy();
     }
 
@@ -152,4 +165,14 @@ public abstract class Component
         enableNotified = false;
         OnDisable();
     }
+}
+
+[Flags]
+internal enum ComponentKinds : byte
+{
+    Graphic = 1,
+    ScreenDrawable = 2,
+    CanvasGroup = 4,
+    Mask = 8,
+    Canvas = 16,
 }

@@ -76,6 +76,23 @@ public abstract class EngineHost : IDisposable
     internal bool LayingOut { get; set; }
 
     /// <summary>
+    /// Moves when objects, parents, sibling or root order, components or a renderer's sorting
+    /// change, so the world's drawing can keep its renderers in order between such changes.
+    /// </summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void NoteHierarchyChange() => HierarchyVersion++;
+
+    /// <summary>A change at this transform: one inside a screen tree is none of the world's drawing while no renderer sits there.</summary>
+    internal void NoteHierarchyChange(Transform t)
+    {
+        if (ScreenHoldsRenderers) { HierarchyVersion++; return; }
+        for (var p = t; p != null; p = p.Parent)
+            if (p is RectTransform) return;
+        HierarchyVersion++;
+    }
+
+    /// <summary>
     /// A screen object changed: its tree's canvases want layout (unless layout itself moved it).
     /// A move, or a setting only layout reads, wants it only where a layout group or fitter reads the object.
     /// </summary>
@@ -161,16 +178,16 @@ public abstract class EngineHost : IDisposable
             Time.EnterFixed();
             try
             {
-                RunPhase(fixedUpdating, static c => c.CallFixedUpdate());
+                RunPhase(fixedUpdating, ref fixedSwept, Phase.Fixed);
                 foreach (var s in SystemSnapshot()) s.CallFixedStep(Time.FixedDeltaTime);
             }
             finally { Time.LeaveFixed(); }
         }
 
         RunStarts();
-        RunPhase(updating, static c => c.CallUpdate());
+        RunPhase(updating, ref updatingSwept, Phase.Update);
         Routines.ResumeAll();
-        RunPhase(lateUpdating, static c => c.CallLateUpdate());
+        RunPhase(lateUpdating, ref lateSwept, Phase.Late);
         foreach (var s in SystemSnapshot()) s.CallLayout();
 
         Draw.Clear();
@@ -216,7 +233,7 @@ public abstract class EngineHost : IDisposable
     {
         if (ScreenHoldsRenderers) return;
         for (var p = t; p != null; p = p.Parent)
-            if (p is RectTransform) { ScreenHoldsRenderers = true; return; }
+            if (p is RectTransform) { ScreenHoldsRenderers = true; HierarchyVersion++; return; }
     }
 
     internal void Register(Component c)
@@ -261,16 +278,35 @@ public abstract class EngineHost : IDisposable
         public int Compare(Component? a, Component? b) => a!.Order.CompareTo(b!.Order);
     }
 
-    private void RunPhase(List<Component> list, Action<Component> call)
+    // Components destroyed so far, and how many each phase list had seen when it was last swept of them.
+    private long destroyedComponents, updatingSwept, lateSwept, fixedSwept;
+
+    internal void NoteComponentDestroyed() => destroyedComponents++;
+
+    private enum Phase { Fixed, Update, Late }
+
+    // Called by phase rather than through a delegate: a thousand components a frame make the indirection count.
+    private void RunPhase(List<Component> list, ref long swept, Phase phase)
     {
-        list.RemoveAll(static c => c.IsDestroyed);
+        // Most frames destroy nothing, so the list is swept only after a destruction.
+        if (swept != destroyedComponents)
+        {
+            list.RemoveAll(static c => c.IsDestroyed);
+            swept = destroyedComponents;
+        }
         // The walk stops at the count it began with: during it the list only grows at its end
         // (components made meanwhile wait for their Start), so this is the snapshot without a copy.
         var n = list.Count;
         for (var i = 0; i < n; i++)
         {
             var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled) call(c);
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            switch (phase)
+            {
+                case Phase.Update: c.CallUpdate(); break;
+                case Phase.Late: c.CallLateUpdate(); break;
+                default: c.CallFixedUpdate(); break;
+            }
         }
     }
 

@@ -111,13 +111,37 @@ public sealed class RectTransform : Transform
     {
         // The hit test asks every widget each time anything moved: the inverse is kept with the matrix it came from.
         var m = LocalToWorld;
+        var r = Rect;
+        if (ClearlyOutside(m, r, screenPoint)) return false;
         if (inverseVersion != WorldVersion)
         {
             inverse = Matrix4x4.Invert(m, out var inv) ? inv : Matrix4x4.Identity;
             inverseVersion = WorldVersion;
         }
         var local = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
-        return Rect.Contains(new Vector2(local.X, local.Y));
+        return r.Contains(new Vector2(local.X, local.Y));
+    }
+
+    /// <summary>
+    /// Whether the point lies outside the rectangle's screen bounds by more than any rounding of
+    /// the inverse could cover: most widgets the hit test asks are far from the pointer, and
+    /// their answer needs no inverse. Only a flat, well-shaped matrix is judged; anything else
+    /// (and a NaN) is left to the exact test.
+    /// </summary>
+    private static bool ClearlyOutside(in Matrix4x4 m, Rect r, Vector2 p)
+    {
+        if (m.M13 != 0 || m.M23 != 0 || m.M31 != 0 || m.M32 != 0 || m.M14 != 0 || m.M24 != 0 || m.M34 != 0 || m.M44 != 1 || m.M33 == 0) return false;
+        var norm = m.M11 * m.M11 + m.M12 * m.M12 + m.M21 * m.M21 + m.M22 * m.M22;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (!(MathF.Abs(det) >= 0.125f * norm) || !(norm > 1e-12f)) return false;
+        float x0 = r.XMin * m.M11, x1 = r.XMax * m.M11, y0 = r.YMin * m.M21, y1 = r.YMax * m.M21;
+        var minX = m.M41 + MathF.Min(x0, x1) + MathF.Min(y0, y1);
+        var maxX = m.M41 + MathF.Max(x0, x1) + MathF.Max(y0, y1);
+        x0 = r.XMin * m.M12; x1 = r.XMax * m.M12; y0 = r.YMin * m.M22; y1 = r.YMax * m.M22;
+        var minY = m.M42 + MathF.Min(x0, x1) + MathF.Min(y0, y1);
+        var maxY = m.M42 + MathF.Max(x0, x1) + MathF.Max(y0, y1);
+        var margin = 0.01f + 1e-4f * (MathF.Abs(p.X) + MathF.Abs(p.Y) + MathF.Abs(m.M41) + MathF.Abs(m.M42) + (maxX - minX) + (maxY - minY));
+        return p.X < minX - margin || p.X > maxX + margin || p.Y < minY - margin || p.Y > maxY + margin;
     }
 
     private Rect ParentRect => Parent is RectTransform p

@@ -19,6 +19,7 @@ public class SceneObject
         Name = name;
         Transform = rect ? new RectTransform(this) : new Transform(this);
         Host.Scenes.AddRoot(this);
+        Host.NoteHierarchyChange(Transform);
         activeInHierarchy = true;
     }
 
@@ -48,6 +49,7 @@ public class SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to '{component.SceneObject.Name}'.");
         component.Attach(this);
         components.Add(component);
+        Host.NoteHierarchyChange(Transform);
         Host.Register(component);
         Transform.NoteScreenChange();
         return component;
@@ -110,6 +112,7 @@ public class SceneObject
         EnsureAlive();
         if (activeSelf == value) return;
         activeSelf = value;
+        Host.NoteHierarchyChange(Transform);
         RefreshActive();
         Transform.NoteScreenChange();
     }
@@ -135,6 +138,7 @@ public class SceneObject
     internal void RemoveComponent(Component c)
     {
         components.Remove(c);
+        Host.NoteHierarchyChange(Transform);
         Transform.NoteScreenChange();
     }
 

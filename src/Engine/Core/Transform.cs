@@ -47,14 +47,32 @@ public class Transform
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; MarkDirty(); NoteScreenChange(ScreenChange.Geometry); }
+        set
+        {
+            // Followers set these every frame, mostly to what they were: that moves nothing the screen must look at again.
+            if (BitConverter.SingleToInt32Bits(value) == BitConverter.SingleToInt32Bits(localRotation)) return;
+            localRotation = value;
+            MarkDirty();
+            NoteScreenChange(ScreenChange.Geometry);
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); NoteScreenChange(ScreenChange.Geometry); }
+        set
+        {
+            if (SameBits(value, localScale)) return;
+            localScale = value;
+            MarkDirty();
+            NoteScreenChange(ScreenChange.Geometry);
+        }
     }
+
+    private protected static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale)
@@ -124,6 +142,7 @@ public class Transform
         Parent = parent;
         if (parent != null) parent.children.Add(this);
         else SceneObject.Host.Scenes.AddRoot(SceneObject);
+        SceneObject.Host.NoteHierarchyChange(this);
         MarkDirty();
         if (worldPositionStays)
         {
@@ -160,6 +179,7 @@ public class Transform
     internal void Detach()
     {
         NoteScreenChange();
+        SceneObject.Host.NoteHierarchyChange(this);
         if (Parent != null)
         {
             Parent.children.Remove(this);
@@ -179,6 +199,7 @@ public class Transform
     public void SetSiblingIndex(int index)
     {
         NoteScreenChange();
+        SceneObject.Host.NoteHierarchyChange(this);
         if (Parent == null)
         {
             SceneObject.Scene?.MoveRoot(SceneObject, index);

@@ -138,13 +138,26 @@ public sealed class DrawList
 
     public void Circle(Vector2 center, float radius, Color color, int segments = 32)
     {
-        Span<Vector2> pts = stackalloc Vector2[Math.Clamp(segments, 3, 128)];
-        for (var i = 0; i < pts.Length; i++)
-        {
-            var a = i * MathF.Tau / pts.Length;
-            pts[i] = center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
-        }
+        var unit = UnitCircle(Math.Clamp(segments, 3, 128));
+        Span<Vector2> pts = stackalloc Vector2[unit.Length];
+        for (var i = 0; i < pts.Length; i++) pts[i] = center + unit[i] * radius;
         Polygon(pts, color);
+    }
+
+    // Particles draw many circles a frame, always of the same few sizes: each one's corners of the
+    // unit circle are worked out once (a table is whole before it is shared, so threads may race to make it).
+    private static readonly Vector2[]?[] unitCircles = new Vector2[129][];
+
+    private static Vector2[] UnitCircle(int segments)
+    {
+        if (unitCircles[segments] is { } known) return known;
+        var made = new Vector2[segments];
+        for (var i = 0; i < made.Length; i++)
+        {
+            var a = i * MathF.Tau / made.Length;
+            made[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+        return unitCircles[segments] = made;
     }
 
     public void Line(Vector2 a, Vector2 b, float thickness, Color color)

@@ -21,6 +21,9 @@ public sealed class Sprite
         PixelsPerUnit = pixelsPerUnit;
         Border = border;
         Name = name ?? Path.GetFileNameWithoutExtension(texture.FilePath ?? "sprite");
+        // Read for every quad drawn, and texture and rectangle never change: worked out once.
+        Uv0 = new(PixelRect.X / Texture.Width, PixelRect.Y / Texture.Height);
+        Uv1 = new(PixelRect.XMax / Texture.Width, PixelRect.YMax / Texture.Height);
     }
 
     public string Name { get; }
@@ -37,10 +40,10 @@ public sealed class Sprite
     public Vector2 Size => PixelRect.Size;
 
     /// <summary>UV of the upper-left corner (v down the image).</summary>
-    public Vector2 Uv0 => new(PixelRect.X / Texture.Width, PixelRect.Y / Texture.Height);
+    public Vector2 Uv0 { get; }
 
     /// <summary>UV of the lower-right corner.</summary>
-    public Vector2 Uv1 => new(PixelRect.XMax / Texture.Width, PixelRect.YMax / Texture.Height);
+    public Vector2 Uv1 { get; }
 
     /// <summary>The UV of a point of the sprite given as a fraction of its size (x right, y up).</summary>
     public Vector2 UvAt(float fx, float fy)

@@ -67,6 +67,7 @@ public sealed class Routine : IAsyncOperation
 
     internal void Finish()
     {
+        if (!IsDone && Listed) Owner.Host.Routines.NoteFinished();
         IsDone = true;
         Top = null;
         below?.Clear();

@@ -51,9 +51,22 @@ public sealed class RoutineScheduler
     }
 
     /// <summary>Resumes every routine whose wait is over. Routines started during this pass wait for the next frame.</summary>
+    // Listed routines that finished, and how many of them the list had been swept of.
+    private long finished, swept;
+
+    internal void NoteFinished() => finished++;
+
+    // Most frames finish no routine, so the list is swept only after one did.
+    private void Sweep()
+    {
+        if (swept == finished) return;
+        swept = finished;
+        running.RemoveAll(Unlist);
+    }
+
     internal void ResumeAll()
     {
-        running.RemoveAll(Unlist);
+        Sweep();
         var n = running.Count;
         if (snapshot.Length < n) snapshot = new Routine[Math.Max(n, snapshot.Length * 2)];
         running.CopyTo(snapshot);
@@ -65,7 +78,7 @@ public sealed class RoutineScheduler
             if (!r.Owner.SceneObject.ActiveInHierarchy || r.Owner.IsDestroyed) { r.Stop(); continue; }
             if (Ready(r)) Step(r);
         }
-        running.RemoveAll(Unlist);
+        Sweep();
     }
 
     private static readonly Predicate<Routine> Unlist = static r =>

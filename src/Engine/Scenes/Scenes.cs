@@ -61,6 +61,7 @@ public sealed class Scenes
         }
         var scene = new Scene(name);
         loaded.Add(scene);
+        host.NoteHierarchyChange();
         var previous = Active;
         Active = scene;
         host.BeginConstruction();
@@ -87,6 +88,7 @@ public sealed class Scenes
         var scene = GetLoaded(name) ?? throw new InvalidOperationException($"Scene '{name}' is not loaded.");
         scene.DestroyAll();
         loaded.Remove(scene);
+        host.NoteHierarchyChange();
         if (Active == scene)
         {
             if (loaded.Count == 0) loaded.Add(new Scene("Untitled"));
@@ -100,6 +102,7 @@ public sealed class Scenes
         var root = obj.Transform.Root.SceneObject;
         root.RootScene?.Remove(root);
         persistent.Add(root);
+        host.NoteHierarchyChange();
     }
 
     /// <summary>Finds an active object by name, or a slash path starting at a root's name.</summary>

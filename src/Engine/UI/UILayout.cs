@@ -32,9 +32,31 @@ public static class UILayout
     /// <summary>Whether laying out could read or set this object's place or size: it has a group or fitter, or sits in a group.</summary>
     internal static bool Reads(Transform t)
     {
-        var obj = t.SceneObject;
-        if (obj.GetComponent<UILayoutGroup>() is { Enabled: true } || obj.GetComponent<UIContentSizeFitter>() is { Enabled: true }) return true;
-        return t.Parent?.SceneObject.GetComponent<UILayoutGroup>() is { Enabled: true };
+        // Asked at every move of a screen object: one plain walk of each component list.
+        if (HasLayout(t.SceneObject, fitterToo: true)) return true;
+        return t.Parent is { } parent && HasLayout(parent.SceneObject, fitterToo: false);
+    }
+
+    // The first live group (or fitter) decides, as GetComponent would find it.
+    private static bool HasLayout(SceneObject obj, bool fitterToo)
+    {
+        bool groupSeen = false, fitterSeen = !fitterToo;
+        foreach (var c in obj.Components)
+        {
+            if (c.IsDestroyed) continue;
+            if (!groupSeen && c is UILayoutGroup)
+            {
+                if (c.Enabled) return true;
+                groupSeen = true;
+            }
+            else if (!fitterSeen && c is UIContentSizeFitter)
+            {
+                if (c.Enabled) return true;
+                fitterSeen = true;
+            }
+            if (groupSeen && fitterSeen) return false;
+        }
+        return false;
     }
 
     /// <summary>Preferred size of an object as layout groups see it.</summary>

@@ -25,6 +25,16 @@ internal static class UIMesh
         var bd = sprite.Border;
         Span<float> us = [0, bd.X / px.Width, 1 - bd.Z / px.Width, 1];
         Span<float> vs = [0, bd.Y / px.Height, 1 - bd.W / px.Height, 1];
+        // The UVs of the grid lines, as the sprite's UvAt gives them, found once for the nine cells.
+        var uv0 = sprite.Uv0;
+        var uv1 = sprite.Uv1;
+        Span<float> gu = stackalloc float[4];
+        Span<float> gv = stackalloc float[4];
+        for (var i = 0; i < 4; i++)
+        {
+            gu[i] = uv0.X + (uv1.X - uv0.X) * us[i];
+            gv[i] = uv1.Y + (uv0.Y - uv1.Y) * vs[i];
+        }
         // The sixteen grid corners are moved to the screen once and shared by the cells around them.
         Span<Vector2> grid = stackalloc Vector2[16];
         for (var yi = 0; yi < 4; yi++)
@@ -43,7 +53,7 @@ internal static class UIMesh
                 continue;
             }
             var i = yi * 4 + xi;
-            list.Quad(texture, grid[i], grid[i + 1], grid[i + 5], grid[i + 4], sprite.UvAt(us[xi], vs[yi + 1]), sprite.UvAt(us[xi + 1], vs[yi]), color);
+            list.Quad(texture, grid[i], grid[i + 1], grid[i + 5], grid[i + 4], new Vector2(gu[xi], gv[yi + 1]), new Vector2(gu[xi + 1], gv[yi]), color);
         }
     }
 

@@ -31,7 +31,9 @@ public sealed class UIPointerSystem : HostSystem
 
     public IReadOnlyDictionary<int, PointerEventData> Pressed => pressed;
 
-    private UISystem UI => Host.GetSystem<UISystem>();
+    private UISystem? ui;
+    // A host's systems are never taken away, so the screen system is found once.
+    private UISystem UI => ui ??= Host.GetSystem<UISystem>();
 
     /// <summary>The topmost pointer-blocking object at a screen point.</summary>
     public SceneObject? Raycast(Vector2 point) => UI.HitTest(point)?.SceneObject;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -89,18 +90,30 @@ public sealed class UISystem : HostSystem
         // One walk of the components finds the canvas (the first one decides, as GetComponent would), groups and mask.
         UIMask? mask = null;
         Canvas? canvas = null;
+        var kinds = (ComponentKinds)0;
         foreach (var c in obj.Components)
         {
-            if (c is UICanvasGroup { Enabled: true } g) alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
-            else if (c is UIMask { Enabled: true } m) mask = m;
-            else if (canvas == null && c is Canvas { IsDestroyed: false } cv) canvas = cv;
+            var k = c.Kinds;
+            kinds |= k;
+            if ((k & ComponentKinds.CanvasGroup) != 0 && c.Enabled)
+            {
+                var g = Unsafe.As<UICanvasGroup>(c);
+                alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
+            }
+            else if ((k & ComponentKinds.Mask) != 0 && c.Enabled) mask = Unsafe.As<UIMask>(c);
+            else if (canvas == null && (k & ComponentKinds.Canvas) != 0 && !c.IsDestroyed) canvas = Unsafe.As<Canvas>(c);
         }
         if (t != layerRoot && canvas is { Enabled: true, OverrideSorting: true }) return;
         if (alpha <= 0f) return;
         ctx.Alpha = alpha;
-        foreach (var c in obj.Components)
-            if (c is UIGraphic { Enabled: true } g && (mask == null || mask.ShowMaskGraphic)) g.Draw(ctx);
-            else if (c is IScreenDrawable sd && c.Enabled) sd.DrawScreen(ctx.List, alpha);
+        // The kinds are known from the walk above: an object of neither kind draws nothing itself.
+        if ((kinds & (ComponentKinds.Graphic | ComponentKinds.ScreenDrawable)) != 0)
+            foreach (var c in obj.Components)
+            {
+                var k = c.Kinds;
+                if ((k & ComponentKinds.Graphic) != 0 && c.Enabled && (mask == null || mask.ShowMaskGraphic)) Unsafe.As<UIGraphic>(c).Draw(ctx);
+                else if ((k & ComponentKinds.ScreenDrawable) != 0 && c.Enabled) Unsafe.As<IScreenDrawable>(c).DrawScreen(ctx.List, alpha);
+            }
         if (t.ChildCount == 0) return;
         if (mask != null && obj.RectTransform != null) ctx.List.PushClip(obj.RectTransform.ScreenRect);
         // Drawing changes no hierarchy, so the children are walked in place.
@@ -150,16 +163,23 @@ public sealed class UISystem : HostSystem
     {
         var obj = t.SceneObject;
         if (!obj.ActiveInHierarchy) return;
-        if (t != layerRoot && obj.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
         var masked = false;
+        Canvas? canvas = null;
         foreach (var c in obj.Components)
         {
-            if (c is UICanvasGroup { Enabled: true } g) blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
-            else if (c is UIMask { Enabled: true }) masked = true;
+            var k = c.Kinds;
+            if ((k & ComponentKinds.CanvasGroup) != 0 && c.Enabled)
+            {
+                var g = Unsafe.As<UICanvasGroup>(c);
+                blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
+            }
+            else if ((k & ComponentKinds.Mask) != 0 && c.Enabled) masked = true;
+            if (canvas == null && (k & ComponentKinds.Canvas) != 0 && !c.IsDestroyed) canvas = Unsafe.As<Canvas>(c);
         }
+        if (t != layerRoot && canvas is { Enabled: true, OverrideSorting: true }) return;
         if (blocks)
             foreach (var c in obj.Components)
-                if (c is UIGraphic { Enabled: true, RaycastTarget: true } g) candidates.Add(new HitCandidate(g, clip));
+                if ((c.Kinds & ComponentKinds.Graphic) != 0 && c.Enabled && Unsafe.As<UIGraphic>(c).RaycastTarget) candidates.Add(new HitCandidate(Unsafe.As<UIGraphic>(c), clip));
         if (masked && obj.RectTransform != null)
         {
             clips.Add(new ClipNode(obj.RectTransform, clip));

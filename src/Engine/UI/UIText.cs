@@ -156,6 +156,20 @@ public sealed class UIText : UIGraphic
         }
     }
 
+    // The eight ways an outline is drawn out, the same for every text: worked out once.
+    private static readonly Vector2[] OutlineDirections = MakeOutlineDirections();
+
+    private static Vector2[] MakeOutlineDirections()
+    {
+        var d = new Vector2[8];
+        for (var k = 0; k < 8; k++)
+        {
+            var a = k * MathF.PI / 4;
+            d[k] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+        return d;
+    }
+
     private void DrawRun(UIDrawContext ctx, string text, Vector2 at, float size, float scale, Color color)
     {
         if (ShadowColor is { } sc)
@@ -164,11 +178,7 @@ public sealed class UIText : UIGraphic
         {
             var d = OutlineWidth * scale;
             var c = oc with { A = oc.A * color.A };
-            for (var k = 0; k < 8; k++)
-            {
-                var a = k * MathF.PI / 4;
-                ctx.List.Text(text, at + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d, size * scale, c, Font);
-            }
+            for (var k = 0; k < 8; k++) ctx.List.Text(text, at + OutlineDirections[k] * d, size * scale, c, Font);
         }
         ctx.List.Text(text, at, size * scale, color, Font);
     }

@@ -21,6 +21,7 @@ public partial class QVGameMaster
         // A battle always has a mode: without one only its first wave would spawn and its clear go unrecorded.
         if (m_PlayMode == QVPlayMode.END) m_PlayMode = QVPlayMode.P_V_AI;
         SetupControl();
+        QVEffectTemplates.ReadLooks(Host);
         yield return null;
         SetNextState(m_PlayMode == QVPlayMode.P_V_AI_BOSS ? QVGameState.READY_BOSS : QVGameState.READY);
         NextState();

@@ -58,6 +58,57 @@ public class HitTestTests
         Assert.Equal(expected, f.Pointer.Raycast(new Vector2(200, 200))?.Name);
     }
 
+    // Widgets far from the pointer are answered from their screen bounds: that shortcut must never
+    // disagree with the exact test through the inverse, right at the edges of turned and stretched widgets too.
+    [Theory]
+    [InlineData(0f, 1f, 1f, 1f)]
+    [InlineData(30f, 1.5f, 0.5f, 1f)]
+    [InlineData(-75f, 0.2f, 3f, 2f)]
+    [InlineData(180f, 1f, 1f, 0.5f)]
+    [InlineData(45f, 1f, 0.01f, 1f)]
+    [InlineData(10f, 0f, 1f, 1f)]
+    public void AWidgetContainsExactlyThePointsItsInverseMapsIntoItsRectangle(float degrees, float sx, float sy, float parentScale)
+    {
+        using var f = new UIFixture();
+        var parent = f.Box("Parent", 300, 200, 400, 300);
+        parent.Transform.LocalScale = new Vector3(parentScale, parentScale, 1);
+        parent.Transform.LocalRotation = 12f;
+        var box = f.Box("Box", 450, 300, 120, 80, parent.Transform);
+        box.Transform.LocalRotation = degrees;
+        box.Transform.LocalScale = new Vector3(sx, sy, 1);
+        f.Host.RunFrame();
+        var rt = box.RectTransform;
+        var m = rt.LocalToWorld;
+        var inverse = Matrix4x4.Invert(m, out var inv) ? inv : Matrix4x4.Identity;
+        bool Exact(Vector2 p)
+        {
+            var local = Vector3.Transform(new Vector3(p, 0), inverse);
+            return rt.Rect.Contains(new Vector2(local.X, local.Y));
+        }
+        // Points on a grid over and around the widget, and next to each corner along both edges.
+        var checkedInside = 0;
+        var r = rt.Rect;
+        Span<Vector2> corners = [new(r.XMin, r.YMin), new(r.XMax, r.YMin), new(r.XMax, r.YMax), new(r.XMin, r.YMax)];
+        var points = new List<Vector2>();
+        for (var x = -100; x <= 1380; x += 7)
+            for (var y = -100; y <= 820; y += 7)
+                points.Add(new Vector2(x, y));
+        foreach (var c in corners)
+            foreach (var d in new[] { -0.02f, -0.001f, 0f, 0.001f, 0.02f })
+                foreach (var e in new[] { -0.02f, 0f, 0.02f })
+                {
+                    var w = Vector3.Transform(new Vector3(c.X + d, c.Y + e, 0), m);
+                    points.Add(new Vector2(w.X, w.Y));
+                }
+        foreach (var p in points)
+        {
+            var exact = Exact(p);
+            if (exact) checkedInside++;
+            Assert.True(exact == rt.Contains(p), $"{p}: exact {exact}");
+        }
+        Assert.True(sx == 0 || checkedInside > 0);
+    }
+
     [Fact]
     public void AGroupThatIsNotInteractableStillBlocksButItsButtonsDoNotClick()
     {

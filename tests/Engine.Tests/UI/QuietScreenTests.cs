@@ -79,6 +79,7 @@ public class QuietScreenTests
         { "column moved", true },
         { "child of the column moved", true },
         { "child of the column rotated", true },
+        { "child of the column given its own rotation and scale", false },
     };
 
     [Theory]
@@ -97,7 +98,9 @@ public class QuietScreenTests
             case "free text changed": note.Text = "a text long enough to wrap over several lines of its box"; break;
             case "column moved": s.Column.AnchoredPosition += new Vector2(0, 40); placed = placed with { Y = placed.Y + 40 }; break;
             case "child of the column moved": s.Last.AnchoredPosition += new Vector2(0, 25); break;
-            default: s.Last.LocalRotation = 0; break;
+            case "child of the column given its own rotation and scale": s.Last.LocalRotation = s.Last.LocalRotation; s.Last.LocalScale = s.Last.LocalScale; break;
+            // Turned and back within the frame: a rotation set to what it was is no change at all.
+            default: s.Last.LocalRotation = 15; s.Last.LocalRotation = 0; break;
         }
         s.F.Host.RunFrame();
         Assert.Equal(laidOut ? passes + 1 : passes, s.F.Canvas.LayoutPasses);

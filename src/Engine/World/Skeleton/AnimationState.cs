@@ -244,7 +244,7 @@ public sealed class AnimationState
     public void Apply(Skeleton skeleton)
     {
         skeleton.SetBonesToSetupPose();
-        foreach (var s in skeleton.Slots) s.Color = s.Data.Color;
+        foreach (var s in skeleton.SlotArray) s.Color = s.Data.Color;
         // Slots dressed by animations start from their setup attachment, so one that stops
         // showing (an ended entry, a mix past its threshold) falls back to what is below it.
         foreach (var slot in restoreSlots) SetupAttachment(skeleton, slot);
@@ -273,8 +273,8 @@ public sealed class AnimationState
 
     private static void SetupAttachment(Skeleton skeleton, int slot)
     {
-        var name = skeleton.Slots[slot].Data.AttachmentName;
-        if (skeleton.Slots[slot].AttachmentName != name) skeleton.SetAttachment(slot, name);
+        var name = skeleton.SlotArray[slot].Data.AttachmentName;
+        if (skeleton.SlotArray[slot].AttachmentName != name) skeleton.SetAttachment(slot, name);
     }
 
     private TrackEntry? LastEntry(int track)

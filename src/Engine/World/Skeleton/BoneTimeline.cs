@@ -25,7 +25,7 @@ public sealed class BoneTimeline : Timeline
 
     public override void Apply(Skeleton skeleton, float time, float alpha)
     {
-        var bone = skeleton.Bones[BoneIndex];
+        var bone = skeleton.BoneArray[BoneIndex];
         var setup = bone.Data;
         var (k, t) = Locate(time);
         var n = Math.Min(k + 1, x.Length - 1);

@@ -20,7 +20,7 @@ public sealed class ColorTimeline : Timeline
         var (k, t) = Locate(time);
         var n = Math.Min(k + 1, colors.Length - 1);
         var target = Color.Lerp(colors[k], colors[n], t);
-        var slot = skeleton.Slots[SlotIndex];
+        var slot = skeleton.SlotArray[SlotIndex];
         slot.Color = Color.Lerp(slot.Color, target, alpha);
     }
 }

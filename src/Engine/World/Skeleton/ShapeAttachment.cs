@@ -83,13 +83,16 @@ public abstract class ShapeAttachment : Attachment
         // Cells come in steps of a quarter octave, each at least as fine as the size drawn. Units of
         // one kind are drawn at one scale, so the last scale's step is kept (scale and step in one
         // word, as skeleton data may be drawn by hosts on other threads).
-        var memo = Interlocked.Read(ref lastStep);
+        // A 64-bit process reads and writes the word whole without a locked instruction.
+        var memo = Environment.Is64BitProcess ? Volatile.Read(ref lastStep) : Interlocked.Read(ref lastStep);
         int step;
         if ((int)(memo >> 32) == BitConverter.SingleToInt32Bits(scale)) step = (int)memo;
         else
         {
             step = (int)MathF.Ceiling(MathF.Log2(scale) * 4f);
-            Interlocked.Exchange(ref lastStep, ((long)BitConverter.SingleToInt32Bits(scale) << 32) | (uint)step);
+            var word = ((long)BitConverter.SingleToInt32Bits(scale) << 32) | (uint)step;
+            if (Environment.Is64BitProcess) Volatile.Write(ref lastStep, word);
+            else Interlocked.Exchange(ref lastStep, word);
         }
         var atlas = list.Shapes;
         if (slotColor.R >= 0.999f && slotColor.G >= 0.999f && slotColor.B >= 0.999f && slotColor.A >= 0.999f)
@@ -108,7 +111,8 @@ public abstract class ShapeAttachment : Attachment
 
     private bool Cell(ShapeAtlas atlas, int step, BakeKind kind, out ShapeCell cell)
     {
-        foreach (var b in baked)
+        // Read in place, without a copy of each record.
+        foreach (ref readonly var b in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(baked))
             if (b.Step == step && b.Kind == kind && ReferenceEquals(b.Atlas, atlas)) { cell = b.Cell; return b.Fits; }
         var ppu = MathF.Pow(2f, step / 4f);
         var fits = kind switch

@@ -27,6 +27,9 @@ public sealed class Skeleton
     public SkeletonData Data { get; }
     public IReadOnlyList<Bone> Bones => bones;
     public IReadOnlyList<Slot> Slots => slots;
+    // The same, as arrays, for posing every frame without a call through the list interface.
+    internal Bone[] BoneArray => bones;
+    internal Slot[] SlotArray => slots;
     /// <summary>Slots back to front.</summary>
     public List<Slot> DrawOrder { get; }
     public Skin? Skin { get; private set; }

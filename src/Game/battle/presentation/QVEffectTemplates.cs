@@ -37,6 +37,9 @@ public static class QVEffectTemplates
         return true;
     }
 
+    /// <summary>Reads the looks now, while a battle sets up, so its first blow does not parse them.</summary>
+    public static void ReadLooks(EngineHost host) => LooksOf(host);
+
     /// <summary>Whether effects.json has settings for the name.</summary>
     public static bool HasLook(EngineHost host, string name) => LooksOf(host).ByName.ContainsKey(name);
 
