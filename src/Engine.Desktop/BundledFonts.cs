@@ -75,13 +75,30 @@ public sealed class BundledFonts : DesktopFonts
     public override void Commit()
     {
         frame++;
-        foreach (var (key, atlas) in atlases.ToArray())
+        foreach (var (key, atlas) in atlases)
         {
             if (atlas.Dirty) atlas.Rebuild(fonts[key.Font], key.Size);
-            // Sizes no longer drawn (after a resize) are let go.
-            if (frame - atlas.LastUsed > 600) { atlas.Unload(); atlases.Remove(key); }
+            // Sizes no longer drawn (after a resize) are let go, but only once there are many:
+            // text that grows or shrinks as it shows passes through the same sizes again later.
+            if (atlases.Count > KeptSets && frame - atlas.LastUsed > 600) stale.Add(key);
         }
+        foreach (var key in stale)
+        {
+            atlases[key].Unload();
+            atlases.Remove(key);
+        }
+        stale.Clear();
     }
+
+    private const int KeptSets = 96;
+    private readonly List<(int Font, int Size)> stale = new();
+
+    /// <summary>
+    /// Characters every new set is made with besides those asked for: counters, scores and
+    /// damage numbers change their digits as they play, and each new character would otherwise
+    /// rasterise the whole set again in the middle of play.
+    /// </summary>
+    private const string Numerals = "0123456789+-.,:/%";
 
     public override void Draw(string text, string? font, Vector2 windowTopLeft, float pixelSize, float spacing, Raylib_cs.Color color)
     {
@@ -113,7 +130,13 @@ public sealed class BundledFonts : DesktopFonts
 
     private Atlas AtlasFor(int font, int px)
     {
-        if (!atlases.TryGetValue((font, px), out var a)) atlases[(font, px)] = a = new Atlas { LastUsed = frame };
+        if (!atlases.TryGetValue((font, px), out var a))
+        {
+            atlases[(font, px)] = a = new Atlas { LastUsed = frame };
+            foreach (var c in Numerals)
+                if (fonts[font].HasGlyph(c)) a.Codepoints.Add(c);
+            a.Dirty = true;
+        }
         return a;
     }
 

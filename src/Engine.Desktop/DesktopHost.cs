@@ -129,7 +129,7 @@ public sealed class DesktopHost : EngineHost
                     var end = System.Diagnostics.Stopwatch.GetTimestamp();
                     static double Ms(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
                     FrameEnded(new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
-                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.GlyphTextures, renderer.Quads, renderer.QuadArea, renderer.TextLines, renderer.Glyphs, fonts.AtlasCount));
+                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.GlyphTextures, renderer.Quads, renderer.QuadArea, renderer.TextLines, renderer.Glyphs, fonts.AtlasCount, GlyphAtlas.Built));
                 }
                 if (last) break;
             }

@@ -37,8 +37,13 @@ internal static unsafe class GlyphAtlas
         }
     }
 
+    /// <summary>Glyph sets rasterised so far in this process: a new size, or a set made again for new characters.</summary>
+    public static int Built { get; private set; }
+
     public static Font Build(byte[] fileData, int pixelSize, int[] codepoints)
     {
+        Built++;
+        if (Environment.GetEnvironmentVariable("QV_TRACE_GLYPHS") != null) Console.Error.WriteLine($"glyphs {pixelSize}px {codepoints.Length}: {string.Concat(codepoints.Select(c => char.ConvertFromUtf32(c)))}");
         GlyphInfo* glyphs;
         fixed (byte* data = fileData)
         fixed (int* cps = codepoints)

@@ -42,9 +42,9 @@ public static class BenchWindow
         var li = Array.IndexOf(args, "--language");
         if (li >= 0 && li + 1 < args.Length && host.Application is ApplicationServices app) app.SystemLanguage = args[li + 1];
         var stats = new List<DesktopFrameStats>(FightFrames);
-        // What each PLAY frame ran into besides its own work: a garbage collection, a new texture or font size.
-        var marks = new List<(bool Collected, bool Loaded)>(FightFrames);
-        var (lastCollections, lastLoads) = (0, 0);
+        // What each PLAY frame ran into besides its own work: a garbage collection, a new texture or font size, glyphs rasterised.
+        var marks = new List<Mark>(FightFrames);
+        var (lastCollections, lastLoads, lastBuilt) = (0, 0, 0);
         var gcAtStart = (Pause: TimeSpan.Zero, Gen0: 0, Gen1: 0, Gen2: 0);
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;
@@ -59,11 +59,15 @@ public static class BenchWindow
             var loads = s.TexturesLoaded + s.FontSets;
             if (wasFighting && fighting)
             {
-                if (stats.Count == 0) gcAtStart = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+                if (stats.Count == 0)
+                {
+                    gcAtStart = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+                    if (Environment.GetEnvironmentVariable("QV_TRACE_GLYPHS") != null) Console.Error.WriteLine("PLAY starts");
+                }
                 stats.Add(s);
-                marks.Add((collections != lastCollections, loads != lastLoads));
+                marks.Add(new Mark(collections != lastCollections, loads != lastLoads, s.GlyphSetsBuilt != lastBuilt));
             }
-            (lastCollections, lastLoads) = (collections, loads);
+            (lastCollections, lastLoads, lastBuilt) = (collections, loads, s.GlyphSetsBuilt);
             if (shot != null && stats.Count == ShotFrame) host.RequestScreenshot(shot);
             wasFighting = fighting;
             if (stats.Count >= FightFrames || bench.Done) host.Application.Quit();
@@ -85,6 +89,8 @@ public static class BenchWindow
     }
 
     private const int FloorFrames = 600;
+
+    private readonly record struct Mark(bool Collected, bool Loaded, bool Rasterised);
 
     private static double Median(IEnumerable<double> xs) => Pct(xs.ToList(), 50);
 
@@ -111,7 +117,7 @@ public static class BenchWindow
     }
 
     /// <summary>Where the slowest hundredth of the frames went: the game's part, the rest, and what they ran into.</summary>
-    private static void PrintSlowest(List<DesktopFrameStats> stats, List<(bool Collected, bool Loaded)> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart)
+    private static void PrintSlowest(List<DesktopFrameStats> stats, List<Mark> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart)
     {
         var inv = CultureInfo.InvariantCulture;
         var p99 = Pct(stats.Select(s => s.Milliseconds).ToList(), 99);
@@ -120,9 +126,11 @@ public static class BenchWindow
         var rest = slow.Select(i => stats[i].Milliseconds - stats[i].UpdateMilliseconds).ToList();
         var collected = slow.Count(i => marks[i].Collected);
         var loaded = slow.Count(i => marks[i].Loaded);
+        var rasterised = slow.Count(i => marks[i].Rasterised);
         var pauses = (GC.GetTotalPauseDuration() - atStart.Pause).TotalMilliseconds;
         Console.WriteLine(string.Create(inv, $"  the slowest {slow.Count} frames (99th percentile and above): game's part median {Median(game):F2} ms, the rest (drawing and the buffer swap) median {Median(rest):F2} ms; " +
-            $"{collected} of them saw a garbage collection, {loaded} a new texture or font size"));
+            $"{collected} of them saw a garbage collection, {loaded} a new texture or font size, {rasterised} glyphs rasterised"));
+        Console.WriteLine(string.Create(inv, $"  glyph sets rasterised during PLAY: {stats[^1].GlyphSetsBuilt - stats[0].GlyphSetsBuilt + (marks[0].Rasterised ? 1 : 0)} in {marks.Count(m => m.Rasterised)} frames"));
         Console.WriteLine(string.Create(inv, $"  garbage collections during PLAY: {GC.CollectionCount(0) - atStart.Gen0} (generation 1: {GC.CollectionCount(1) - atStart.Gen1}, 2: {GC.CollectionCount(2) - atStart.Gen2}), " +
             $"{marks.Count(m => m.Collected)} frames saw one, paused {pauses:F1} ms in all"));
     }
