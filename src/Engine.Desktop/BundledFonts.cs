@@ -50,10 +50,14 @@ public sealed class BundledFonts : DesktopFonts
     /// <summary>The font a character is drawn with, for the given font name.</summary>
     public int FontIndexFor(int codePoint, string? name) => fallback.FontIndexFor(codePoint, name);
 
+    // A loop, not a lambda: this runs for every text drawn, and a closure over the name is garbage each time.
     private TrueTypeInfo Primary(string? name)
-        => name != null && fonts.FirstOrDefault(f => string.Equals(f.Name, name, StringComparison.OrdinalIgnoreCase)) is { } named
-            ? named
-            : fallback.Lead;
+    {
+        if (name != null)
+            for (var i = 0; i < fonts.Count; i++)
+                if (string.Equals(fonts[i].Name, name, StringComparison.OrdinalIgnoreCase)) return fonts[i];
+        return fallback.Lead;
+    }
 
     public override float MeasureWidth(string text, float size, string? font = null) => fallback.MeasureWidth(text, size, font);
 

@@ -112,26 +112,37 @@ internal sealed unsafe class DesktopAtlas : IDisposable
         }
     }
 
-    private static (byte[] Rgba, int W, int H) Pixels(Engine.Texture t)
+    // An image first drawn mid-play is read and padded in buffers kept for the next one, rather
+    // than in large new arrays that bring a full collection.
+    private byte[] fileScratch = [], padScratch = [];
+
+    private static byte[] Room(ref byte[] scratch, int n)
+    {
+        if (scratch.Length < n) scratch = new byte[n];
+        return scratch;
+    }
+
+    private (byte[] Rgba, int W, int H) Pixels(Engine.Texture t)
     {
         if (t.Rgba is { } made) return (made, t.Width, t.Height);
         var image = Raylib.LoadImage(t.FilePath!);
         try
         {
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var bytes = new byte[image.Width * image.Height * 4];
-            new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
-            if (t.IsGreyscale) Grey(bytes);
+            var n = image.Width * image.Height * 4;
+            var bytes = Room(ref fileScratch, n);
+            new ReadOnlySpan<byte>(image.Data, n).CopyTo(bytes);
+            if (t.IsGreyscale) Grey(bytes.AsSpan(0, n));
             if (image.Width != t.Width || image.Height != t.Height) throw new InvalidDataException($"'{t.FilePath}' is {image.Width} × {image.Height}, not the {t.Width} × {t.Height} its header gave.");
             return (bytes, image.Width, image.Height);
         }
         finally { Raylib.UnloadImage(image); }
     }
 
-    private static byte[] Pad(byte[] src, int w, int h)
+    private byte[] Pad(byte[] src, int w, int h)
     {
         int pw = w + 2 * Padding, ph = h + 2 * Padding;
-        var dst = new byte[pw * ph * 4];
+        var dst = Room(ref padScratch, pw * ph * 4);
         for (var y = 0; y < ph; y++)
         {
             var sy = Math.Clamp(y - Padding, 0, h - 1);

@@ -20,7 +20,21 @@ internal static unsafe class GlyphAtlas
     private static readonly Dictionary<nint, Block?> issued = new();
 
     /// <summary>Textures glyphs are drawn from: the atlas pages holding blocks, and any set too large for a page.</summary>
-    public static int TextureCount => issued.Values.Where(b => b != null).Select(b => b!.Page).Distinct().Count() + issued.Values.Count(b => b == null);
+    public static int TextureCount
+    {
+        get
+        {
+            // Asked every frame by a benchmark: counted without garbage.
+            countedPages.Clear();
+            var own = 0;
+            foreach (var b in issued.Values)
+                if (b == null) own++;
+                else countedPages.Add(b.Page);
+            return countedPages.Count + own;
+        }
+    }
+
+    private static readonly HashSet<uint> countedPages = new();
 
     /// <summary>The atlas page every glyph set is on, when they are all on one.</summary>
     public static uint? SinglePage
@@ -43,7 +57,6 @@ internal static unsafe class GlyphAtlas
     public static Font Build(byte[] fileData, int pixelSize, int[] codepoints)
     {
         Built++;
-        if (Environment.GetEnvironmentVariable("QV_TRACE_GLYPHS") != null) Console.Error.WriteLine($"glyphs {pixelSize}px {codepoints.Length}: {string.Concat(codepoints.Select(c => char.ConvertFromUtf32(c)))}");
         GlyphInfo* glyphs;
         fixed (byte* data = fileData)
         fixed (int* cps = codepoints)
@@ -129,10 +142,20 @@ internal static unsafe class GlyphAtlas
         free.Push(block);
     }
 
+    // The block's pixels are only passed on to the GPU, so one buffer serves every set: a new
+    // array each time would be a large object, and those bring full collections mid-play.
+    private static byte[] scratch = [];
+
     private static byte[] Pixels(GlyphInfo* glyphs, int count, int size, Rectangle* recs)
     {
-        var pixels = new byte[size * size * 4];
-        for (var i = 0; i < pixels.Length; i += 4) pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+        var n = size * size * 4;
+        if (scratch.Length < n) scratch = new byte[n];
+        var pixels = scratch;
+        for (var i = 0; i < n; i += 4)
+        {
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+            pixels[i + 3] = 0;
+        }
         for (var i = 0; i < count; i++)
         {
             var img = glyphs[i].Image;

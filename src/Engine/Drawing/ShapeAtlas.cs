@@ -94,22 +94,31 @@ public sealed class ShapeAtlas
         public byte[] Pixels()
         {
             pixels ??= new byte[PageSize * PageSize * 4];
-            foreach (var job in pending) Rasterise(job, pixels);
+            foreach (var job in pending) Rasterise(job, pixels, ref fillScratch, ref ringScratch);
             pending.Clear();
             return pixels;
         }
 
-        private static void Rasterise(in Job job, byte[] target)
+        // Coverage grids kept between cells: a cell baked mid-play would otherwise leave two
+        // grids of garbage, large objects for big shapes.
+        private float[] fillScratch = [], ringScratch = [];
+
+        private static Span<float> Grid(ref float[] scratch, int n)
+        {
+            if (scratch.Length < n) scratch = new float[n];
+            var grid = scratch.AsSpan(0, n);
+            grid.Clear();
+            return grid;
+        }
+
+        private static void Rasterise(in Job job, byte[] target, ref float[] fillScratch, ref float[] ringScratch)
         {
             int w = job.At.Width, h = job.At.Height;
-            var fill = new float[w * h];
+            var fill = Grid(ref fillScratch, w * h);
             ShapeRaster.Fill(ToPixels(job.Fill, job), w, h, fill);
-            float[]? ring = null;
-            if (job.Outline != null)
-            {
-                ring = new float[w * h];
-                ShapeRaster.Fill(ToPixels(job.Outline, job), w, h, ring);
-            }
+            var outlined = job.Outline != null;
+            var ring = outlined ? Grid(ref ringScratch, w * h) : default;
+            if (outlined) ShapeRaster.Fill(ToPixels(job.Outline!, job), w, h, ring);
             var fc = job.FillColor;
             var oc = job.OutlineColor;
             for (var y = 0; y < h; y++)
@@ -117,14 +126,14 @@ public sealed class ShapeAtlas
             {
                 var i = y * w + x;
                 var fa = MathF.Min(fill[i], 1f) * fc.A;
-                var oa = ring == null ? 0f : MathF.Min(ring[i], 1f) * oc.A * fc.A;
+                var oa = outlined ? MathF.Min(ring[i], 1f) * oc.A * fc.A : 0f;
                 // The outline lies under the fill, as when both were drawn one over the other.
                 var under = oa * (1f - fa);
                 var a = fa + under;
                 Color rgb;
                 if (a > 1e-6f) rgb = new Color((fc.R * fa + oc.R * under) / a, (fc.G * fa + oc.G * under) / a, (fc.B * fa + oc.B * under) / a);
                 // Empty pixels carry the edge's colour, so smooth sampling fades it rather than darkening it.
-                else rgb = ring != null ? oc : fc;
+                else rgb = outlined ? oc : fc;
                 var o = ((job.At.Y + y) * PageSize + job.At.X + x) * 4;
                 target[o] = Byte(rgb.R);
                 target[o + 1] = Byte(rgb.G);

@@ -46,6 +46,8 @@ public static class BenchWindow
         var marks = new List<Mark>(FightFrames);
         var (lastCollections, lastLoads, lastBuilt) = (0, 0, 0);
         var gcAtStart = (Pause: TimeSpan.Zero, Gen0: 0, Gen1: 0, Gen2: 0);
+        var (allocatedAtStart, allocatedAtEnd, mainAtStart, mainAtEnd) = (0L, 0L, 0L, 0L);
+        var builtAtStart = 0;
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;
         // --shot FILE writes the picture of one PLAY frame, the same frame every run.
@@ -62,9 +64,13 @@ public static class BenchWindow
                 if (stats.Count == 0)
                 {
                     gcAtStart = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
-                    if (Environment.GetEnvironmentVariable("QV_TRACE_GLYPHS") != null) Console.Error.WriteLine("PLAY starts");
+                    allocatedAtStart = GC.GetTotalAllocatedBytes(true);
+                    mainAtStart = GC.GetAllocatedBytesForCurrentThread();
+                    builtAtStart = lastBuilt;
                 }
                 stats.Add(s);
+                allocatedAtEnd = GC.GetTotalAllocatedBytes(true);
+                mainAtEnd = GC.GetAllocatedBytesForCurrentThread();
                 marks.Add(new Mark(collections != lastCollections, loads != lastLoads, s.GlyphSetsBuilt != lastBuilt));
             }
             (lastCollections, lastLoads, lastBuilt) = (collections, loads, s.GlyphSetsBuilt);
@@ -82,7 +88,8 @@ public static class BenchWindow
             return 1;
         }
         Print(battle, stats, bench, EngineLog.Of(host).Errors.Count);
-        PrintSlowest(stats, marks, gcAtStart);
+        PrintSlowest(stats, marks, gcAtStart, builtAtStart);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  allocated during PLAY: {(allocatedAtEnd - allocatedAtStart) / Math.Max(1, stats.Count - 1)} bytes a frame on average, {(mainAtEnd - mainAtStart) / Math.Max(1, stats.Count - 1)} of them on the frame's thread"));
         PrintFloor(stats, host.FloorTimes);
         Console.WriteLine($"  renderer: {host.Renderer ?? "unknown"}, multisampling {(host.SoftwareMultisamplingOff ? "off (a software renderer)" : "4×")}");
         return 0;
@@ -117,7 +124,7 @@ public static class BenchWindow
     }
 
     /// <summary>Where the slowest hundredth of the frames went: the game's part, the rest, and what they ran into.</summary>
-    private static void PrintSlowest(List<DesktopFrameStats> stats, List<Mark> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart)
+    private static void PrintSlowest(List<DesktopFrameStats> stats, List<Mark> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart, int builtAtStart)
     {
         var inv = CultureInfo.InvariantCulture;
         var p99 = Pct(stats.Select(s => s.Milliseconds).ToList(), 99);
@@ -130,7 +137,7 @@ public static class BenchWindow
         var pauses = (GC.GetTotalPauseDuration() - atStart.Pause).TotalMilliseconds;
         Console.WriteLine(string.Create(inv, $"  the slowest {slow.Count} frames (99th percentile and above): game's part median {Median(game):F2} ms, the rest (drawing and the buffer swap) median {Median(rest):F2} ms; " +
             $"{collected} of them saw a garbage collection, {loaded} a new texture or font size, {rasterised} glyphs rasterised"));
-        Console.WriteLine(string.Create(inv, $"  glyph sets rasterised during PLAY: {stats[^1].GlyphSetsBuilt - stats[0].GlyphSetsBuilt + (marks[0].Rasterised ? 1 : 0)} in {marks.Count(m => m.Rasterised)} frames"));
+        Console.WriteLine(string.Create(inv, $"  glyph sets rasterised during PLAY: {stats[^1].GlyphSetsBuilt - builtAtStart} in {marks.Count(m => m.Rasterised)} frames"));
         Console.WriteLine(string.Create(inv, $"  garbage collections during PLAY: {GC.CollectionCount(0) - atStart.Gen0} (generation 1: {GC.CollectionCount(1) - atStart.Gen1}, 2: {GC.CollectionCount(2) - atStart.Gen2}), " +
             $"{marks.Count(m => m.Collected)} frames saw one, paused {pauses:F1} ms in all"));
     }
