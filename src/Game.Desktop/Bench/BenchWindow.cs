@@ -137,6 +137,10 @@ public static class BenchWindow
         var pauses = (GC.GetTotalPauseDuration() - atStart.Pause).TotalMilliseconds;
         Console.WriteLine(string.Create(inv, $"  the slowest {slow.Count} frames (99th percentile and above): game's part median {Median(game):F2} ms, the rest (drawing and the buffer swap) median {Median(rest):F2} ms; " +
             $"{collected} of them saw a garbage collection, {loaded} a new texture or font size, {rasterised} glyphs rasterised"));
+        // The floor draws the median frame's load: a slow frame that draws more is slow for that.
+        Console.WriteLine(string.Create(inv, $"  what the slowest frames drew (median; all frames' median): {Median(slow.Select(i => (double)stats[i].Vertices)):F0} vertices ({Median(stats.Select(s => (double)s.Vertices)):F0}), " +
+            $"{Median(slow.Select(i => (double)stats[i].Quads)):F0} quads ({Median(stats.Select(s => (double)s.Quads)):F0}), {Median(slow.Select(i => stats[i].QuadArea / (1280.0 * 720))):F2} screens of area ({Median(stats.Select(s => s.QuadArea / (1280.0 * 720))):F2}), " +
+            $"{Median(slow.Select(i => (double)stats[i].Glyphs)):F0} glyphs ({Median(stats.Select(s => (double)s.Glyphs)):F0}); {slow.Count(i => i < 60)} of them in the first second of PLAY"));
         Console.WriteLine(string.Create(inv, $"  glyph sets rasterised during PLAY: {stats[^1].GlyphSetsBuilt - builtAtStart} in {marks.Count(m => m.Rasterised)} frames"));
         Console.WriteLine(string.Create(inv, $"  garbage collections during PLAY: {GC.CollectionCount(0) - atStart.Gen0} (generation 1: {GC.CollectionCount(1) - atStart.Gen1}, 2: {GC.CollectionCount(2) - atStart.Gen2}), " +
             $"{marks.Count(m => m.Collected)} frames saw one, paused {pauses:F1} ms in all"));

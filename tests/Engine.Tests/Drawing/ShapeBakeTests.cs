@@ -137,5 +137,33 @@ public class ShapeBakeTests
         return false;
     }
 
+    [Fact]
+    public void A_cell_rasterised_after_a_larger_one_is_the_picture_it_makes_alone()
+    {
+        // The coverage grids are kept between cells: what the large outlined shape left must not show through.
+        Vector2[] Square(float half) => [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
+        Vector2[] triangle = [new(0, 0), new(12, 0), new(0, 9)];
+        var shared = new ShapeAtlas();
+        Assert.True(shared.TryBake(Square(30), Square(33), Color.FromHex("#3366CC"), Color.FromHex("#102040"), 2f, out var big));
+        big.Texture.Source!.Pixels();
+        Assert.True(shared.TryBake(triangle, null, Color.FromHex("#DDCCAA"), Color.White, 2f, out var small));
+        var alone = new ShapeAtlas();
+        Assert.True(alone.TryBake(triangle, null, Color.FromHex("#DDCCAA"), Color.White, 2f, out var fresh));
+
+        static byte[] Cell(ShapeCell c)
+        {
+            var size = c.Texture.Width;
+            var pixels = c.Texture.Source!.Pixels();
+            int x0 = (int)MathF.Round(c.Uv0.X * size), y0 = (int)MathF.Round(c.Uv0.Y * size);
+            int x1 = (int)MathF.Round(c.Uv1.X * size), y1 = (int)MathF.Round(c.Uv1.Y * size);
+            var cell = new List<byte>();
+            for (var y = y0; y < y1; y++) cell.AddRange(pixels.AsSpan((y * size + x0) * 4, (x1 - x0) * 4).ToArray());
+            return [.. cell];
+        }
+        var expected = Cell(fresh);
+        Assert.Contains(expected, b => b is > 0 and < 255);
+        Assert.Equal(expected, Cell(small));
+    }
+
     private static float Cross(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
 }
