@@ -36,4 +36,7 @@ public class DesktopFonts : IFontService, IDisposable
 
     /// <summary>Textures the glyph sets are drawn from: they share pages.</summary>
     public int GlyphTextures => GlyphAtlas.TextureCount;
+
+    /// <summary>Time spent making glyph sets so far in this process, for benchmarks.</summary>
+    public static double GlyphBuildMilliseconds => GlyphAtlas.BuildMilliseconds;
 }

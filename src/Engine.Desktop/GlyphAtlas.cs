@@ -54,9 +54,19 @@ internal static unsafe class GlyphAtlas
     /// <summary>Glyph sets rasterised so far in this process: a new size, or a set made again for new characters.</summary>
     public static int Built { get; private set; }
 
+    /// <summary>The time those took, rasterising, packing and sending.</summary>
+    public static double BuildMilliseconds { get; private set; }
+
     public static Font Build(byte[] fileData, int pixelSize, int[] codepoints)
     {
         Built++;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        try { return BuildTimed(fileData, pixelSize, codepoints); }
+        finally { BuildMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds; }
+    }
+
+    private static Font BuildTimed(byte[] fileData, int pixelSize, int[] codepoints)
+    {
         GlyphInfo* glyphs;
         fixed (byte* data = fileData)
         fixed (int* cps = codepoints)

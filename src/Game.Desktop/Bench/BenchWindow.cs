@@ -48,6 +48,7 @@ public static class BenchWindow
         var gcAtStart = (Pause: TimeSpan.Zero, Gen0: 0, Gen1: 0, Gen2: 0);
         var (allocatedAtStart, allocatedAtEnd, mainAtStart, mainAtEnd) = (0L, 0L, 0L, 0L);
         var builtAtStart = 0;
+        var buildTimeAtStart = 0.0;
         var bench = BenchFlow.Install(host, battle);
         var wasFighting = false;
         // --shot FILE writes the picture of one PLAY frame, the same frame every run.
@@ -67,6 +68,7 @@ public static class BenchWindow
                     allocatedAtStart = GC.GetTotalAllocatedBytes(true);
                     mainAtStart = GC.GetAllocatedBytesForCurrentThread();
                     builtAtStart = lastBuilt;
+                    buildTimeAtStart = DesktopFonts.GlyphBuildMilliseconds;
                 }
                 stats.Add(s);
                 allocatedAtEnd = GC.GetTotalAllocatedBytes(true);
@@ -88,7 +90,7 @@ public static class BenchWindow
             return 1;
         }
         Print(battle, stats, bench, EngineLog.Of(host).Errors.Count);
-        PrintSlowest(stats, marks, gcAtStart, builtAtStart);
+        PrintSlowest(stats, marks, gcAtStart, builtAtStart, buildTimeAtStart);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  allocated during PLAY: {(allocatedAtEnd - allocatedAtStart) / Math.Max(1, stats.Count - 1)} bytes a frame on average, {(mainAtEnd - mainAtStart) / Math.Max(1, stats.Count - 1)} of them on the frame's thread"));
         PrintFloor(stats, host.FloorTimes);
         Console.WriteLine($"  renderer: {host.Renderer ?? "unknown"}, multisampling {(host.SoftwareMultisamplingOff ? "off (a software renderer)" : "4×")}");
@@ -124,7 +126,7 @@ public static class BenchWindow
     }
 
     /// <summary>Where the slowest hundredth of the frames went: the game's part, the rest, and what they ran into.</summary>
-    private static void PrintSlowest(List<DesktopFrameStats> stats, List<Mark> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart, int builtAtStart)
+    private static void PrintSlowest(List<DesktopFrameStats> stats, List<Mark> marks, (TimeSpan Pause, int Gen0, int Gen1, int Gen2) atStart, int builtAtStart, double buildTimeAtStart)
     {
         var inv = CultureInfo.InvariantCulture;
         var p99 = Pct(stats.Select(s => s.Milliseconds).ToList(), 99);
@@ -141,7 +143,7 @@ public static class BenchWindow
         Console.WriteLine(string.Create(inv, $"  what the slowest frames drew (median; all frames' median): {Median(slow.Select(i => (double)stats[i].Vertices)):F0} vertices ({Median(stats.Select(s => (double)s.Vertices)):F0}), " +
             $"{Median(slow.Select(i => (double)stats[i].Quads)):F0} quads ({Median(stats.Select(s => (double)s.Quads)):F0}), {Median(slow.Select(i => stats[i].QuadArea / (1280.0 * 720))):F2} screens of area ({Median(stats.Select(s => s.QuadArea / (1280.0 * 720))):F2}), " +
             $"{Median(slow.Select(i => (double)stats[i].Glyphs)):F0} glyphs ({Median(stats.Select(s => (double)s.Glyphs)):F0}); {slow.Count(i => i < 60)} of them in the first second of PLAY"));
-        Console.WriteLine(string.Create(inv, $"  glyph sets rasterised during PLAY: {stats[^1].GlyphSetsBuilt - builtAtStart} in {marks.Count(m => m.Rasterised)} frames"));
+        Console.WriteLine(string.Create(inv, $"  glyph sets rasterised during PLAY: {stats[^1].GlyphSetsBuilt - builtAtStart} in {marks.Count(m => m.Rasterised)} frames, {DesktopFonts.GlyphBuildMilliseconds - buildTimeAtStart:F1} ms in all"));
         Console.WriteLine(string.Create(inv, $"  garbage collections during PLAY: {GC.CollectionCount(0) - atStart.Gen0} (generation 1: {GC.CollectionCount(1) - atStart.Gen1}, 2: {GC.CollectionCount(2) - atStart.Gen2}), " +
             $"{marks.Count(m => m.Collected)} frames saw one, paused {pauses:F1} ms in all"));
     }
