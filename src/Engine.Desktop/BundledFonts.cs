@@ -97,13 +97,6 @@ public sealed class BundledFonts : DesktopFonts
     private const int KeptSets = 96;
     private readonly List<(int Font, int Size)> stale = new();
 
-    /// <summary>
-    /// Characters every new set is made with besides those asked for: counters, scores and
-    /// damage numbers change their digits as they play, and each new character would otherwise
-    /// rasterise the whole set again in the middle of play.
-    /// </summary>
-    private const string Numerals = "0123456789+-.,:/%";
-
     public override void Draw(string text, string? font, Vector2 windowTopLeft, float pixelSize, float spacing, Raylib_cs.Color color)
     {
         var px = PixelSize(pixelSize);
@@ -134,13 +127,7 @@ public sealed class BundledFonts : DesktopFonts
 
     private Atlas AtlasFor(int font, int px)
     {
-        if (!atlases.TryGetValue((font, px), out var a))
-        {
-            atlases[(font, px)] = a = new Atlas { LastUsed = frame };
-            foreach (var c in Numerals)
-                if (fonts[font].HasGlyph(c)) a.Codepoints.Add(c);
-            a.Dirty = true;
-        }
+        if (!atlases.TryGetValue((font, px), out var a)) atlases[(font, px)] = a = new Atlas { LastUsed = frame };
         return a;
     }
 
