@@ -58,19 +58,5 @@ public static class QVUIReportTemplate
 
     // A reason as a lit pill; the caption is what the report sends.
     private static UIToggle Reason(Transform grid, string name, int textId, UIToggleGroup group)
-    {
-        var face = UIFactory.Image(grid, name, UISkin.Button, QVTheme.Cancel);
-        var lit = UIFactory.Image(face.Transform, "On", UISkin.Button, QVTheme.Alert);
-        lit.RectTransform.Stretch();
-        lit.RaycastTarget = false;
-        var caption = QVKit.Outlined(UIFactory.Text(face.Transform, "Caption", "", QVTheme.Font.Small, Color.White), QVTheme.Font.Small);
-        caption.RectTransform.Stretch(QVTheme.Space.Tight, 0, QVTheme.Space.Tight, 0);
-        caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = textId;
-        var toggle = face.SceneObject.AddComponent<UIToggle>();
-        toggle.TargetGraphic = face;
-        toggle.CheckMark = lit.SceneObject;
-        toggle.SetIsOnWithoutNotify(false);
-        toggle.Group = group;
-        return toggle;
-    }
+        => QVKit.LitToggle(grid, name, textId, QVTheme.Alert, QVTheme.Font.Small, group);
 }

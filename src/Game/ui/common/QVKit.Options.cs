@@ -57,12 +57,19 @@ public static partial class QVKit
     /// <summary>One side of a two-way choice at the right of a row: lit when chosen, one of a group.</summary>
     public static UIToggle Choice(Transform row, string name, int captionId, float right, float width, UIToggleGroup group)
     {
-        var face = UIFactory.Image(row, name, UISkin.Button, QVTheme.Cancel);
-        UIFactory.Place(face, new Vector2(1, 0.5f), new Vector2(-right, 0), new Vector2(width, 48));
-        var lit = UIFactory.Image(face.Transform, "On", UISkin.Button, QVTheme.Primary);
+        var toggle = LitToggle(row, name, captionId, QVTheme.Primary, QVTheme.Font.Label, group);
+        UIFactory.Place(toggle, new Vector2(1, 0.5f), new Vector2(-right, 0), new Vector2(width, 48));
+        return toggle;
+    }
+
+    /// <summary>A captioned button face that lights in the given colour while it is the group's choice.</summary>
+    public static UIToggle LitToggle(Transform parent, string name, int captionId, Color litColour, float fontSize, UIToggleGroup group)
+    {
+        var face = UIFactory.Image(parent, name, UISkin.Button, QVTheme.Cancel);
+        var lit = UIFactory.Image(face.Transform, "On", UISkin.Button, litColour);
         lit.RectTransform.Stretch();
         lit.RaycastTarget = false;
-        var caption = Outlined(UIFactory.Text(face.Transform, "Caption", "", QVTheme.Font.Label, Color.White), QVTheme.Font.Label);
+        var caption = Outlined(UIFactory.Text(face.Transform, "Caption", "", fontSize, Color.White), fontSize);
         caption.RectTransform.Stretch(QVTheme.Space.Tight, 0, QVTheme.Space.Tight, 0);
         caption.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = captionId;
         var toggle = face.SceneObject.AddComponent<UIToggle>();
