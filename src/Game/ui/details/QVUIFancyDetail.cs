@@ -87,7 +87,7 @@ public sealed class QVUIFancyDetail : Component
     }
 
     private static string OptionText(int descId, float value)
-        => QVUIDetailCard.Format(QVApplication.Text(descId), value.ToString(CultureInfo.InvariantCulture));
+        => QVDetailTexts.Format(QVApplication.Text(descId), value.ToString(CultureInfo.InvariantCulture));
 
     private void SetSprite(UIImage? image, string path)
     {

@@ -55,7 +55,7 @@ public sealed class QVUITalentDetail : Component
             }
         }
         if (m_DescText != null)
-            m_DescText.Text = QVMsgboxText.LineBreaks(QVUIDetailCard.Format(QVData.Static.GetString(row.Desc), row.IncreasesValue.ToString(c), row.DurationTime.ToString(c)));
+            m_DescText.Text = QVMsgboxText.LineBreaks(QVDetailTexts.Format(QVData.Static.GetString(row.Desc), row.IncreasesValue.ToString(c), row.DurationTime.ToString(c)));
     }
 
     public void Close()

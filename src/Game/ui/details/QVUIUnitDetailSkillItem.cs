@@ -84,7 +84,7 @@ public sealed class QVUIUnitDetailSkillItem : Component
         var c = CultureInfo.InvariantCulture;
         int OnAttack(float v) => (int)Math.Round(v * attack * 0.01f + attack, MidpointRounding.ToEven);
         int Percent(float v) => (int)Math.Round(v + 100, MidpointRounding.ToEven);
-        return QVUIDetailCard.Format(QVApplication.Text(data.Desc),
+        return QVDetailTexts.Format(QVApplication.Text(data.Desc),
             data.AttackPower + 100,
             QVUnitDetailStats.Decimal(data.Value), QVUnitDetailStats.Decimal(data.Value2), QVUnitDetailStats.Decimal(data.Duration),
             OnAttack(data.Value), OnAttack(data.Value2), OnAttack(data.Offering),

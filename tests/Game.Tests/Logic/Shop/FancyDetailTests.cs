@@ -37,7 +37,7 @@ public sealed class FancyDetailTests : IDisposable
         Assert.Equal(thirdShown, detail.thirdOptionLine!.ActiveSelf);
         Assert.Equal(f.Data.GetString(10602), detail.gradeText!.Text);
         Assert.Equal(QVTheme.Grades[2], detail.gradeText.Color);
-        if (secondShown) Assert.Equal(QVUIDetailCard.Format(f.Data.GetString(f.Data.GetFancyData(second)!.Desc), "4"), detail.secondOptionText!.Text);
+        if (secondShown) Assert.Equal(QVDetailTexts.Format(f.Data.GetString(f.Data.GetFancyData(second)!.Desc), "4"), detail.secondOptionText!.Text);
     }
 
     [Fact]
