@@ -7,4 +7,4 @@ namespace Engine.Desktop;
 /// </summary>
 public readonly record struct DesktopFrameStats(
     int Frame, double Milliseconds, double UpdateMilliseconds, int DrawCalls, int Vertices, int TexturesUsed, int TexturesLoaded, int FontAtlases,
-    int Quads, double QuadArea, int TextLines, int Glyphs, int FontSets, int GlyphSetsBuilt);
+    int Quads, double QuadArea, int TextLines, int Glyphs, int FontSets, int GlyphSetsBuilt, double GlyphSize = 0);

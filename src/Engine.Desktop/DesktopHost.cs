@@ -32,9 +32,13 @@ public sealed class DesktopHost : EngineHost
 
     private string? pendingShot;
     private readonly List<double> floorTimes = new();
+    private RendererFloor? floor;
 
-    /// <summary>Asked when the game's frames are done: that many bare frames of the profile are drawn before the window closes.</summary>
-    public Func<(FloorProfile Profile, int Frames)?>? FloorAfterRun { get; set; }
+    /// <summary>
+    /// Asked after each frame: a bare frame to draw next, before the game's next frame (the
+    /// renderer's floor, taken beside the frames it is compared with, under the same load), or null.
+    /// </summary>
+    public Func<DesktopFrameStats, FloorProfile?>? FloorBeside { get; set; }
 
     /// <summary>The bare frames' milliseconds, each as a game frame is timed (buffer swap included).</summary>
     public IReadOnlyList<double> FloorTimes => floorTimes;
@@ -124,19 +128,16 @@ public sealed class DesktopHost : EngineHost
                     pendingShot = null;
                 }
                 Raylib.EndDrawing();
-                if (FrameEnded != null)
+                if (FrameEnded != null || FloorBeside != null)
                 {
                     var end = System.Diagnostics.Stopwatch.GetTimestamp();
                     static double Ms(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
-                    FrameEnded(new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
-                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.GlyphTextures, renderer.Quads, renderer.QuadArea, renderer.TextLines, renderer.Glyphs, fonts.AtlasCount, GlyphAtlas.Built));
+                    var stats = new DesktopFrameStats(FramesRun, Ms(end - frameStart), Ms(updated - frameStart), renderer.DrawCalls, renderer.Vertices,
+                        renderer.TexturesUsed, renderer.TexturesLoaded, fonts.GlyphTextures, renderer.Quads, renderer.QuadArea, renderer.TextLines, renderer.Glyphs, fonts.AtlasCount, GlyphAtlas.Built, renderer.GlyphSize);
+                    FrameEnded?.Invoke(stats);
+                    if (FloorBeside?.Invoke(stats) is { } profile) floorTimes.Add((floor ??= new RendererFloor()).Frame(profile, fonts));
                 }
                 if (last) break;
-            }
-            if (FloorAfterRun?.Invoke() is { } floor)
-            {
-                using var bare = new RendererFloor();
-                for (var i = 0; i < floor.Frames && !Raylib.WindowShouldClose(); i++) floorTimes.Add(bare.Frame(floor.Profile, fonts));
             }
             NotifyApplicationQuitting();
             if (reducedTarget is { } made) Raylib.UnloadRenderTexture(made);
@@ -144,6 +145,8 @@ public sealed class DesktopHost : EngineHost
         }
         finally
         {
+            floor?.Dispose();
+            floor = null;
             fonts.Dispose();
             Raylib.CloseWindow();
             Settings.Save();

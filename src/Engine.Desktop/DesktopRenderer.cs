@@ -36,6 +36,9 @@ public sealed class DesktopRenderer : IDisposable
     public double QuadArea { get; private set; }
     public int TextLines { get; private set; }
     public int Glyphs { get; private set; }
+    /// <summary>The last frame's glyphs' mean pixel size in the window.</summary>
+    public double GlyphSize => Glyphs == 0 ? 0 : glyphSizes / Glyphs;
+    private double glyphSizes;
     /// <summary>Distinct textures drawn in the last frame (an atlas page counts once), the font atlases apart.</summary>
     public int TexturesUsed => used.Count;
     /// <summary>Textures on the GPU: images kept apart and atlas pages.</summary>
@@ -47,6 +50,7 @@ public sealed class DesktopRenderer : IDisposable
         DrawCalls = 0;
         Vertices = 0;
         Quads = TextLines = Glyphs = 0;
+        glyphSizes = 0;
         QuadArea = 0;
         used.Clear();
         batch = long.MinValue;
@@ -86,6 +90,7 @@ public sealed class DesktopRenderer : IDisposable
                     Count(textKey, 4 * c.Text!.Length, texture: false);
                     TextLines++;
                     Glyphs += c.Text!.Length;
+                    glyphSizes += (double)c.Text!.Length * c.Size * view.Scale;
                     fonts.Draw(c.Text!, c.Font, view.ToWindow(c.P0), c.Size * view.Scale, c.Spacing * view.Scale, ToRaylib(c.Color));
                     break;
                 case DrawKind.PushClip:

@@ -3,8 +3,8 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>What a frame drew, for a bare frame to draw as much: quads (and their area in window pixels), batches, vertices, text lines and glyphs.</summary>
-public readonly record struct FloorProfile(int Quads, double QuadArea, int Batches, int Vertices, int TextLines, int Glyphs);
+/// <summary>What a frame drew, for a bare frame to draw as much: quads (and their area in window pixels), batches, vertices, text lines and glyphs (and their mean pixel size).</summary>
+public readonly record struct FloorProfile(int Quads, double QuadArea, int Batches, int Vertices, int TextLines, int Glyphs, float GlyphSize = 24);
 
 /// <summary>
 /// The renderer's floor: bare Raylib frames of as many textured quads, batches, vertices and text
@@ -34,10 +34,14 @@ internal sealed class RendererFloor : IDisposable
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var lines = Math.Max(0, p.TextLines);
-        var line = new string('8', lines == 0 ? 0 : Math.Max(1, p.Glyphs / lines));
-        if (lines > 0) { fonts.Prepare(line, null, 24); fonts.Commit(); }
+        var line = Line(lines == 0 ? 0 : Math.Max(1, p.Glyphs / lines));
+        // Whole pixel sizes, so the floor's glyphs come from a few sets.
+        var size = Math.Max(1f, MathF.Round(p.GlyphSize));
+        if (lines > 0) { fonts.Prepare(line, null, size); fonts.Commit(); }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // As a game frame, the screen's backdrop under what is drawn.
+        Raylib.DrawRectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), new Raylib_cs.Color(30, 30, 40, 255));
         Rlgl.DisableBackfaceCulling();
         // The batches are quads on alternating textures, a text line between some of them; the
         // vertices beyond the quads' and glyphs' are triangles of the first batch.
@@ -79,12 +83,21 @@ internal sealed class RendererFloor : IDisposable
             // Text lines spread among the batches.
             while (text < lines && (text + 1) * groups <= (g + 1) * lines)
             {
-                fonts.Draw(line, null, new Vector2(20 + text * 37 % 900, 20 + text * 23 % 660), 24, 0, Raylib_cs.Color.White);
+                fonts.Draw(line, null, new Vector2(20 + text * 37 % 900, 20 + text * 23 % 660), size, 0, Raylib_cs.Color.White);
                 text++;
             }
         }
         Raylib.EndDrawing();
         return (System.Diagnostics.Stopwatch.GetTimestamp() - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+    }
+
+    // Drawn beside measured frames, so its lines are made once per length rather than each frame.
+    private readonly Dictionary<int, string> lineOf = new();
+
+    private string Line(int length)
+    {
+        if (!lineOf.TryGetValue(length, out var line)) lineOf[length] = line = new string('8', length);
+        return line;
     }
 
     public void Dispose()

@@ -80,8 +80,9 @@ public static class BenchWindow
             wasFighting = fighting;
             if (stats.Count >= FightFrames || bench.Done) host.Application.Quit();
         };
-        // Then, in the same window, the renderer's floor: bare frames drawing what the median PLAY frame drew.
-        host.FloorAfterRun = () => stats.Count == 0 ? null : (Profile(stats), FloorFrames);
+        // The renderer's floor, in the same window and under the same load: after every third PLAY
+        // frame, a bare frame drawing as much as that frame drew.
+        host.FloorBeside = s => stats.Count > 0 && stats[^1].Frame == s.Frame && stats.Count % FloorEvery == 0 ? Profile(s) : null;
         var code = host.Run(() => QVGame.Start(host));
         if (code != 0) return code;
         if (stats.Count == 0)
@@ -97,7 +98,7 @@ public static class BenchWindow
         return 0;
     }
 
-    private const int FloorFrames = 600;
+    private const int FloorEvery = 3;
 
     private readonly record struct Mark(bool Collected, bool Loaded, bool Rasterised);
 
@@ -109,9 +110,12 @@ public static class BenchWindow
         return sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
+    private static FloorProfile Profile(DesktopFrameStats s) => new(s.Quads, s.QuadArea, s.DrawCalls, s.Vertices, s.TextLines, s.Glyphs, (float)s.GlyphSize);
+
     private static FloorProfile Profile(List<DesktopFrameStats> stats) => new(
         (int)Median(stats.Select(s => (double)s.Quads)), Median(stats.Select(s => s.QuadArea)), (int)Median(stats.Select(s => (double)s.DrawCalls)),
-        (int)Median(stats.Select(s => (double)s.Vertices)), (int)Median(stats.Select(s => (double)s.TextLines)), (int)Median(stats.Select(s => (double)s.Glyphs)));
+        (int)Median(stats.Select(s => (double)s.Vertices)), (int)Median(stats.Select(s => (double)s.TextLines)), (int)Median(stats.Select(s => (double)s.Glyphs)),
+        (float)Median(stats.Select(s => s.GlyphSize)));
 
     private static void PrintFloor(List<DesktopFrameStats> stats, IReadOnlyList<double> floor)
     {
@@ -120,8 +124,8 @@ public static class BenchWindow
         var p = Profile(stats);
         var times = floor.ToList();
         var ms = stats.Select(s => s.Milliseconds).ToList();
-        Console.WriteLine(string.Create(inv, $"  renderer's floor, {floor.Count} bare frames of {p.Quads} quads ({p.QuadArea / (1280.0 * 720):F1} screens of area) in {p.Batches} batches, " +
-            $"{p.Vertices} vertices, {p.TextLines} text lines of {p.Glyphs} glyphs:"));
+        Console.WriteLine(string.Create(inv, $"  renderer's floor, {floor.Count} bare frames beside the PLAY frames, each drawing as much as the frame before it; the median: {p.Quads} quads ({p.QuadArea / (1280.0 * 720):F1} screens of area) in {p.Batches} batches, " +
+            $"{p.Vertices} vertices, {p.TextLines} text lines of {p.Glyphs} glyphs of {p.GlyphSize:F1} px:"));
         Console.WriteLine(string.Create(inv, $"    median {Pct(times, 50):F2} ms, 99th percentile {Pct(times, 99):F2} ms; the battle's frame is {Pct(ms, 50) / Pct(times, 50):F2}× the floor at the median, {Pct(ms, 99) / Pct(times, 99):F2}× at the 99th percentile"));
     }
 
