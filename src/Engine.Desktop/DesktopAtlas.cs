@@ -71,23 +71,19 @@ internal sealed unsafe class DesktopAtlas : IDisposable
         return true;
     }
 
-    private byte[] scratch = [];
-
     private Place Refresh(Engine.Texture t, Place place)
     {
-        // A shape page that gained a cell sends that cell alone: sending the whole page (and padding
-        // it anew) took milliseconds and four megabytes of garbage each time. Only an area clear of the
-        // picture's edges is sent so: the edges' copies in the padding stay as they are.
+        // A shape page that gained cells sends those alone: sending the whole page took milliseconds
+        // each time. Where they touch the picture's edge, the padding beside them goes too.
         var area = t.Source?.ChangedSince(place.Version);
         place = place with { Version = t.Version };
-        if (area is { } a && a.X > 0 && a.Y > 0 && a.X + a.Width < t.Width && a.Y + a.Height < t.Height)
+        if (area is { } a)
         {
-            var rgba = t.Source!.Pixels();
-            var n = a.Width * a.Height * 4;
-            if (scratch.Length < n) scratch = new byte[n];
-            for (var y = 0; y < a.Height; y++)
-                Buffer.BlockCopy(rgba, ((a.Y + y) * t.Width + a.X) * 4, scratch, y * a.Width * 4, a.Width * 4);
-            fixed (byte* p = scratch) Raylib.UpdateTextureRec(pages[place.At.Page], new Rectangle(place.At.X + a.X, place.At.Y + a.Y, a.Width, a.Height), p);
+            var x0 = Math.Clamp(a.X, 0, t.Width);
+            var y0 = Math.Clamp(a.Y, 0, t.Height);
+            var x1 = Math.Clamp(a.X + a.Width, x0, t.Width);
+            var y1 = Math.Clamp(a.Y + a.Height, y0, t.Height);
+            if (x1 > x0 && y1 > y0) Send(t.Source!.Pixels(), t.Width, t.Height, new PixelArea(x0, y0, x1 - x0, y1 - y0), place);
         }
         else Upload(t, place);
         places[t.Id] = place;
@@ -97,9 +93,29 @@ internal sealed unsafe class DesktopAtlas : IDisposable
     private void Upload(Engine.Texture t, Place place)
     {
         var (rgba, w, h) = Pixels(t);
-        var padded = Pad(rgba, w, h);
-        var rect = new Rectangle(place.At.X - Padding, place.At.Y - Padding, w + 2 * Padding, h + 2 * Padding);
-        fixed (byte* p = padded) Raylib.UpdateTextureRec(pages[place.At.Page], rect, p);
+        Send(rgba, w, h, new PixelArea(0, 0, w, h), place);
+    }
+
+    // Sends an area of the picture to its place; where the area meets the picture's edge, the
+    // padding beyond it gets copies of the edge pixels, so smooth sampling there never reads a neighbour.
+    private void Send(byte[] src, int w, int h, PixelArea area, Place place)
+    {
+        var left = area.X == 0 ? Padding : 0;
+        var right = area.X + area.Width == w ? Padding : 0;
+        var top = area.Y == 0 ? Padding : 0;
+        var bottom = area.Y + area.Height == h ? Padding : 0;
+        int pw = area.Width + left + right, ph = area.Height + top + bottom;
+        var dst = Room(ref padScratch, pw * ph * 4);
+        for (var y = 0; y < ph; y++)
+        {
+            var sy = Math.Clamp(area.Y - top + y, 0, h - 1);
+            var row = y * pw * 4;
+            for (var x = 0; x < left; x++) Buffer.BlockCopy(src, sy * w * 4, dst, row + x * 4, 4);
+            Buffer.BlockCopy(src, (sy * w + area.X) * 4, dst, row + left * 4, area.Width * 4);
+            for (var x = 0; x < right; x++) Buffer.BlockCopy(src, (sy * w + w - 1) * 4, dst, row + (left + area.Width + x) * 4, 4);
+        }
+        var rect = new Rectangle(place.At.X + area.X - left, place.At.Y + area.Y - top, pw, ph);
+        fixed (byte* p = dst) Raylib.UpdateTextureRec(pages[place.At.Page], rect, p);
     }
 
     // Raylib's own greyscale drops the alpha channel, which turns a picture's clear corners black.
@@ -137,22 +153,6 @@ internal sealed unsafe class DesktopAtlas : IDisposable
             return (bytes, image.Width, image.Height);
         }
         finally { Raylib.UnloadImage(image); }
-    }
-
-    private byte[] Pad(byte[] src, int w, int h)
-    {
-        int pw = w + 2 * Padding, ph = h + 2 * Padding;
-        var dst = Room(ref padScratch, pw * ph * 4);
-        for (var y = 0; y < ph; y++)
-        {
-            var sy = Math.Clamp(y - Padding, 0, h - 1);
-            for (var x = 0; x < pw; x++)
-            {
-                var sx = Math.Clamp(x - Padding, 0, w - 1);
-                Buffer.BlockCopy(src, (sy * w + sx) * 4, dst, (y * pw + x) * 4, 4);
-            }
-        }
-        return dst;
     }
 
     private static Texture2D NewPage()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -94,24 +95,45 @@ public sealed class ShapeAtlas
         public byte[] Pixels()
         {
             pixels ??= new byte[PageSize * PageSize * 4];
-            foreach (var job in pending) Rasterise(job, pixels, ref fillScratch, ref ringScratch);
+            RasteriseAll();
             pending.Clear();
             return pixels;
         }
 
-        // Coverage grids kept between cells: a cell baked mid-play would otherwise leave two
-        // grids of garbage, large objects for big shapes.
-        private float[] fillScratch = [], ringScratch = [];
+        // Enough pixels to be worth spreading over the cores.
+        private const long ParallelArea = 32 * 1024;
 
-        private static Span<float> Grid(ref float[] scratch, int n)
+        // Cells lie apart on the page, so each can be rasterised on its own thread: a wave of new
+        // units bakes a hundred cells in one frame.
+        private void RasteriseAll()
         {
-            if (scratch.Length < n) scratch = new float[n];
+            long area = 0;
+            foreach (var job in pending) area += (long)job.At.Width * job.At.Height;
+            if (pending.Count < 2 || area < ParallelArea)
+            {
+                foreach (var job in pending) Rasterise(job, pixels!);
+                return;
+            }
+            var jobs = pending;
+            var target = pixels!;
+            Parallel.For(0, jobs.Count, i => Rasterise(jobs[i], target));
+        }
+
+        // Coverage grids kept between cells, one pair per thread: a cell baked mid-play would
+        // otherwise leave two grids of garbage, large objects for big shapes.
+        [ThreadStatic] private static float[]? fillScratch, ringScratch;
+
+        private static Span<float> Grid(ref float[]? scratch, int n)
+        {
+            if (scratch == null || scratch.Length < n) scratch = new float[n];
             var grid = scratch.AsSpan(0, n);
             grid.Clear();
             return grid;
         }
 
-        private static void Rasterise(in Job job, byte[] target, ref float[] fillScratch, ref float[] ringScratch)
+        // Run a few times a battle, too seldom for tiering to reach its fast form: optimised at once.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private static void Rasterise(in Job job, byte[] target)
         {
             int w = job.At.Width, h = job.At.Height;
             var fill = Grid(ref fillScratch, w * h);

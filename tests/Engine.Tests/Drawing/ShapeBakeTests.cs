@@ -165,5 +165,31 @@ public class ShapeBakeTests
         Assert.Equal(expected, Cell(small));
     }
 
+    [Fact]
+    public void A_wave_of_cells_rasterised_at_once_is_the_page_they_make_one_by_one()
+    {
+        // Enough cells at once to be spread over threads, each of them outlined so both grids are used.
+        Vector2[] Star(int points, float outer, float inner) => [.. Enumerable.Range(0, points * 2).Select(i =>
+        {
+            var r = i % 2 == 0 ? outer : inner;
+            var a = i * MathF.PI / points;
+            return new Vector2(r * MathF.Cos(a), r * MathF.Sin(a));
+        })];
+        var shapes = Enumerable.Range(0, 40).Select(i => (Fill: Star(5 + i % 4, 10 + i % 7, 4 + i % 3), Ring: Star(5 + i % 4, 12 + i % 7, 6 + i % 3))).ToList();
+        var together = new ShapeAtlas();
+        var apart = new ShapeAtlas();
+        Texture? a = null, b = null;
+        foreach (var (fill, ring) in shapes)
+        {
+            Assert.True(together.TryBake(fill, ring, Color.FromHex("#3366CC"), Color.FromHex("#102040"), 3f, out var ca));
+            Assert.True(apart.TryBake(fill, ring, Color.FromHex("#3366CC"), Color.FromHex("#102040"), 3f, out var cb));
+            b = cb.Texture;
+            b.Source!.Pixels();
+            a = ca.Texture;
+        }
+        Assert.Equal(1, together.PageCount);
+        Assert.Equal(b!.Source!.Pixels(), a!.Source!.Pixels());
+    }
+
     private static float Cross(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
 }
