@@ -170,6 +170,7 @@ public static class CampaignBench
             Until(() => flow.GetState() == QVGameState.NAVIGATE, 5, "the stage choice");
             var nav = flow.m_Navigation!;
             Until(() => nav.FindChapterCard(chapter)?.buttonSelect is { Interactable: true }, 3, $"chapter {chapter} open");
+            DragIntoView(nav.FindChapterCard(chapter)!.buttonSelect!);
             Press(nav.FindChapterCard(chapter)!.buttonSelect!);
             Until(() => nav.FindStageNode(stage)?.button is { Interactable: true }, 3, $"stage {chapter}-{stage} open");
             Press(nav.FindStageNode(stage)!.button!);
@@ -252,6 +253,30 @@ public static class CampaignBench
                     Press(b);
                     return;
                 }
+        }
+
+        // A card past the edge of its list is dragged into view first, as a player would.
+        private void DragIntoView(UIButton button)
+        {
+            if (button.GetComponentInParent<UIScrollView>() is not { Viewport: { } port } list) return;
+            for (var i = 0; i < 12 && !port.ScreenRect.Contains(button.RectTransform.ScreenRect.Center); i++)
+            {
+                var from = port.ScreenRect.Center;
+                var gap = button.RectTransform.ScreenRect.Center - from;
+                var reach = port.ScreenRect.Width / 3;
+                var step = new Vector2(list.Horizontal ? -Math.Clamp(gap.X, -reach, reach) : 0, list.Vertical ? -Math.Clamp(gap.Y, -reach, reach) : 0);
+                host.Input.PointerDown(from);
+                host.RunFrame();
+                for (var k = 1; k <= 6; k++)
+                {
+                    host.Input.PointerMove(from + step * k / 6);
+                    host.RunFrame();
+                }
+                // Held still before letting go, so the list stops where it was dragged to.
+                Frames(10);
+                host.Input.PointerUp(from + step);
+                Frames(60);
+            }
         }
 
         private void Press(UIButton button)
