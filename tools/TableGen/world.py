@@ -68,19 +68,30 @@ def stage_level(c, s):
                 hero = _hero_level(exp * 5 // 10)
                 # Chapter 1 teaches with small waves a little above the team; later chapters' larger
                 # waves stand at the team's level, a level higher from a chapter's fifth stage.
-                level = max(1, hero + ((ss - 1) // 4 if cc == 1 else (ss - 1) // 4 - 1))
+                level = max(1, hero + ((ss - 1) // 4 if cc == 1 else (ss - 1) // 4 - 1) - last_chapter_ease(cc, ss))
                 # The boss stands at the team's level, its followers one below.
                 if ss == STAGES_PER_CHAPTER:
                     level = max(1, hero - 1 + (1 if cc == 1 else 0) - (1 if cc >= 4 else 0) - (3 if cc == CHAPTERS else 0))
                 _LEVELS[(cc, ss)] = level
                 for w, n in enumerate(wave_sizes(cc, ss)):
                     last = w == len(wave_sizes(cc, ss)) - 1
-                    lv = level + (1 if last and ss >= 5 else 0)
+                    lv = level + last_wave_rise(cc, ss, last)
                     boss_wave = ss == STAGES_PER_CHAPTER and last
                     for i in range(max(2, n - (1 if cc < 4 else 2)) if boss_wave else n):
                         boss = boss_wave and i == 0
                         exp += _kill_exp(15, level - 1) if boss else _kill_exp(2, lv)
     return _LEVELS[(c, s)]
+
+
+def last_chapter_ease(c, s):
+    # The last chapter's monsters are the strongest of the game: its stages from the fifth do not
+    # rise a level (neither the stage nor its last wave), or three heroes could not see it through.
+    return 1 if c == CHAPTERS and 5 <= s < STAGES_PER_CHAPTER else 0
+
+
+def last_wave_rise(c, s, last):
+    # A chapter's last wave stands a level higher from its fifth stage.
+    return 1 if last and s >= 5 and not last_chapter_ease(c, s) else 0
 
 
 def stage_grade(c, s, last):
@@ -130,7 +141,7 @@ def campaign_waves(c, s):
     waves = []
     for w, n in enumerate(sizes):
         last = w == len(sizes) - 1
-        lv = level + (1 if last and s >= 5 else 0)
+        lv = level + last_wave_rise(c, s, last)
         grade = stage_grade(c, s, last)
         if s == STAGES_PER_CHAPTER and last:
             boss = U.CHAPTER_BOSSES[c]["table_id"]
