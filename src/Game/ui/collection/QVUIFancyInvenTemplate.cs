@@ -43,11 +43,7 @@ public static class QVUIFancyInvenTemplate
         if (EngineHost.Current is { } host && !host.Templates.Has(QVUIFancyInvenCardTemplates.ItemPath)) QVUIFancyInvenCardTemplates.Register(host);
         var (root, panel) = QVKit.CollectionFrame("FancyInven");
         var screen = root.AddComponent<QVUIFancyInven>();
-        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.FancyTint);
-        title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
-        screen.m_Text1 = title;
-        screen.m_CloseButton = close;
-        QVUIUnitInvenTemplate.Wallet(panel.Transform, screen);
+        QVUIUnitInvenTemplate.Top(panel.Transform, screen, QVTheme.FancyTint).SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
         EquipRow(panel.Transform, screen);
         CraftGuide(panel.Transform, screen);
         Tabs(panel.Transform, screen);

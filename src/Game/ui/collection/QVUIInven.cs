@@ -60,10 +60,7 @@ public abstract class QVUIInven : Component
 
     protected override void Start()
     {
-        QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GOLD, m_GoldLabel);
-        QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GEM, m_GemLabel);
-        QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_COUPON, m_CouponLabel);
-        QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_AP, m_ApLabel, m_ApTimerLabel);
+        QVWalletTexts.Register(m_GoldLabel, m_GemLabel, m_CouponLabel, m_ApLabel, m_ApTimerLabel);
         QVMessenger.Broadcast(QVEvents.EVENT_REFRESH_UI);
     }
 

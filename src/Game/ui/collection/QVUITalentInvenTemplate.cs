@@ -45,11 +45,7 @@ public static class QVUITalentInvenTemplate
     {
         var (root, panel) = QVKit.CollectionFrame("TalentInven");
         var screen = root.AddComponent<QVUITalentInven>();
-        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.TalentTint);
-        title.SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
-        screen.m_Text1 = title;
-        screen.m_CloseButton = close;
-        QVUIUnitInvenTemplate.Wallet(panel.Transform, screen);
+        QVUIUnitInvenTemplate.Top(panel.Transform, screen, QVTheme.TalentTint).SceneObject.AddComponent<QVMsgboxTextLabel>().textId = TitleText;
 
         var body = UIFactory.Object("Body", panel.Transform);
         body.RectTransform!.Stretch(14, 12, 14, 120);

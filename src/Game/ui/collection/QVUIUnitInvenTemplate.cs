@@ -48,10 +48,7 @@ public static partial class QVUIUnitInvenTemplate
     {
         var (root, panel) = QVKit.CollectionFrame("UnitInven");
         var screen = root.AddComponent<QVUIUnitInven>();
-        var (title, close) = QVKit.CollectionHeader(panel.Transform, QVTheme.Primary);
-        screen.m_Text1 = title;
-        screen.m_CloseButton = close;
-        Wallet(panel.Transform, screen);
+        Top(panel.Transform, screen, QVTheme.Primary);
         Team(panel.Transform, screen);
 
         var body = UIFactory.Object("Body", panel.Transform);
@@ -68,8 +65,18 @@ public static partial class QVUIUnitInvenTemplate
         return root;
     }
 
+    /// <summary>What tops every inventory screen: its title bar and close button, and the wallet. Returns the title.</summary>
+    internal static UIText Top(Transform panel, QVUIInven screen, Color tint)
+    {
+        var (title, close) = QVKit.CollectionHeader(panel, tint);
+        screen.m_Text1 = title;
+        screen.m_CloseButton = close;
+        Wallet(panel, screen);
+        return title;
+    }
+
     // The four currencies, two each side of the title; each "+" opens the shop at its tab.
-    internal static void Wallet(Transform panel, QVUIInven screen)
+    private static void Wallet(Transform panel, QVUIInven screen)
     {
         var left = UIFactory.Object("WalletLeft", panel);
         Place(left, new Vector2(0, 1), new Vector2(14, -8), new Vector2(420, QVTheme.Size.ChipHeight));

@@ -83,10 +83,7 @@ public sealed class QVUIHome : QVUIScreen
     // The flow fills every currency text it was given; these come to it as any screen's do.
     protected override void Awake()
     {
-        if (GoldText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GOLD, GoldText);
-        if (GemText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GEM, GemText);
-        if (CouponText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_COUPON, CouponText);
-        if (ApText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_AP, ApText, ApText);
+        QVWalletTexts.Register(GoldText, GemText, CouponText, ApText);
     }
 
     public void SetPlayer(string nickname, string level, string exp, string nextExp, float fill)

@@ -69,10 +69,7 @@ public sealed class QVUIPostBox : Component
 
     protected override void Start()
     {
-        if (goldText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GOLD, goldText);
-        if (gemText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GEM, gemText);
-        if (couponText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_COUPON, couponText);
-        if (apText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_AP, apText, apTimeText);
+        QVWalletTexts.Register(goldText, gemText, couponText, apText, apTimeText);
         QVMessenger.Broadcast(QVEvents.EVENT_REFRESH_UI);
     }
 

@@ -94,10 +94,7 @@ public partial class QVUINavigation : Component
         QVMessenger.AddListener(QVEvents.EVENT_SELECTED_NEXT_STAGE, this);
         QVMessenger.AddListener(QVEvents.EVENT_SELECTED_NEXT_CHAPTER, this);
         QVMessenger.AddListener(QVEvents.EVENT_SELECTED_STAGE_UNIT, this);
-        if (textGold != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GOLD, textGold);
-        if (textGem != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GEM, textGem);
-        if (textCoupon != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_COUPON, textCoupon);
-        if (textAp != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_AP, textAp, textApRefill ?? textAp);
+        QVWalletTexts.Register(textGold, textGem, textCoupon, textAp, textApRefill);
         QVMessenger.Broadcast(QVEvents.EVENT_REFRESH_UI);
     }
 

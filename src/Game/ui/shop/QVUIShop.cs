@@ -82,10 +82,7 @@ public class QVUIShop : Component
 
     protected override void Start()
     {
-        if (goldText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GOLD, goldText);
-        if (gemText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_GEM, gemText);
-        if (couponText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_COUPON, couponText);
-        if (apText != null) QVMessenger.Broadcast(QVEvents.EVENT_REGISTER_TEXT_AP, apText, apMaxText ?? apText);
+        QVWalletTexts.Register(goldText, gemText, couponText, apText, apMaxText);
         QVMessenger.Broadcast(QVEvents.EVENT_REFRESH_UI);
     }
 
